@@ -1,0 +1,93 @@
+using Wildmarch.Engine.Scenes;
+using Wildmarch.Engine.Tasks;
+using Wildmarch.Engine.Tweening;
+
+namespace Wildmarch.Engine;
+
+/// <summary>
+/// One launch of the game: the frame loop and everything handed in from outside. A process runs one at a time; making a new one
+/// ends the one before and drops all <see cref="PerLaunch{T}"/> state.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly Dictionary<Type, object> _services = [];
+
+    public GameHost(IClock clock, int seed, ILogSink logSink)
+    {
+        Running?.Dispose();
+        EndLaunch();
+        Clock = clock;
+        Random = new Random(seed);
+        LogSink = logSink;
+        Running = this;
+    }
+
+    internal static event Action? Ended;
+
+    public static GameHost Current => Running ?? throw new InvalidOperationException("No game is running.");
+
+    public IClock Clock { get; }
+    public InputQueue Input { get; } = new();
+    public Display Display { get; } = new();
+
+    /// <summary>Set once the game has asked to end.</summary>
+    public int? ExitCode { get; private set; }
+
+    internal static GameHost? Running { get; private set; }
+    internal static int LaunchNumber { get; private set; }
+
+    internal ILogSink LogSink { get; }
+    internal Random Random { get; }
+    internal FrameClock Frames { get; } = new();
+    internal SceneTree Tree { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>What was handed in as a <typeparamref name="T"/>.</summary>
+    public static T Service<T>() where T : class =>
+        Current._services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+
+    /// <summary>Hands in a service; one that is disposable ends with the launch.</summary>
+    public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
+
+    public void Quit(int exitCode) => ExitCode ??= exitCode;
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Frames.BeginFrame(seconds);
+        Tree.LoadPendingScene();
+        Input.BeginFrame();
+        while (Frames.TakePhysicsStep())
+        {
+            Tree.Run(FrameHook.PhysicsStep);
+        }
+
+        Tree.Run(FrameHook.FirstFrame);
+        Tree.Run(FrameHook.Update);
+        Scheduler.Resume();
+        Tweens.Advance();
+        Tree.Run(FrameHook.Animate);
+        Tree.Run(FrameHook.LateUpdate);
+        Scheduler.ResumeAtEndOfFrame();
+        Tree.FinishDestruction();
+    }
+
+    /// <summary>Ends the launch as closing the program would: no hook runs any more.</summary>
+    public void Dispose()
+    {
+        if (Running != this)
+            return;
+        foreach (var service in _services.Values.OfType<IDisposable>().Distinct())
+            service.Dispose();
+        Running = null;
+        EndLaunch();
+    }
+
+    private static void EndLaunch()
+    {
+        LaunchNumber++;
+        Ended?.Invoke();
+        Ended = null;
+    }
+}
