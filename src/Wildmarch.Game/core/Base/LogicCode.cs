@@ -1,0 +1,61 @@
+namespace Base;
+
+/// <summary>Why a player action was refused. Each code has the text "logic_code_{0}".</summary>
+public static class LogicCode
+{
+    public const int SUCCESS = 0;
+    public const int FAILED = 1;
+    public const int NEED_CONNECT_INTERNET = 2;
+    public const int INVALID_INPUT_DATA = 3;
+    public const int NOT_ENOUGH_RESOURCES = 4;
+    public const int SHOP_PACK_NOT_HAVE_DATA = 10;
+    public const int SHOP_GEM_FREE_REACH_LIMIT = 11;
+    public const int CARD_NOT_OWNED = 15;
+    public const int CARD_ALREADY_MAX_LEVEL = 16;
+    public const int CARD_SUMMON_NOT_HAVE_DATA = 17;
+    public const int CARD_WATCHED_AD_REACHED_LIMIT = 18;
+    public const int BALL_WATCHED_AD_REACHED_LIMIT = 19;
+    public const int CAMPAIGN_UPGRADE_AT_MAX_LEVEL = 20;
+    public const int DUNGEON_WATCHED_AD_REACHED_LIMIT = 25;
+    public const int FORCE_AD_SAVING_ALREADY_MAX_REWARD = 30;
+    public const int FORCE_AD_SAVING_NOT_HAVE_REWARD_TO_CLAIM = 31;
+    public const int SHOP_FIRST_PURCHASED_ALREADY_RECEIVED = 37;
+    public const int SHOP_NOT_PURCHASED_ANY_PRODUCT = 38;
+    public const int BOOSTER_IS_IN_USE_TIME = 45;
+    public const int BOOSTER_GEM_TOTAL_NOT_HAVE_TO_CLAIM = 46;
+    public const int ALREADY_CHECKIN = 47;
+    public const int DAY_CHECKIN_INVALID = 48;
+    public const int DAILY_QUEST_NOT_HAVE_DATA = 55;
+    public const int DAILY_QUEST_NOT_CLAIMABLE = 56;
+    public const int BALL_NOT_OWNED = 60;
+    public const int BALL_ALREADY_MAX_LEVEL = 61;
+    public const int BALL_SUMMON_NOT_HAVE_DATA = 62;
+    public const int DIARY_QUEST_NOT_HAVE_DATA = 65;
+    public const int DIARY_QUEST_NOT_CLAIMABLE = 66;
+    public const int NO_DIARY_QUEST_CAN_CLAIM = 67;
+    public const int NOT_ENOUGH_QUEST_DIARY_COMPLETE = 68;
+    public const int REWARD_CLAIMED = 69;
+    public const int MUST_PURCHASE_PREMIUM = 70;
+    public const int NOT_HAVE_CHOICE_CHEST_CARD = 75;
+    public const int NOT_HAVE_ENOUGH_CHOICE_CHEST_CARD = 76;
+    public const int CARD_SELECT_RARITY_IS_INVALID = 77;
+    public const int NOT_HAVE_CHOICE_CHEST_BALL = 85;
+    public const int NOT_HAVE_ENOUGH_CHOICE_CHEST_BALL = 86;
+    public const int BALL_SELECT_RARITY_IS_INVALID = 87;
+    public const int PIGGY_BANK_BONUS_REWARD_NOT_HAVE_DATA = 88;
+    public const int PIGGY_BANK_BONUS_REWARD_ALREADY_CLAIMED = 89;
+    public const int VIP_PACK_NOT_HAVE_DATA = 90;
+    public const int VIP_PACK_REACH_LIMIT = 91;
+    public const int STARTER_PACK_NOT_PURCHASE = 92;
+    public const int STARTER_PACK_DAY_CLAIMED = 93;
+    public const int STARTER_PACK_CAN_NOT_CLAIM = 94;
+    public const int STARTER_PACK_NOT_HAVE_DATA = 95;
+    public const int NOT_HAVE_MIMIC_CHEST_CARD = 100;
+    public const int NOT_HAVE_ENOUGH_MIMIC_CHEST_CARD = 101;
+    public const int NOT_HAVE_MIMIC_CHEST_BALL = 103;
+    public const int NOT_HAVE_ENOUGH_MIMIC_CHEST_BALL = 104;
+    public const int ACCOUNT_ALREADY_CONNECTED = 998;
+    public const int ACCOUNT_HAVE_DATA_CONFLICT = 999;
+    public const int LOGIN_GOOGLE_FAILED = 1000;
+    public const int BINDING_GOOGLE_TO_FIREBASE_FAILED = 1001;
+}

@@ -1,0 +1,4 @@
+namespace MessagePubSub;
+
+/// <summary>What handlers receive when the publisher passes no payload.</summary>
+public readonly record struct EmptyMessage;

@@ -1,0 +1,11 @@
+namespace Resource;
+
+/// <summary>A reward in a table row whose amount may outgrow an integer.</summary>
+public sealed class ResourceItemCsv
+{
+    public ResourceType resourceType;
+    public int resourceId;
+    public Unit[] resourceValue = [];
+
+    public ResourceItem ToResourceItem() => new(resourceType, resourceId, new BigNumber(resourceValue));
+}

@@ -1,0 +1,17 @@
+namespace Resource;
+
+/// <summary>One grant or cost.</summary>
+public sealed class ResourceItem(ResourceType resourceType, int resourceId, BigNumber amount)
+{
+    public ResourceItem(ResourceType resourceType, int resourceId, int amount)
+        : this(resourceType, resourceId, new BigNumber(amount)) { }
+
+    public ResourceType ResourceType { get; set; } = resourceType;
+
+    /// <summary>The money type, the id of the card or ball, or the rarity of the chest.</summary>
+    public int ResourceId { get; set; } = resourceId;
+
+    public BigNumber ResourceBigNumber { get; set; } = amount;
+
+    public ResourceItem Clone() => new(ResourceType, ResourceId, ResourceBigNumber);
+}

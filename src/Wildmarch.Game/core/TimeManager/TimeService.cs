@@ -1,0 +1,32 @@
+namespace TimeManager;
+
+/// <summary>The game's one calendar: UTC, shifted by the developer offset.</summary>
+public static class TimeService
+{
+    private const int DaysOfWeek = 7;
+
+    private static readonly PerLaunch<double> s_cheatTime = new(() => 0);
+
+    /// <summary>The developer offset in seconds. It counts only while it is positive.</summary>
+    public static double CheatTime => s_cheatTime.Value;
+
+    public static DateTime CurrentTime => GameHost.Current.Clock.UtcNow.AddSeconds(Math.Max(CheatTime, 0));
+
+    public static DateTime TodayMidnight => CurrentTime.Date;
+
+    public static DateTime NextDayMidNight => GetNextDayMidNightOfTime(CurrentTime);
+
+    public static TimeSpan GetTimeRemainEndOfDay => NextDayMidNight - CurrentTime;
+
+    public static DateTime GetMidNightOfTime(DateTime time) => time.Date;
+
+    public static DateTime GetNextDayMidNightOfTime(DateTime time) => time.Date.AddDays(1);
+
+    public static DateTime GetNextWeekMidNightOfTime(DateTime time) => time.Date.AddDays(DaysOfWeek);
+
+    public static bool IsOnNewDay(DateTime lastTimeSave) => lastTimeSave.Date < TodayMidnight;
+
+    public static bool IsOnNewWeek(DateTime lastTimeSave) => (TodayMidnight - lastTimeSave.Date).Days >= DaysOfWeek;
+
+    public static void OnCheatTime(int timeAdd) => s_cheatTime.Value += timeAdd;
+}
