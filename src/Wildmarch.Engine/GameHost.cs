@@ -1,3 +1,4 @@
+using Wildmarch.Engine.Audio;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tasks;
 using Wildmarch.Engine.Tweening;
@@ -20,6 +21,7 @@ public sealed class GameHost : IDisposable
         Random = new Random(seed);
         LogSink = logSink;
         Running = this;
+        Provide(Audio);
     }
 
     internal static event Action? Ended;
@@ -42,6 +44,7 @@ public sealed class GameHost : IDisposable
     internal SceneTree Tree { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal AudioMixer Audio { get; } = new();
 
     /// <summary>What was handed in as a <typeparamref name="T"/>.</summary>
     public static T Service<T>() where T : class =>
@@ -56,6 +59,7 @@ public sealed class GameHost : IDisposable
     public void Step(float seconds)
     {
         Frames.BeginFrame(seconds);
+        Audio.Advance(seconds);
         Tree.LoadPendingScene();
         Input.BeginFrame();
         while (Frames.TakePhysicsStep())

@@ -10,3 +10,4 @@ global using Resource;
 global using Singletons;
 global using TimeManager;
 global using Utils;
+global using Sound;

@@ -1,0 +1,37 @@
+namespace Sound;
+
+/// <summary>Every piece of music and every effect; a value's name is the address of its clip.</summary>
+public enum SoundType
+{
+    none = 0,
+    sound_music_battle = 1,
+    sound_bg = 2,
+    sound_click = 3,
+    sound_upgrade = 4,
+    sound_buff = 5,
+    sound_explosion = 6,
+    sound_gold_drop = 7,
+    sound_win = 8,
+    sound_win_1 = 9,
+    sound_lose = 10,
+    sound_attack_1 = 11,
+    sound_attack_grass = 12,
+    sound_attack_grass_1 = 13,
+    sound_attack = 14,
+    sound_die = 15,
+    sound_die_1 = 16,
+    sound_impact = 17,
+    sound_impact_1 = 18,
+    sound_explosion_1 = 19,
+    sound_dungeon = 20,
+    sound_summon = 21,
+    sound_reward = 22,
+    sound_impact_fire = 23,
+    sound_impact_grass = 24,
+    sound_impact_grass_1 = 25,
+    sound_impact_water = 26,
+    sound_impact_water_1 = 27,
+    sound_impact_electric = 28,
+    sound_boss_attack = 29,
+    sound_boss_attack_2 = 30,
+}
