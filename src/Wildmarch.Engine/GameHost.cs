@@ -2,6 +2,7 @@ using Wildmarch.Engine.Audio;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tasks;
 using Wildmarch.Engine.Tweening;
+using Wildmarch.Engine.World;
 
 namespace Wildmarch.Engine;
 
@@ -44,6 +45,7 @@ public sealed class GameHost : IDisposable
     internal SceneTree Tree { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal ContactSpace Contacts { get; } = new();
     internal AudioMixer Audio { get; } = new();
 
     /// <summary>What was handed in as a <typeparamref name="T"/>.</summary>
@@ -64,7 +66,9 @@ public sealed class GameHost : IDisposable
         Input.BeginFrame();
         while (Frames.TakePhysicsStep())
         {
+            Contacts.BeginStep();
             Tree.Run(FrameHook.PhysicsStep);
+            Contacts.EndStep();
         }
 
         Tree.Run(FrameHook.FirstFrame);

@@ -3,6 +3,7 @@ global using Wildmarch.Engine;
 global using Wildmarch.Engine.Scenes;
 global using Wildmarch.Engine.Tasks;
 global using Wildmarch.Engine.Tweening;
+global using Wildmarch.Engine.World;
 global using Base;
 global using MessagePubSub;
 global using Money;

@@ -1,3 +1,5 @@
+using Wildmarch.Engine.World;
+
 namespace Wildmarch.Engine.Scenes;
 
 /// <summary>An object's place in the tree and in space: x right, y up, z down the track.</summary>
@@ -49,6 +51,9 @@ public class Transform : ILifetime
             return ref _toWorld;
         }
     }
+
+    /// <summary>Kept here because everything below asks for it in every step and frame.</summary>
+    internal PhysicsBody? Body { get; set; }
 
     /// <summary>The point of the parent's space from which <see cref="Offset"/> counts.</summary>
     protected virtual Vector3 Origin => Vector3.Zero;

@@ -1,0 +1,62 @@
+namespace Wildmarch.Engine.World;
+
+/// <summary>
+/// A camera's view in one frame. The ground is in true perspective, while height leans back to face the lens: whatever stands at
+/// one spot shares one scale, so a cut-out is not foreshortened and what is placed above it stays where it was drawn.
+/// </summary>
+public readonly struct Projection
+{
+    /// <summary>Nothing nearer than this is drawn.</summary>
+    public const float NearDepth = 1;
+
+    private readonly float _sin;
+    private readonly float _cos;
+    private readonly float _focalLength;
+    private readonly float _fadeDepth;
+    private readonly float _farDepth;
+
+    public Projection(Vector3 eye, float pitch, float fieldOfView, float fadeDepth, float farDepth)
+    {
+        Eye = eye;
+        (_sin, _cos) = MathF.SinCos(float.DegreesToRadians(pitch));
+        _focalLength = Display.Height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+        (_fadeDepth, _farDepth) = (fadeDepth, farDepth);
+    }
+
+    public Vector3 Eye { get; }
+
+    /// <summary>The place along the track that the lower edge of the canvas shows.</summary>
+    public float NearestZ => GroundZAt(0);
+
+    /// <summary>How far in front of the lens the ground at <paramref name="z"/> lies.</summary>
+    public float DepthAt(float z) => (z - Eye.Z) * _cos + Eye.Y * _sin;
+
+    /// <summary>Canvas units for each world unit at <paramref name="z"/>.</summary>
+    public float ScaleAt(float z) => _focalLength / Math.Max(DepthAt(z), NearDepth);
+
+    /// <summary>1 nearby, falling to 0 in the distance; 0 behind the lens.</summary>
+    public float FadeAt(float z)
+    {
+        var depth = DepthAt(z);
+        return depth < NearDepth ? 0 : Math.Clamp((_farDepth - depth) / (_farDepth - _fadeDepth), 0, 1);
+    }
+
+    public Vector2 ToCanvas(Vector3 point) =>
+        Display.Size / 2 + new Vector2(point.X - Eye.X, (point.Z - Eye.Z) * _sin - Eye.Y * _cos + point.Y) * ScaleAt(point.Z);
+
+    /// <summary>The place along the track shown at a height of the canvas below the horizon.</summary>
+    public float GroundZAt(float canvasY)
+    {
+        var slope = (canvasY - Display.Height / 2) / _focalLength;
+        return Eye.Z + Eye.Y * (_cos + slope * _sin) / (_sin - slope * _cos);
+    }
+
+    /// <summary>Whether any of an upright disc around <paramref name="point"/> shows.</summary>
+    public bool Sees(Vector3 point, float radius)
+    {
+        if (FadeAt(point.Z) <= 0)
+            return false;
+        var outside = Vector2.Abs(ToCanvas(point) - Display.Size / 2) - Display.Size / 2;
+        return Math.Max(outside.X, outside.Y) <= radius * ScaleAt(point.Z);
+    }
+}
