@@ -14,17 +14,17 @@ internal static class BattleSounds
 
     /// <summary>A plain, hollow "pew".</summary>
     public static Score Shot() => new Score()
-        .Play(new(Triangle, Struck(0.1f), 0.26f) { Bend = new(12, 0, 0.09f), Filter = LowPass(2500) }, "F4");
+        .Play(new(Triangle, Struck(0.1f), 0.55f) { Bend = new(12, 0, 0.09f), Filter = LowPass(2500) }, "F4");
 
     /// <summary>A seed blown through a reed.</summary>
     public static Score SeedShot() => new Score()
-        .Play(Thump(0.07f, 0.2f), "D4")
-        .Play(Rush(0.07f, 0.3f, new(2400, 900, 0.07f), attack: 0.006f));
+        .Play(Thump(0.07f, 0.42f), "D4")
+        .Play(Rush(0.07f, 0.55f, new(2400, 900, 0.07f), attack: 0.006f));
 
     /// <summary>A leaf flicked through the air.</summary>
     public static Score LeafShot() => new Score()
-        .Play(Thump(0.05f, 0.14f), "A4")
-        .Play(Rush(0.08f, 0.3f, new(800, 2200, 0.09f), attack: 0.014f));
+        .Play(Thump(0.05f, 0.4f), "A4")
+        .Play(Rush(0.08f, 0.7f, new(800, 2200, 0.09f), attack: 0.014f));
 
     /// <summary>A squeak that droops, and a puff.</summary>
     public static Score Squeak() => new Score()
@@ -79,14 +79,14 @@ internal static class BattleSounds
 
     /// <summary>A deep blast that rolls away.</summary>
     public static Score Blast() => new Score()
-        .Play(Rumble(0.9f, 1.3f, new(2200, 160, 0.6f)))
-        .Play(Thump(0.55f, 0.45f), "G1")
+        .Play(Rumble(0.9f, 1, new(2200, 160, 0.6f)))
+        .Play(Thump(0.55f, 0.33f), "G1")
         .Play(Rush(0.1f, 0.25f, 700), "C4 C4 C4", at: 0.16f, spacing: 0.11f);
 
     /// <summary>A burst, and rubble falling.</summary>
     public static Score Crumble() => new Score()
-        .Play(Rumble(0.35f, 0.95f, new(3000, 350, 0.25f)))
-        .Play(Thump(0.22f, 0.42f), "F2")
+        .Play(Rumble(0.35f, 0.8f, new(3000, 350, 0.25f)))
+        .Play(Thump(0.22f, 0.35f), "F2")
         .Play(Thump(0.05f, 0.15f) with { Overtone = (1.7f, 1.5f) }, "A3 E3 C4 G3 D3", at: 0.09f, spacing: 0.055f);
 
     /// <summary>A swing and the slam that ends it.</summary>

@@ -12,7 +12,7 @@ internal static class Jingles
     private static readonly Patch Sparkle = Chime with { Gain = 0.07f, Envelope = Struck(0.2f), Pan = 0.3f };
     private static readonly Patch Mallet = Instruments.Marimba with { Gain = 0.28f, Envelope = Struck(0.28f) };
     private static readonly Patch Fanfare = Instruments.Horn with { Gain = 0.3f };
-    private static readonly Patch Brass = Instruments.Horn with { Gain = 0.15f, Envelope = new(0.025f, 0.9f, 0.5f, 0.4f) };
+    private static readonly Patch Brass = Instruments.Horn with { Gain = 0.13f, Envelope = new(0.025f, 0.9f, 0.5f, 0.4f) };
 
     /// <summary>A round pop with a tick on top.</summary>
     public static Score Click() => new Score()
@@ -32,14 +32,14 @@ internal static class Jingles
     /// <summary>A handful of coins, tumbling.</summary>
     public static Score GoldDrop()
     {
-        var coin = new Patch(Sine, Struck(0.15f, 0.002f), 0.17f) { Overtone = (2.76f, new(0.6f, 0.1f, 0.08f)), Echo = 0.15f };
+        var coin = new Patch(Sine, Struck(0.15f, 0.002f), 0.22f) { Overtone = (2.76f, new(0.6f, 0.1f, 0.08f)), Echo = 0.15f };
         return new Score()
             .Play(coin with { Pan = -0.3f }, "C6 A6 G6", spacing: 0.125f)
-            .Play(coin with { Pan = 0.3f, Gain = 0.13f }, "F6 D6 C7", at: 0.055f, spacing: 0.135f);
+            .Play(coin with { Pan = 0.3f, Gain = 0.17f }, "F6 D6 C7", at: 0.055f, spacing: 0.135f);
     }
 
     public static Score Reward() => new Score()
-        .Play(Mallet, "F4 C5")
+        .Play(Mallet with { Gain = 0.2f }, "F4 C5")
         .Play(Chime with { Gain = 0.28f }, "A5 C6 A5 F6", spacing: 0.085f)
         .Play(Sparkle, "C7 A6 F7", at: 0.34f, spacing: 0.06f);
 
@@ -64,7 +64,8 @@ internal static class Jingles
         const float Stride = 0.39f;
         var score = new Score().Play(Fanfare, "F4 A4 C5 F4 Ab4 Db5 G4 Bb4 Eb5", spacing: Stride / 3, held: 0.09f);
         foreach (var (index, chord) in new[] { "F3 C4", "Db3 Ab3", "Eb3 Bb3" }.Index())
-            score.Play(Instruments.Horn, chord, at: index * Stride, held: 0.3f).Play(Instruments.Tom, at: index * Stride);
+            score.Play(Instruments.Horn with { Gain = 0.13f }, chord, at: index * Stride, held: 0.3f)
+                .Play(Instruments.Tom, at: index * Stride);
         return score.Finale(at: 3 * Stride, "F3 C5 F5 A5");
     }
 

@@ -13,6 +13,9 @@ public sealed class Song(float tempo, float swing = 0)
     private const float EchoFeedback = 0.35f;
     private const float SoftHit = 0.5f;
 
+    /// <summary>A whole band plays more softly than a lone patch, which leaves room for the effects.</summary>
+    private const float Level = 0.8f;
+
     /// <summary>The share of its time that a note is held for; the rest parts it from the next.</summary>
     private const float Articulation = 0.9f;
 
@@ -89,7 +92,8 @@ public sealed class Song(float tempo, float swing = 0)
     private void Play(Patch patch, Step step, int pitch, float strength = 1)
     {
         var start = Seconds(step.Bar);
-        _score.Add(new Note(patch, start, (float)(Seconds(step.Bar + step.Length) - start) * Articulation, pitch, strength));
+        var held = (float)(Seconds(step.Bar + step.Length) - start) * Articulation;
+        _score.Add(new Note(patch, start, held, pitch, strength * Level));
     }
 
     /// <summary>When a place in the section, counted in bars, is reached.</summary>
