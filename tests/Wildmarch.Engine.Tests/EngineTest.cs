@@ -1,0 +1,26 @@
+namespace Wildmarch.Engine.Tests;
+
+/// <summary>Gives each test a launch of its own, and fails the test if it leaves an error in the log.</summary>
+public abstract class EngineTest : IClock, ILogSink, IDisposable
+{
+    protected EngineTest() => Host = new GameHost(this, seed: 1, this);
+
+    public DateTime UtcNow { get; protected set; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    protected GameHost Host { get; }
+
+    /// <summary>The errors logged so far; a test that expects some clears them.</summary>
+    protected List<string> Errors { get; } = [];
+
+    void ILogSink.Write(LogLevel level, string message, Exception? exception)
+    {
+        if (level == LogLevel.Error)
+            Errors.Add($"{message} {exception}");
+    }
+
+    void IDisposable.Dispose()
+    {
+        Host.Dispose();
+        Assert.Empty(Errors);
+    }
+}
