@@ -1,0 +1,39 @@
+namespace Wildmarch.Engine.Graphics;
+
+public enum FontWeight
+{
+    ExtraBold,
+    Bold,
+}
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
+
+public enum VerticalAlign
+{
+    Middle,
+    Top,
+    Bottom,
+}
+
+/// <summary>How a text is set in its box.</summary>
+public readonly record struct TextStyle
+{
+    public float Size { get; init; }
+
+    /// <summary>A text too large for its box shrinks down to this size; 0 keeps it at <see cref="Size"/>.</summary>
+    public float MinSize { get; init; }
+
+    public FontWeight Weight { get; init; }
+    public TextAlign Align { get; init; }
+    public VerticalAlign VerticalAlign { get; init; }
+
+    /// <summary>Whether lines break between words at the width of the box.</summary>
+    public bool Wrap { get; init; }
+
+    public bool Outlined { get; init; }
+}
