@@ -1,3 +1,4 @@
+using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Audio;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tasks;
@@ -81,6 +82,9 @@ public sealed class GameHost : IDisposable
         Tree.FinishDestruction();
     }
 
+    /// <summary>Fills the list with the game as it stands.</summary>
+    public void Draw(DrawList list) => list.Record(static list => Paint(list));
+
     /// <summary>Ends the launch as closing the program would: no hook runs any more.</summary>
     public void Dispose()
     {
@@ -90,6 +94,10 @@ public sealed class GameHost : IDisposable
             service.Dispose();
         Running = null;
         EndLaunch();
+    }
+
+    private static void Paint(DrawList list)
+    {
     }
 
     private static void EndLaunch()
