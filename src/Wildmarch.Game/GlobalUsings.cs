@@ -1,5 +1,6 @@
 // The engine and the core modules, which nearly every file of the game, its content and its tests uses.
 global using Wildmarch.Engine;
+global using Wildmarch.Engine.Assets;
 global using Wildmarch.Engine.Audio;
 global using Wildmarch.Engine.Graphics;
 global using Wildmarch.Engine.Scenes;
@@ -7,9 +8,13 @@ global using Wildmarch.Engine.Tasks;
 global using Wildmarch.Engine.Tweening;
 global using Wildmarch.Engine.World;
 global using Base;
+global using LoadResource;
+global using Localize;
 global using MessagePubSub;
 global using Money;
+global using Player;
 global using Resource;
+global using SaveLoad;
 global using Singletons;
 global using TimeManager;
 global using Utils;

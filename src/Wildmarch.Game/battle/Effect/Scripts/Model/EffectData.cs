@@ -34,6 +34,26 @@ public record struct EffectData
 
     public EffectData(EffectData effect, float effectValue) => this = effect with { effectValue = effectValue };
 
+    /// <summary>The text for windows, such as "+25% Attack".</summary>
+    public readonly string GetDescription()
+    {
+        var sign = effectCalculation switch
+        {
+            CalculationType.add or CalculationType.multiply_add => "+",
+            CalculationType.sub or CalculationType.multiply_sub => "-",
+            CalculationType.multiply_percent when effectValue != 1 => effectValue > 1 ? "+" : "-",
+            _ => "",
+        };
+        var isPercent = (StatType)effectTargetId is StatType.critical_chance or StatType.critical_damage
+            || effectCalculation is CalculationType.multiply_percent or CalculationType.multiply_add or CalculationType.multiply_sub;
+        var amount = (isPercent ? effectValue * 100 : effectValue).ToString("0.##");
+        return LocalizeService.GetLocalizedString(
+            effectType.ToString(), sign, GetTargetIdNameLocalized(), amount, isPercent ? "%" : "", (int)effectDuration, effectInterval);
+    }
+
+    public readonly string GetTargetIdNameLocalized() =>
+        effectType == EffectType.stat_change ? LocalizeService.GetLocalizedString(((StatType)effectTargetId).ToString()) : "";
+
     /// <summary>Effects of one key are merged in the summary windows.</summary>
     public readonly int GetKeyToSort() => $"{effectType}_{effectTarget}_{effectTargetId}".GetHashCode();
 

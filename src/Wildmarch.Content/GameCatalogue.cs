@@ -1,0 +1,15 @@
+namespace Wildmarch.Content;
+
+/// <summary>All of the game's content by address.</summary>
+public static class GameCatalogue
+{
+    /// <summary>The folder beside the program that holds the data files.</summary>
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static Catalogue Create()
+    {
+        var catalogue = new Catalogue();
+        catalogue.Add(StringTable.Address, () => StringTable.FromFile(Path.Combine(Folder, "strings", "en.csv")));
+        return catalogue;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Wildmarch.Engine.Assets;
+
+/// <summary>Everything the game can ask for by address. An asset is made when it is loaded.</summary>
+public sealed class Catalogue
+{
+    private readonly Dictionary<string, Func<object>> _assets = [];
+
+    public IEnumerable<string> Addresses => _assets.Keys;
+
+    public void Add(string address, Func<object> make)
+    {
+        if (!_assets.TryAdd(address, make))
+            throw new InvalidOperationException($"The address '{address}' is taken.");
+    }
+
+    /// <summary>Adds the template that a building function stands for.</summary>
+    public void AddTemplate(string address, Func<Scenes.SceneObject> build) => Add(address, () => new Scenes.Template(build));
+
+    /// <summary>Adds a configuration table under the full name of its type.</summary>
+    public void AddTable<T>(Func<T> import) where T : class => Add(typeof(T).FullName!, import);
+
+    /// <summary>None when the address is unknown.</summary>
+    public object? Load(string address) => _assets.GetValueOrDefault(address)?.Invoke();
+}

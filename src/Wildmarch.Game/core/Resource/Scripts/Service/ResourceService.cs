@@ -1,0 +1,24 @@
+namespace Resource;
+
+/// <summary>The path that every reward takes: each item is handed to the service that owns its type.</summary>
+public static class ResourceService
+{
+    public static void Add(ResourceItem reward)
+    {
+        switch (reward.ResourceType)
+        {
+            case ResourceType.money:
+                PlayerService.MoneyService.AddMoney((MoneyType)reward.ResourceId, reward.ResourceBigNumber);
+                break;
+        }
+    }
+
+    public static void AddAll(IEnumerable<ResourceItem> rewards)
+    {
+        foreach (var reward in rewards) Add(reward);
+    }
+
+    public static void AddMoney(MoneyType moneyType, BigNumber value) => Add(new ResourceItem(ResourceType.money, (int)moneyType, value));
+
+    public static void SubMoney(MoneyType moneyType, BigNumber value) => PlayerService.MoneyService.SubMoney(moneyType, value);
+}
