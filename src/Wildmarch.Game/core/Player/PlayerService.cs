@@ -9,6 +9,7 @@ public static class PlayerService
     private static readonly PerLaunch<bool> s_isCheating = new(() => false);
 
     public static MoneyService MoneyService => Get<MoneyService>();
+    public static SettingService SettingService => Get<SettingService>();
     public static EffectService EffectService => Get<EffectService>();
 
     public static IEnumerable<PlayerServiceBase> AllServices => s_services.Value.Values.OfType<PlayerServiceBase>();
