@@ -1,0 +1,58 @@
+using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.Tasks;
+using Wildmarch.Engine.UI;
+
+namespace Wildmarch.Engine.Navigation;
+
+/// <summary>A stack of modals, each over a backdrop that takes all input from what lies below.</summary>
+public sealed class ModalLayer : WindowLayer<Modal>
+{
+    public GameTask<Modal> Push(WindowOptions options) => InTurn(() =>
+    {
+        var modal = Build(options);
+        var alpha = options.BackdropAlpha ?? Settings.BackdropColor.A;
+        var backdrop = modal.Backdrop = AddBackdrop(modal, options.ClosesOnBackdropTap ?? false);
+        Raise(modal, options);
+        var transition = options.PlayAnimation && !modal.IsClosing ? modal.EnterTransition ?? Settings.ModalEnter : null;
+        return Enter(modal, transition, progress => backdrop.Alpha = alpha * progress);
+    });
+
+    /// <summary>Closes the modal that is on top when the step's turn comes and gives it back, or nothing when there is none.</summary>
+    public GameTask<Modal?> Pop(bool playAnimation) => InTurn(() => Leave(Top, playAnimation));
+
+    /// <summary>Closes this very modal, wherever it lies, and gives it back, or nothing when it is being closed already.</summary>
+    public GameTask<Modal?> Close(Modal modal, bool playAnimation)
+    {
+        if (modal.IsClosing)
+            return GameTask.FromResult<Modal?>(null);
+        modal.IsClosing = true;
+
+        // A modal that closes itself while it is initialised has never been seen, so there is nothing to animate.
+        var animates = playAnimation && !(IsInTransition && modal.Backdrop is { Alpha: 0 });
+        return InTurn(() => Leave(modal, animates));
+    }
+
+    private Image AddBackdrop(Modal modal, bool closesOnTap)
+    {
+        var backdrop = Rect.Node("backdrop", Place.Fill());
+        backdrop.Add(new Button()).Clicked += () =>
+        {
+            if (closesOnTap && !IsInTransition)
+                Close(modal, playAnimation: true).Forget();
+        };
+        return backdrop.Add(new Image { Sprite = Sprite.White, Color = Settings.BackdropColor.WithAlpha(0) });
+    }
+
+    private async GameTask<Modal?> Leave(Modal? modal, bool playAnimation)
+    {
+        if (modal is not { IsDestroyed: false, Backdrop: { } backdrop })
+            return null;
+        modal.IsClosing = true;
+        var alpha = backdrop.Alpha;
+        var transition = playAnimation ? modal.ExitTransition ?? Settings.ModalExit : null;
+        await Play(modal, transition, progress => backdrop.Alpha = alpha * (1 - progress));
+        backdrop.Object.Destroy();
+        Remove(modal);
+        return modal;
+    }
+}
