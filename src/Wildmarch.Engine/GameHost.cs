@@ -3,6 +3,7 @@ using Wildmarch.Engine.Audio;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tasks;
 using Wildmarch.Engine.Tweening;
+using Wildmarch.Engine.UI;
 using Wildmarch.Engine.World;
 
 namespace Wildmarch.Engine;
@@ -14,6 +15,7 @@ namespace Wildmarch.Engine;
 public sealed class GameHost : IDisposable
 {
     private readonly Dictionary<Type, object> _services = [];
+    private readonly PointerRouter _pointer = new();
 
     public GameHost(IClock clock, int seed, ILogSink logSink)
     {
@@ -30,6 +32,8 @@ public sealed class GameHost : IDisposable
 
     public static GameHost Current => Running ?? throw new InvalidOperationException("No game is running.");
 
+    public static string Version { get; } = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+
     public IClock Clock { get; }
     public InputQueue Input { get; } = new();
     public Display Display { get; } = new();
@@ -42,6 +46,7 @@ public sealed class GameHost : IDisposable
 
     internal ILogSink LogSink { get; }
     internal Random Random { get; }
+    internal Canvas? Canvas { get; set; }
     internal FrameClock Frames { get; } = new();
     internal SceneTree Tree { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -65,6 +70,7 @@ public sealed class GameHost : IDisposable
         Audio.Advance(seconds);
         Tree.LoadPendingScene();
         Input.BeginFrame();
+        Log.Guard(this, static host => host._pointer.Route(host.Canvas, host.Input));
         while (Frames.TakePhysicsStep())
         {
             Contacts.BeginStep();
@@ -78,6 +84,8 @@ public sealed class GameHost : IDisposable
         Tweens.Advance();
         Tree.Run(FrameHook.Animate);
         Tree.Run(FrameHook.LateUpdate);
+        if (Canvas is not null)
+            Layout.Apply(Canvas.Rect);
         Scheduler.ResumeAtEndOfFrame();
         Tree.FinishDestruction();
     }
@@ -98,6 +106,7 @@ public sealed class GameHost : IDisposable
 
     private static void Paint(DrawList list)
     {
+        Current.Canvas?.Draw(list);
     }
 
     private static void EndLaunch()

@@ -1,8 +1,12 @@
+using Wildmarch.Engine.Scenes;
+
 namespace Wildmarch.Engine.Tests;
 
 /// <summary>Gives each test a launch of its own, and fails the test if it leaves an error in the log.</summary>
 public abstract class EngineTest : IClock, ILogSink, IDisposable
 {
+    protected const float FrameTime = 1 / 60f;
+
     protected EngineTest() => Host = new GameHost(this, seed: 1, this);
 
     public DateTime UtcNow { get; protected set; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
@@ -23,4 +27,14 @@ public abstract class EngineTest : IClock, ILogSink, IDisposable
         Host.Dispose();
         Assert.Empty(Errors);
     }
+
+    protected static SceneObject Spawn() => Scene.Current.AddChild("object");
+
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Host.Step(FrameTime);
+    }
+
+    protected void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 }

@@ -12,8 +12,10 @@ internal sealed class PointerRouter
     private Vector2 _start;
     private Vector2 _last;
 
-    public void Route(Canvas canvas, InputQueue input)
+    public void Route(Canvas? canvas, InputQueue input)
     {
+        if (canvas is null)
+            return;
         if (input.Wheel != 0)
             ScrollViewAround(canvas.ControlAt(input.Position), null)?.Wheel(input.Wheel);
 
