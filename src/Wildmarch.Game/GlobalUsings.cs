@@ -4,6 +4,7 @@ global using Wildmarch.Engine.Assets;
 global using Wildmarch.Engine.Audio;
 global using Wildmarch.Engine.Graphics;
 global using Wildmarch.Engine.Scenes;
+global using Wildmarch.Engine.Skeletons;
 global using Wildmarch.Engine.Tasks;
 global using Wildmarch.Engine.Tweening;
 global using Wildmarch.Engine.World;
