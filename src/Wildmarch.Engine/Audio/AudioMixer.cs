@@ -23,7 +23,7 @@ public sealed class AudioMixer
     /// </summary>
     public bool HasDevice { get; set; }
 
-    /// <summary>Fills <paramref name="samples"/> with the next stretch of sound: left and right in turn, within -1 to 1.</summary>
+    /// <summary>Fills <paramref name="samples"/> with what comes next: left and right in turn, within -1 to 1.</summary>
     public void Mix(Span<float> samples)
     {
         samples.Clear();

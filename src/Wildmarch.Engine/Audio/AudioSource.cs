@@ -2,7 +2,7 @@ using Wildmarch.Engine.Scenes;
 
 namespace Wildmarch.Engine.Audio;
 
-/// <summary>Plays one clip of its own and any number of one-shots over it, in real time. It falls silent when it is disabled.</summary>
+/// <summary>Plays one clip of its own and any number of one-shots over it, in real time. Disabling it silences it.</summary>
 public sealed class AudioSource : Behaviour
 {
     /// <summary>What <see cref="Play"/> plays. Setting another one stops the one before.</summary>

@@ -126,7 +126,8 @@ public sealed class AudioMixerTests : EngineTest
         Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 }), hertz - 1, hertz + 1);
     }
 
-    private static float LargestJump(float[] samples) => samples.Zip(samples.Skip(AudioMixer.Channels), (a, b) => Math.Abs(a - b)).Max();
+    private static float LargestJump(float[] samples) =>
+        samples.Zip(samples.Skip(AudioMixer.Channels), (a, b) => Math.Abs(a - b)).Max();
 
     private void Play(AudioClip clip, bool loop = false)
     {

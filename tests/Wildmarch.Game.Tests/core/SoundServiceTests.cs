@@ -73,7 +73,7 @@ public sealed class SoundServiceTests : EngineTest
     }
 
     [Fact]
-    public void The_track_that_is_playing_plays_on_while_another_replaces_it()
+    public void The_track_that_is_playing_plays_on_until_another_replaces_it()
     {
         _service.PlayBackgroundMusic(SoundType.sound_bg);
         Run(1);

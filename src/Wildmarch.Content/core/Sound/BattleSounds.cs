@@ -120,7 +120,8 @@ internal static class BattleSounds
     private static Patch Rumble(float seconds, float gain, Sweep hertz) =>
         new(Noise, Struck(seconds, 0.005f), gain) { Filter = LowPass(hertz), Room = 0.3f };
 
-    private static Patch Bubble(float seconds, float gain) => new(Sine, Struck(seconds), gain) { Bend = new(-17, 3, seconds * 1.3f) };
+    private static Patch Bubble(float seconds, float gain) =>
+        new(Sine, Struck(seconds), gain) { Bend = new(-17, 3, seconds * 1.3f) };
 
     private static Patch Cry(Sweep bend) =>
         new(Triangle, new(0.008f, 0.3f, 0.3f, 0.12f), 0.27f) { Bend = bend, Vibrato = (0.5f, 18), Filter = LowPass(2600) };

@@ -21,7 +21,8 @@ internal static class Music
             D5 - - F5 Bb5 - A5 - | G5 - - E5 C5 - - - | C5 - - E5 A5 - G5 - | F5 - - E5 D5 - - - |
             Bb4 D5 G5 F5 | E5 C5 E5 A5 | Bb5 - A5 - F5 - D5 F5 | G5 - - .
             """;
-        const string Countermelody = "F4 - A4 C5 | D5 - A4 - | Bb4 - F4 - | G4 - - Bb4 | C5 - A4 - | F4 A4 D5 C5 | Bb4 G4 | A4 - - .";
+        const string Countermelody =
+            "F4 - A4 C5 | D5 - A4 - | Bb4 - F4 - | G4 - - Bb4 | C5 - A4 - | F4 A4 D5 C5 | Bb4 G4 | A4 - - .";
 
         var song = new Song(tempo: 116, swing: 0.22f);
         Stroll(song.Section(Chords))
@@ -57,6 +58,7 @@ internal static class Music
             F5 - - F5 - G5 A5 Bb5 | G5 - - E5 - - C5 - | A5 - - A5 - Bb5 C6 A5 | F5 - - D5 - - . . |
             G5 - - G5 - A5 Bb5 G5 | D6 - - Bb5 - - F5 - | E5 G5 C6 Bb5 | A5 - - .
             """;
+        const string Breath = "A5 . F5 D5 . A5 G5 F5 | Bb5 . F5 D5 . Bb5 A5 F5 | Bb5 . G5 D5 . G5 A5 Bb5 | A5 E5 C#5 A4";
         const string Ripple = "1 5 8 5 10 5 8 5 1 5 8 5 10 8 5 8";
 
         var song = new Song(tempo: 148);
@@ -68,7 +70,7 @@ internal static class Music
             .Backing(Strings, "A3", "*")
             .Backing(Lute, "G3", Ripple);
         song.Section("Dm | Bb | Gm | A")
-            .Melody(Marimba, "A5 . F5 D5 . A5 G5 F5 | Bb5 . F5 D5 . Bb5 A5 F5 | Bb5 . G5 D5 . G5 A5 Bb5 | A5 E5 C#5 E5 A4 C#5 E5 A5")
+            .Melody(Marimba, Breath)
             .Backing(Strings, "A3", "*")
             .Backing(DrivingBass, "A1", "1 - - 1 - - 8 -")
             .Drum(Tom, "x . . x . . x o")

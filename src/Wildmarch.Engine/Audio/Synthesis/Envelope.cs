@@ -1,6 +1,6 @@
 namespace Wildmarch.Engine.Audio.Synthesis;
 
-/// <summary>A note's loudness: it rises, sinks towards the sustain level while the note is held, and then fades to nothing.</summary>
+/// <summary>A note's loudness: it rises, sinks towards the sustain level while it is held, then fades to nothing.</summary>
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
 {
     /// <summary>Something struck or plucked, which dies away in its own time however briefly it is held.</summary>

@@ -12,7 +12,7 @@ public sealed record Patch(Waveform Waveform, Envelope Envelope, float Gain)
     /// <summary>Adds a second oscillator, this far off, which makes the tone broad.</summary>
     public float Detune { get; init; }
 
-    /// <summary>Bends the wave by a sine at a multiple of the pitch: whole ratios sound woody or reedy, others like metal.</summary>
+    /// <summary>Bends the wave by a sine at a multiple of the pitch: whole ratios sound woody, others like metal.</summary>
     public (float Ratio, Sweep Depth) Overtone { get; init; }
 
     public Filter Filter { get; init; }

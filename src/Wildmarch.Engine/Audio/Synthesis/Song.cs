@@ -39,7 +39,7 @@ public sealed class Song(float tempo, float swing = 0)
         return this;
     }
 
-    /// <summary>Steps follow the chords, from the note <paramref name="lowest"/> up: 1, 3, 5, 8, 10, or "*" for all of it.</summary>
+    /// <summary>Steps follow the chords, from <paramref name="lowest"/> up: 1, 3, 5, 8, 10, or "*" for all of it.</summary>
     public Song Backing(Patch patch, string lowest, string line)
     {
         foreach (var step in Steps(line))

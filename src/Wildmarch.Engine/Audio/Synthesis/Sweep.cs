@@ -1,6 +1,6 @@
 namespace Wildmarch.Engine.Audio.Synthesis;
 
-/// <summary>A value that leaves <paramref name="From"/> quickly and has all but settled on <paramref name="To"/> in time.</summary>
+/// <summary>A value that leaves <paramref name="From"/> quickly and has nearly reached <paramref name="To"/> in time.</summary>
 public readonly record struct Sweep(float From, float To, float Seconds)
 {
     /// <summary>Leaves a fiftieth of the way when the time is up.</summary>

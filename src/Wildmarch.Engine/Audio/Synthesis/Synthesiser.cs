@@ -1,6 +1,6 @@
 namespace Wildmarch.Engine.Audio.Synthesis;
 
-/// <summary>Renders notes, sorted by their start, in short blocks. The result does not depend on how much is read at a time.</summary>
+/// <summary>Renders notes, sorted by their start, in short blocks. How much is read at a time changes nothing.</summary>
 internal sealed class Synthesiser(Note[] notes, (float Delay, float Feedback) echo, double length) : ISampleStream
 {
     private const int BlockFrames = 32;
