@@ -5,8 +5,6 @@ namespace Wildmarch.Game.Tests;
 
 public sealed class SoundServiceTests : EngineTest
 {
-    private const float Frame = 0.01f;
-
     /// <summary>Long enough to be still playing when a test counts it.</summary>
     private const SoundType Fanfare = SoundType.sound_win;
 
@@ -81,10 +79,10 @@ public sealed class SoundServiceTests : EngineTest
         _service.StopBackgroundMusic();
         _service.ResumeBackgroundMusic();
         Run(1);
-        Assert.Equal(2, Music.Time, Frame);
+        Assert.Equal(2, Music.Time, FrameTime);
 
         _service.PlayBackgroundMusic(SoundType.sound_dungeon, volume: 0.4f);
-        Run(Frame);
+        Step();
         Assert.Equal((0, 1, 0.4f), (Playing(SoundType.sound_bg), Playing(SoundType.sound_dungeon), Music.Volume));
     }
 
@@ -94,12 +92,12 @@ public sealed class SoundServiceTests : EngineTest
         _service.PlayBackgroundMusic(SoundType.sound_dungeon, volume: 0.4f);
         Run(1);
         Settings.ChangePlayerSetting(SettingType.music, false);
-        Run(Frame);
+        Step();
         Assert.False(Music.IsPlaying);
 
         Settings.ChangePlayerSetting(SettingType.music, true);
         Run(0.1f);
-        Assert.Equal(0.1f, Music.Time, Frame);
+        Assert.Equal(0.1f, Music.Time, FrameTime);
         Assert.Equal(1, Music.Volume);
     }
 
@@ -111,7 +109,7 @@ public sealed class SoundServiceTests : EngineTest
         Settings.ChangePlayerSetting(SettingType.music, false);
         _service.PlayBackgroundMusic(SoundType.sound_bg);
         _service.ResumeBackgroundMusic();
-        Run(Frame);
+        Step();
         Assert.False(Music.IsPlaying);
 
         _service.PlayBackgroundMusic(SoundType.sound_dungeon);
@@ -136,10 +134,4 @@ public sealed class SoundServiceTests : EngineTest
     }
 
     private int Playing(SoundType type) => GameHost.Service<AudioMixer>().CountPlaying(_service.LoadAudioClip(type)!);
-
-    private void Run(float seconds)
-    {
-        for (var frame = 0; frame < MathF.Round(seconds / Frame); frame++)
-            Host.Step(Frame);
-    }
 }

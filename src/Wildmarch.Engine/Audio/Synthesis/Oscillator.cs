@@ -17,7 +17,7 @@ internal struct Oscillator(Waveform waveform, uint seed)
     // Spread out, as neighbouring seeds would otherwise begin alike; never 0, where the generator would stay.
     private uint _noise = (seed * 2654435761) | 1;
 
-    /// <summary>The next sample: the wave moves on by <paramref name="step"/> and is read <paramref name="shift"/> ahead.</summary>
+    /// <summary>The wave moves on by <paramref name="step"/> and is read <paramref name="shift"/> ahead.</summary>
     public float Next(float step, float shift = 0)
     {
         var phase = Wrap(_phase + shift);
