@@ -10,6 +10,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue();
         catalogue.Add(StringTable.Address, () => StringTable.FromFile(Path.Combine(Folder, "strings", "en.csv")));
+        IconsContent.Register(catalogue);
         SoundContent.Register(catalogue);
         return catalogue;
     }

@@ -1,5 +1,3 @@
-using Resource;
-
 namespace Wildmarch.Content;
 
 /// <summary>The balls: glowing orbs, each with its own emblem, in a setting that grows richer with rarity.</summary>
@@ -29,7 +27,7 @@ public static class BallArt
             "M-20 22Q-20-14 0-26M-2 28Q10 34 22 32"), // tide
         ("#b0a0ff", "#3c2ca0", "M4-46A46 46 0 1 0 44 18A36 36 0 0 1 4-46ZM28-34L33-21L46-16L33-11L28 2L23-11L10-16L23-21Z",
             ""), // moon
-        ("#c8ff5c", "#6a2fb8", "M0-44C52-44 52 12 24 22V42H-24V22C-52 12-52-44 0-44Z",
+        ("#d8ff4a", "#3f8a14", "M0-44C52-44 52 12 24 22V42H-24V22C-52 12-52-44 0-44Z",
             "M-26-12L-10-4L-20 4ZM26-12L10-4L20 4ZM-8 28V42M8 28V42"), // venom
         ("#ffb0f5", "#a02fd8", "M0-52L20-30L16 2L32-18L48-12L44 10L18 42H-18L-44 10L-48-12L-32-18L-16 2L-20-30Z",
             "M-16 2L-8 42M16 2L8 42M0-34V16"), // crystal
@@ -44,9 +42,9 @@ public static class BallArt
             "M-14 0A14 14 0 1 0-13.9 0M10-10L20-20"), // meteor
         ("#a0f560", "#0f7058", "M-54 0Q0-60 54 0Q0 60-54 0Z",
             "M0-26Q-16 0 0 26Q16 0 0-26V26M-26-10Q-30 0-26 10M26-10Q30 0 26 10"), // dragon
-        ("#b8a8e8", "#30205c", "M-36 42V-8C-36-58 36-58 36-8V42L22 30L12 44L0 30L-12 44L-22 30Z",
-            "M-20-16L-10-8L-16-4ZM20-16L10-8L16-4ZM-8 12Q0 4 8 12"), // phantom
-        ("#ff8af0", "#2c2c9c", Spokes(4, "L -18,-8 C -26,-38 4,-60 34,-42 C 12,-42 2,-30 8,-18"), "M0-6A6 6 0 1 0 0.1-6"), // galaxy
+        ("#b8a8e8", "#30205c", "M-32-8C-36-58 36-58 32-8L48-6Q44 12 28 14Q24 34 38 44Q-14 54-28 14Q-44 12-48-6Z",
+            "M-20-16L-10-8L-16-4ZM20-16L10-8L16-4ZM0 8Q-9 22 0 22T0 8"), // phantom
+        ("#ff8af0", "#2c2c9c", Spokes(7, "L -16,-20 C -14,-44 8,-58 32,-44 C 14,-44 6,-36 6,-25"), "M0-10A10 10 0 1 0 0.1-10"), // galaxy
         ("#80ffe8", "#7a48e8", "M0-12C26-48 56-26 56 0S26 48 0 12C-26 48-56 26-56 0S-26-48 0-12Z",
             "M14 0Q38-22 38 0T14 0M-14 0Q-38-22-38 0T-14 0"), // eternity
         ("#fff6a0", "#f040b0", Spokes(4, "L -10,-22 0,-58 10,-22 32,-32 22,-10"), "M0-13L13 0L0 13L-13 0Z"), // nova
@@ -109,7 +107,7 @@ public static class BallArt
             svg.Glint(62, -60, 20, 3).Glint(-66, 58, 14, 3);
     }
 
-    /// <summary>A closed outline that repeats a spoke around the origin. It is spaced commands and "x,y" points, from an L.</summary>
+    /// <summary>Repeats a spoke (commands and "x,y" points between spaces, starting with L) around the origin.</summary>
     private static string Spokes(int count, string spoke)
     {
         var words =

@@ -1,5 +1,3 @@
-using Resource;
-
 namespace Wildmarch.Content;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Resource;
-
 namespace Wildmarch.Content;
 
 /// <summary>The frames that show a rarity behind a reward, a ball or a card.</summary>
