@@ -12,6 +12,7 @@ public static class GameCatalogue
         catalogue.Add(StringTable.Address, () => StringTable.FromFile(Path.Combine(Folder, "strings", "en.csv")));
         IconsContent.Register(catalogue);
         SoundContent.Register(catalogue);
+        FighterRigs.Register(catalogue);
         return catalogue;
     }
 }

@@ -62,7 +62,9 @@ public sealed class ClipBuilder
     public ClipBuilder Swap(string slot, params (float Time, string? Picture)[] keys) =>
         Add(ChannelKind.Swap, _rig.SlotIndex(slot), keys.Select(key => (key.Time, new Vector4(_rig.PictureIndex(key.Picture)))));
 
-    public ClipBuilder Swap(string slot, string? picture) => Swap(slot, (0, picture));
+    public ClipBuilder Swap(string slot, string picture) => Swap(slot, (0, picture));
+
+    public ClipBuilder Hide(string slot) => Swap(slot, (0, null));
 
     /// <summary>Raises <see cref="Skeleton.Signalled"/> whenever playing passes this time.</summary>
     public ClipBuilder Signal(float time, string name)

@@ -1,0 +1,48 @@
+namespace Wildmarch.Content;
+
+/// <summary>The moving parts of level objects.</summary>
+internal static class TrackRigs
+{
+    public const string Idle = "Idle", Open = "Open";
+
+    private const string Root = RigBuilder.Root;
+
+    public static readonly Rig Blade = Start()
+        .Bone("blade", Root, 0, 46).Slot("blade", "blade", TrackArt.SawBlade)
+        .Animation(Idle, 0.5f, clip => clip.Spin("blade", -360)).Build();
+
+    public static readonly Rig Coins = PickUp(TrackArt.Coins);
+    public static readonly Rig Gems = PickUp(TrackArt.Gems);
+
+    public static readonly Rig Flag = Start()
+        .Bone("flag", Root, 4, 256).Slot("flag", "flag", TrackArt.Flag).Slot("pole", Root, TrackArt.FlagPole)
+        .Animation(Idle, 1.1f, clip => clip.Staggered().Scale("flag", (0, 1, 1), (0.55f, 0.86f, 1.04f), (1.1f, 1, 1)).Turn("flag", 0, -4, 0))
+        .Build();
+
+    public static readonly Rig WinGate = Start()
+        .Bone("star", Root, 0, 450).Bone("rays", "star")
+        .Slot("rays", "rays", TrackArt.Rays).Slot("arch", Root, TrackArt.WinArch).Slot("star", "star", TrackArt.WinStar)
+        .Animation(Idle, 2, clip => clip.Spin("rays", 36).Scale("star", 1, 1.12f, 1)).Build();
+
+    public static readonly Rig Chest = Start()
+        .Bone("chest", Root).Bone("lid", "chest", 0, 138).Bone("hoard", "chest", 0, 10).Bone("rays", Root, 0, 170)
+        .Slot("rays", "rays", hidden: true).Picture("shine", TrackArt.Rays).Slot("lid", "lid", TrackArt.ChestLid)
+        .Slot("hoard", "hoard", TrackArt.Gems).Slot("box", "chest", TrackArt.ChestBox)
+        .Animation(Idle, 1.6f, clip => clip.Stretch("chest", 1, 1.04f, 1).Turn("lid", (1, 0), (1.15f, 3), (1.3f, -3), (1.45f, 0)))
+        .Animation(Open, 1.6f, clip => clip
+            .Scale("chest", (0, 1, 1), (0.15f, 1.15f, 0.8f), (0.35f, 0.94f, 1.12f), (0.6f, 1, 1))
+            .Move("lid", (0.15f, 0, 0), (0.5f, -120, 150), (0.9f, -150, 90)).Turn("lid", (0.15f, 0), (0.6f, 48))
+            .Move("hoard", (0.2f, 0, 0), (0.55f, 0, 150), (0.8f, 0, 116)).Scale("hoard", (0.2f, 1, 1), (0.55f, 1.45f, 1.45f))
+            .Swap("rays", (0.2f, "shine")).Scale("rays", (0.2f, 0, 0), (0.6f, 2, 2)).Spin("rays", 70))
+        .Build();
+
+    private static RigBuilder Start() => new(new Rect(-420, -20, 840, 640), 1 / TrackArt.Units);
+
+    private static Rig PickUp(Piece heap) => Start()
+        .Bone("heap", Root, 0, 22).Bone("halo", "heap", 0, 50).Bone("left", "heap", -62, 96).Bone("right", "heap", 70, 66)
+        .Slot("shadow", Root, TrackArt.Shadow).Slot("halo", "halo", TrackArt.Halo).Slot("heap", "heap", heap)
+        .Slot("left", "left", TrackArt.Sparkle).Slot("right", "right", TrackArt.Sparkle)
+        .Animation(Idle, 1.5f, clip => clip.Staggered()
+            .Lift("heap", 0, 16, 0).Scale("halo", 0.9f, 1.1f, 0.9f).Scale("left", 0, 1, 0).Scale("right", 1, 0, 1))
+        .Build();
+}
