@@ -1,3 +1,5 @@
+using Campaign;
+using Dungeon;
 using Effect;
 
 namespace Player;
@@ -10,6 +12,8 @@ public static class PlayerService
 
     public static MoneyService MoneyService => Get<MoneyService>();
     public static SettingService SettingService => Get<SettingService>();
+    public static CampaignService CampaignService => Get<CampaignService>();
+    public static DungeonService DungeonService => Get<DungeonService>();
     public static EffectService EffectService => Get<EffectService>();
 
     public static IEnumerable<PlayerServiceBase> AllServices => s_services.Value.Values.OfType<PlayerServiceBase>();

@@ -1,3 +1,4 @@
+using Campaign;
 using Character;
 
 namespace Effect;
@@ -11,6 +12,7 @@ public sealed class EffectService
     public EffectService()
     {
         (_effectByTargetMap, _effectByTypeMap) = Build();
+        this.Sub(MessageId.campaign_upgrade_success, (CampaignUpgradeType upgradeType) => OnCampaignUpgrade(upgradeType));
         this.Sub(MessageId.booster_trigger_change, Rebuild);
         this.Sub(MessageId.card_new_owned, Rebuild);
         this.Sub(MessageId.card_enhanced, Rebuild);
@@ -32,10 +34,16 @@ public sealed class EffectService
         this.Pub(MessageId.effect_passive_changed);
     }
 
+    private void OnCampaignUpgrade(CampaignUpgradeType upgradeType)
+    {
+        if (upgradeType is CampaignUpgradeType.attack or CampaignUpgradeType.income) Rebuild();
+    }
+
     private static (ILookup<CharacterType, EffectData>, ILookup<EffectType, EffectData>) Build()
     {
         List<EffectData> effects =
         [
+            .. PlayerService.CampaignService.GetCampaignUpgradeBuff(),
         ];
         return (effects.ToLookup(effect => effect.effectTarget), effects.ToLookup(effect => effect.effectType));
     }

@@ -1,0 +1,32 @@
+namespace Campaign;
+
+/// <summary>Arithmetic on full levels, which pack a timeline and an age into one number: 305 is age 5 of timeline 3.</summary>
+public static class CampaignHelper
+{
+    private const int TimelineFactor = 100;
+
+    public static int GetDefaultFirstLevel() => GetFullLevel(CampaignConstant.TIMELINE_DEFAULT_LEVEL, CampaignConstant.MIN_AGE_ID);
+
+    public static int GetFullLevel(int timeline, int age) => timeline * TimelineFactor + age;
+
+    public static int GetAgeId(int fullLevel) => fullLevel % TimelineFactor;
+
+    public static void GetTimelineAndAge(int fullLevel, out int timeline, out int age) =>
+        (timeline, age) = Math.DivRem(fullLevel, TimelineFactor);
+
+    /// <summary>The full level before the given one; the very first answers itself.</summary>
+    public static int GetPreviousLevel(int timeline, int age)
+    {
+        if (age > CampaignConstant.MIN_AGE_ID)
+            return GetFullLevel(timeline, age - 1);
+        return timeline > CampaignConstant.TIMELINE_DEFAULT_LEVEL
+            ? GetFullLevel(timeline - 1, CampaignConstant.MAX_AGE_ID)
+            : GetFullLevel(timeline, age);
+    }
+
+    /// <summary>Every full level of the campaign, in playing order.</summary>
+    public static IEnumerable<int> GetAllFullLevels() =>
+        from timeline in Enumerable.Range(CampaignConstant.TIMELINE_DEFAULT_LEVEL, CampaignConstant.MAX_TIMELINE)
+        from age in Enumerable.Range(CampaignConstant.MIN_AGE_ID, CampaignConstant.MAX_AGE_ID)
+        select GetFullLevel(timeline, age);
+}

@@ -1,0 +1,17 @@
+namespace Campaign;
+
+/// <summary>The player's place in the campaign and the upgrades bought in the current age.</summary>
+public sealed class PlayerCampaignCollection : BasePlayerCollection
+{
+    public int Timeline { get; set; } = CampaignConstant.TIMELINE_DEFAULT_LEVEL;
+
+    public int Age { get; set; } = CampaignConstant.MIN_AGE_ID;
+
+    /// <summary>Counts the runs of the timeline, and so picks the layout.</summary>
+    public int Level { get; set; } = CampaignConstant.LEVEL_DEFAULT;
+
+    /// <summary>The full levels whose first-clear reward has been granted.</summary>
+    public List<int> FullLevelClear { get; set; } = [];
+
+    public Dictionary<CampaignUpgradeType, PlayerCampaignUpgrade> Upgrades { get; set; } = [];
+}
