@@ -12,6 +12,8 @@ public static class ChestArt
     private const string SquareBox = "M20 90H140L134 148H26Z";
     private const string RoundBox = "M16 90H144Q144 148 100 148H60Q16 148 16 90Z";
 
+    private delegate void Painter(Svg svg, string paint, string trim);
+
     public static Sprite CardChoice(RarityType rarity) => Chest(rarity, (svg, paint, trim) =>
     {
         svg.Path("M24 92L16 44H144L136 92Z", trim).Path("M33 90L28 54H132L127 90Z", RarityArt.ShadesOf(rarity).Lip, 0);
@@ -58,7 +60,7 @@ public static class ChestArt
         Ball(svg, 82, 116, Palette.Blue, 0.85f);
     });
 
-    private static Sprite Chest(RarityType rarity, Action<Svg, string, string> draw) => Svg.Sprite($"{(int)rarity}", Size, Size, svg =>
+    private static Sprite Chest(RarityType rarity, Painter draw) => Svg.Sprite($"{(int)rarity}", Size, Size, svg =>
     {
         var shades = RarityArt.ShadesOf(rarity);
         if (rarity >= RarityType.epic)
@@ -85,7 +87,8 @@ public static class ChestArt
         Rim(svg, trim);
     }
 
-    private static void Rim(Svg svg, string trim) => svg.Rect(12, 88, 136, 13, 6, trim, 5).Line("M22 93H52", Palette.White, 3, 0.8f);
+    private static void Rim(Svg svg, string trim) =>
+        svg.Rect(12, 88, 136, 13, 6, trim, 5).Line("M22 93H52", Palette.White, 3, 0.8f);
 
     private static void Clasp(Svg svg, RarityType rarity, string trim) => svg
         .Path("M63 86H97V112L80 126L63 112Z", trim, 5)

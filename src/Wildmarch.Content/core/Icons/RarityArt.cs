@@ -29,7 +29,7 @@ public static class RarityArt
     {
         const string window = "M36 18H204Q222 18 222 36V276Q222 294 204 294H36Q18 294 18 276V36Q18 18 36 18Z";
         var shades = ShadesOf(rarity);
-        Slab(svg, 240, 320, 30, shades.Lip, svg.Gradient(Palette.Lighten(shades.Top, 0.6f), shades.Top, shades.Bottom));
+        Slab(svg, 240, 320, 30, shades);
         svg.Clipped(window, () => svg
             .Path(window, svg.Gradient(shades), 0)
             .Star(120, 136, 12, 330, 46, Palette.White, 0, 0.16f)
@@ -71,7 +71,7 @@ public static class RarityArt
         {
             const float inset = 12;
             var shades = ShadesOf(rarity);
-            Slab(svg, size, size, corner, shades.Lip, svg.Gradient(Palette.Lighten(shades.Top, 0.55f), shades.Top, shades.Bottom));
+            Slab(svg, size, size, corner, shades);
             svg.Rect(inset, inset, size - 2 * inset, size - 2 * inset - Lip + 2, corner - 9, svg.Gradient(shades), 0)
                 .Glow(size / 2, size / 2 - 4, size / 2 - inset, Palette.White, 0.4f)
                 .Line("M20 38Q20 20 38 20", Palette.White, 5, 0.7f);
@@ -79,10 +79,11 @@ public static class RarityArt
                 svg.Glint(size - 29, 29, 12).Glint(27, size - 33, 8);
         }, new Edges(border, border, border, border));
 
-    private static void Slab(Svg svg, float width, float height, float corner, string lip, string face)
+    private static void Slab(Svg svg, float width, float height, float corner, Shades shades)
     {
+        var face = svg.Gradient(Palette.Lighten(shades.Top, 0.55f), shades.Top, shades.Bottom);
         var (across, down) = (width - 2 * Margin, height - 2 * Margin);
-        svg.Rect(Margin, Margin, across, down, corner, lip, 0)
+        svg.Rect(Margin, Margin, across, down, corner, shades.Lip, 0)
             .Rect(Margin, Margin, across, down - Lip, corner, face, 0)
             .Rect(Margin, Margin, across, down, corner, "none");
     }
