@@ -52,6 +52,7 @@ public sealed class GameHost : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal ContactSpace Contacts { get; } = new();
+    internal WorldStage World { get; } = new();
     internal AudioMixer Audio { get; } = new();
 
     /// <summary>What was handed in as a <typeparamref name="T"/>.</summary>
@@ -106,6 +107,7 @@ public sealed class GameHost : IDisposable
 
     private static void Paint(DrawList list)
     {
+        Current.World.Draw(list);
         Current.Canvas?.Draw(list);
     }
 

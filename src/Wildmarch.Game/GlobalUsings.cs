@@ -3,6 +3,7 @@ global using Wildmarch.Engine;
 global using Wildmarch.Engine.Assets;
 global using Wildmarch.Engine.Audio;
 global using Wildmarch.Engine.Graphics;
+global using Wildmarch.Engine.Particles;
 global using Wildmarch.Engine.Scenes;
 global using Wildmarch.Engine.Skeletons;
 global using Wildmarch.Engine.Tasks;

@@ -55,6 +55,9 @@ public class Transform : ILifetime
     /// <summary>Kept here because everything below asks for it in every step and frame.</summary>
     internal PhysicsBody? Body { get; set; }
 
+    /// <inheritdoc cref="Body"/>
+    internal SortingGroup? SortingGroup { get; set; }
+
     /// <summary>The point of the parent's space from which <see cref="Offset"/> counts.</summary>
     protected virtual Vector3 Origin => Vector3.Zero;
 

@@ -1,3 +1,5 @@
+using Wildmarch.Engine.Graphics;
+
 namespace Wildmarch.Engine.World;
 
 /// <summary>
@@ -12,24 +14,32 @@ public readonly struct Projection
     private readonly float _sin;
     private readonly float _cos;
     private readonly float _focalLength;
-    private readonly float _fadeDepth;
-    private readonly float _farDepth;
 
-    public Projection(Vector3 eye, float pitch, float fieldOfView, float fadeDepth, float farDepth)
+    public Projection(Vector3 eye, float pitch, float fieldOfView)
     {
         Eye = eye;
         (_sin, _cos) = MathF.SinCos(float.DegreesToRadians(pitch));
         _focalLength = Display.Height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
-        (_fadeDepth, _farDepth) = (fadeDepth, farDepth);
     }
 
     public Vector3 Eye { get; }
+
+    /// <inheritdoc cref="Camera.FadeDepth"/>
+    public float FadeDepth { get; init; }
+
+    public float FarDepth { get; init; }
+
+    /// <summary>Where on the canvas all lines along the track meet.</summary>
+    public Vector2 VanishingPoint => Display.Size / 2 + new Vector2(0, _focalLength * _sin / _cos);
 
     /// <summary>The place along the track that the lower edge of the canvas shows.</summary>
     public float NearestZ => GroundZAt(0);
 
     /// <summary>How far in front of the lens the ground at <paramref name="z"/> lies.</summary>
     public float DepthAt(float z) => (z - Eye.Z) * _cos + Eye.Y * _sin;
+
+    /// <summary>The place along the track that lies at a depth.</summary>
+    public float ZAtDepth(float depth) => Eye.Z + (depth - Eye.Y * _sin) / _cos;
 
     /// <summary>Canvas units for each world unit at <paramref name="z"/>.</summary>
     public float ScaleAt(float z) => _focalLength / Math.Max(DepthAt(z), NearDepth);
@@ -38,11 +48,18 @@ public readonly struct Projection
     public float FadeAt(float z)
     {
         var depth = DepthAt(z);
-        return depth < NearDepth ? 0 : Math.Clamp((_farDepth - depth) / (_farDepth - _fadeDepth), 0, 1);
+        return depth < NearDepth ? 0 : Math.Clamp((FarDepth - depth) / (FarDepth - FadeDepth), 0, 1);
     }
 
     public Vector2 ToCanvas(Vector3 point) =>
         Display.Size / 2 + new Vector2(point.X - Eye.X, (point.Z - Eye.Z) * _sin - Eye.Y * _cos + point.Y) * ScaleAt(point.Z);
+
+    /// <summary>Where a level area lies on the canvas; its x runs across the track and its y down it.</summary>
+    public Quad ToCanvas(Rect area, float height = 0) => new(
+        ToCanvas(new Vector3(area.Left, height, area.Bottom)),
+        ToCanvas(new Vector3(area.Right, height, area.Bottom)),
+        ToCanvas(new Vector3(area.Right, height, area.Top)),
+        ToCanvas(new Vector3(area.Left, height, area.Top)));
 
     /// <summary>The place along the track shown at a height of the canvas below the horizon.</summary>
     public float GroundZAt(float canvasY)

@@ -1,0 +1,82 @@
+using Wildmarch.Engine.Graphics;
+
+namespace Wildmarch.Engine.World;
+
+/// <summary>Culls, sorts and draws the enabled visuals through the main camera.</summary>
+internal sealed class WorldStage
+{
+    private const float DepthSteps = 256;
+
+    private Placed[] _placed = [];
+    private SortKey[] _keys = [];
+    private int _lastSerial;
+
+    public Camera? Camera { get; set; }
+    public Roster<WorldVisual> Visuals { get; } = new();
+
+    public int NextSerial() => ++_lastSerial;
+
+    public void Draw(DrawList list)
+    {
+        if (Camera is null)
+            return;
+        var view = Camera.Projection;
+        var count = Gather(view);
+        Array.Sort(_keys, 0, count);
+
+        var visuals = Visuals.Members;
+        foreach (var key in _keys.AsSpan(0, count))
+        {
+            ref var placed = ref _placed[key.Place];
+            var visual = visuals[key.Place];
+            visual.Draw(list, view, placed.ToCanvas, visual.Color.WithAlpha(placed.Alpha));
+        }
+    }
+
+    private int Gather(in Projection view)
+    {
+        var visuals = Visuals.Members;
+        if (_placed.Length < visuals.Length)
+            (_placed, _keys) = (new Placed[visuals.Length * 2], new SortKey[visuals.Length * 2]);
+
+        var lag = 1 - GameTime.PhysicsBlend;
+        var count = 0;
+        for (var i = 0; i < visuals.Length; i++)
+        {
+            var visual = visuals[i];
+            ref readonly var toWorld = ref visual.Transform.ToWorld;
+            var behind = PhysicsBody.TravelOf(visual.Transform) * lag;
+            var position = toWorld.Translation - behind;
+            var reach = visual.Reach;
+            var isBounded = float.IsFinite(reach);
+            if (visual.Alpha <= 0 || isBounded && !view.Sees(position, reach * Math.Max(toWorld.X.Length(), toWorld.Y.Length())))
+                continue;
+
+            var plane = new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, 0, 0) * view.ScaleAt(position.Z);
+            plane.Translation = view.ToCanvas(position);
+            _placed[i] = new Placed(plane, visual.Alpha * (isBounded ? view.FadeAt(position.Z) : 1));
+
+            var group = SortingGroup.Of(visual.Transform);
+            var z = (group is null ? position.Z : group.Transform.Position.Z - behind.Z) - visual.DepthBias;
+            _keys[count++] = new SortKey(
+                Pack((int)visual.Pass, (int)(-z * DepthSteps)),
+                Pack(group?.Order ?? 0, group?.Serial ?? 0),
+                Pack(visual.Order, visual.Serial),
+                i);
+        }
+
+        return count;
+    }
+
+    private static long Pack(int major, int minor) => ((long)major << 32) + minor;
+
+    private readonly record struct Placed(Matrix3x2 ToCanvas, float Alpha);
+
+    private readonly record struct SortKey(long Depth, long Group, long Own, int Place) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Group != other.Group ? Group.CompareTo(other.Group)
+            : Own.CompareTo(other.Own);
+    }
+}

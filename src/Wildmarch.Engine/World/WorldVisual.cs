@@ -1,0 +1,63 @@
+using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.Scenes;
+
+namespace Wildmarch.Engine.World;
+
+/// <summary>The world is drawn pass by pass, and within a pass from far to near.</summary>
+public enum WorldPass
+{
+    Backdrop,
+    Ground,
+    Shadow,
+    Standing,
+    Overlay,
+}
+
+/// <summary>Something that the camera draws. What stands at the same depth is drawn by its order, then as it was made.</summary>
+public abstract class WorldVisual : Behaviour, IRosterMember
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>How strongly the visual lights up, from 0 to 1.</summary>
+    public float Flash { get; set; }
+
+    public WorldPass Pass { get; set; } = WorldPass.Standing;
+    public int Order { get; set; }
+
+    /// <summary>Sorts the visual as if it stood this much nearer.</summary>
+    public float DepthBias { get; set; }
+
+    /// <summary>
+    /// How far from its origin the visual reaches, in its own units. One that reaches infinitely is always drawn, and fades into
+    /// the distance by itself.
+    /// </summary>
+    protected internal virtual float Reach => 6;
+
+    internal int Serial { get; } = GameHost.Current.World.NextSerial();
+
+    int IRosterMember.Place { get; set; }
+
+    /// <param name="list">Takes the triangles.</param>
+    /// <param name="view">The camera's view, for what does not lie in the visual's own plane.</param>
+    /// <param name="toCanvas">Takes the visual's upright plane, in world units, to the canvas.</param>
+    /// <param name="tint">The colour, faded by distance.</param>
+    protected internal abstract void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint);
+
+    /// <summary>Draws a part of a sprite, lit up by <see cref="Flash"/>.</summary>
+    protected void DrawSprite(DrawList list, Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color tint)
+    {
+        list.AddCutOut(sprite, area, part, toCanvas, tint, Blend.Normal);
+        if (Flash > 0)
+            list.AddCutOut(sprite, area, part, toCanvas, Color.White.WithAlpha(Flash * tint.A), Blend.Additive);
+    }
+
+    protected override void OnEnable() => GameHost.Current.World.Visuals.Add(this);
+
+    protected override void OnDisable() => GameHost.Current.World.Visuals.Remove(this);
+}
