@@ -1,1 +1,36 @@
-return 0;
+using System.CommandLine;
+using Wildmarch.Desktop;
+
+const int FailureExitCode = 1;
+const int UsageExitCode = 2;
+
+var dataDirectory = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder for saves and logs.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Wildmarch")),
+};
+var developer = new Option<bool>("--dev") { Description = "Switch on the developer's tools." };
+var command = new RootCommand("Steer a band of small fighters down the track with the mouse.") { dataDirectory, developer };
+command.SetAction(given => DesktopGame.Play(given.GetRequiredValue(dataDirectory).FullName, given.GetValue(developer)));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var first, ..])
+    return Fail($"{first.Message} Try --help.", UsageExitCode);
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is PlatformException or IOException or UnauthorizedAccessException)
+{
+    return Fail(failure.Message, FailureExitCode);
+}
+
+static int Fail(string message, int exitCode)
+{
+    Console.Error.WriteLine($"Wildmarch: {message.ReplaceLineEndings(" ")}");
+    return exitCode;
+}

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -68,6 +69,17 @@ public sealed class Sprite
             Log.Error($"The sprite '{Name}' cannot be drawn: {fault.Message}", fault);
             return false;
         }
+    }
+
+    /// <summary>The picture as RGBA pixels with straight alpha, row by row from the top.</summary>
+    public uint[] ToPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width, height);
+        canvas.DrawPicture(Picture);
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 
     public override string ToString() => Name;

@@ -1,0 +1,50 @@
+using Wildmarch.Content;
+using Wildmarch.Engine;
+using Wildmarch.Engine.Audio;
+
+namespace Wildmarch.Desktop;
+
+/// <summary>Runs the game in a window until the player closes it.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Gives the program's exit code.</summary>
+    public static int Play(string dataDirectory, bool isDeveloper)
+    {
+        // The window comes first, so that nothing is written where there is no display.
+        var icon = new AppIcon();
+        using var window = new GameWindow();
+        using var log = new FileLog(Path.Combine(dataDirectory, "logs"));
+        using var game = WildmarchGame.Launch(new LaunchOptions
+        {
+            DataDirectory = dataDirectory,
+            Clock = new SystemClock(),
+            Seed = Environment.TickCount,
+            LogSink = log,
+            IsDeveloper = isDeveloper,
+        });
+        Log.Info($"Wildmarch {GameHost.Version} started on {window.Description}.");
+        using var audio = AudioOutput.Open(GameHost.Service<AudioMixer>());
+        window.SetIcon(icon.WaitForPixels(), AppIcon.Side);
+
+        var exitCode = RunFrames(game, window, audio);
+        Log.Info($"Ended with code {exitCode}.");
+        if (exitCode != 0)
+            Console.Error.WriteLine($"Wildmarch: {log.LastError?.ReplaceLineEndings(" ") ?? "The game had to stop."}");
+        return exitCode;
+    }
+
+    private static int RunFrames(GameHost game, GameWindow window, AudioOutput? audio)
+    {
+        var pacer = new FramePacer();
+        while (game.ExitCode is null)
+        {
+            var seconds = pacer.WaitForNextFrame(game.Display.TargetFrameRate);
+            window.DeliverEvents(game);
+            game.Step(seconds);
+            audio?.TopUp();
+            window.Show(game);
+        }
+
+        return game.ExitCode.Value;
+    }
+}
