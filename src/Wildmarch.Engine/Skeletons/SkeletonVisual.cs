@@ -1,0 +1,27 @@
+using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.World;
+
+namespace Wildmarch.Engine.Skeletons;
+
+/// <summary>Shows a skeleton in the world, standing on its object, and advances it in scaled time.</summary>
+public sealed class SkeletonVisual(Rig? rig = null, string? animation = null) : WorldVisual
+{
+    /// <summary>Canvas units for each world unit at the nearest that figures are usually seen.</summary>
+    private const float Magnification = 90;
+
+    public Skeleton Skeleton { get; } = new(rig, animation);
+
+    protected internal override float Reach => Skeleton.Rig is { } shown ? shown.Bounds.Size.Length() * shown.WorldScale : 0;
+
+    protected internal override void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint)
+    {
+        if (Skeleton.Rig is not { WorldScale: var scale })
+            return;
+        var place = Matrix3x2.CreateScale(scale) * toCanvas;
+        Skeleton.Draw(list, place, tint, scale * Magnification);
+        if (Flash > 0)
+            Skeleton.Draw(list, place, Color.White.WithAlpha(Flash * tint.A), scale * Magnification, Blend.Additive);
+    }
+
+    protected override void OnAnimate() => Skeleton.Advance(GameTime.Delta);
+}
