@@ -24,3 +24,8 @@ global using Singletons;
 global using Sound;
 global using TimeManager;
 global using Utils;
+global using MyUI;
+global using Startup;
+global using UI;
+global using Wildmarch.Engine.Navigation;
+global using Wildmarch.Engine.UI;

@@ -1,0 +1,37 @@
+namespace Wildmarch.Content;
+
+/// <summary>The scene that opens first: the canvas, the sound service and the start-up behaviour, all of which outlive it.</summary>
+internal static class StartupContent
+{
+    public static SceneObject FirstScene()
+    {
+        var scene = new SceneObject("first scene");
+        UiRoot().Transform.SetParent(scene.Transform);
+        SoundContent.Service.Create(scene.Transform);
+        scene.AddChild("start-up").Add(new Initialize());
+        return scene;
+    }
+
+    private static UIController UiRoot()
+    {
+        var canvas = Canvas.Create("canvas");
+        var hideButton = canvas.Rect.ImageButton(Theme.Pill, Place.Top(200, 110)).Hidden();
+        return canvas.Rect.Add(new UIController
+        {
+            mainCanvas = canvas,
+            cheatHideUIBtn = hideButton,
+            navigationSettings = new NavigationSettings(LoadResourceService.LoadAsset<Template>)
+            {
+                BackdropColor = Theme.Shade.WithAlpha(UIService.DEFAULT_BACKDROP_ALPHA),
+            },
+            containerLayerSettings =
+            [
+                new(UIConstant.Screens, LayerType.Screen),
+                new(UIConstant.ActivitiesBehindModal, LayerType.Activity),
+                new(UIConstant.Modals, LayerType.Modal),
+                new(UIConstant.Activities, LayerType.Activity),
+                new(UIConstant.ActivitiesNotification, LayerType.Activity),
+            ],
+        });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Wildmarch.Content;
+
+/// <summary>The reward toast and the reward window.</summary>
+internal static class RewardContent
+{
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddWindow(ActivityType.activity_toast_reward, Toasts);
+        catalogue.AddWindow(ModalType.modal_show_rewards, Rewards);
+    }
+
+    private static SceneObject Toasts() => Kit.Window(root => new ActivityToastReward
+    {
+        contentParent = root.Node("toasts", Place.Center(0, 0, 0, -120)),
+        element = new(() =>
+        {
+            var row = Kit.Cell("toast", 220, 220);
+            row.Rays(Theme.Gold, Place.Center(560, 560));
+            var cell = row.RewardCell(Place.Center(220, 220));
+
+            // Taps go on to the window below.
+            cell.clickBtn?.Enabled = false;
+            return row.Add(new ToastRewardElement { rect = row, itemReward = cell });
+        }),
+    });
+
+    private static SceneObject Rewards() => Kit.Window(root =>
+    {
+        root.Shade();
+        var close = root.TapArea(Place.Fill());
+        root.Rays(Theme.Gold.WithAlpha(0.7f), Place.Center(1500, 1500));
+        var column = root.Node("prize", Place.Center(1000, 1000, 0, 100)).Add(new LineLayout { Axis = Axis.Vertical, Spacing = 60 }).Rect;
+        column.Ribbon("rewards", Place.Sized(700, 150), Tone.Gold);
+        var list = column.RewardList(Place.Sized(960, 0), cellSize: 200, columns: 4);
+        root.Text(LocalizeConstant.TAP_TO_CLOSE, TextLook.Outlined(52), Place.BottomBand(80, 220)).Pulsing();
+        root.PopIn(list.Rect);
+        return new ModalShowRewards
+        {
+            closeBtn = close,
+            modalShowRewards = list,
+            EnterTransition = new ScaleTransitionAnimationBehaviour1 { uiAnimationCurve = root.Add(new UIAnimationCurve()), _beforeAlpha = 0 },
+        };
+    });
+}

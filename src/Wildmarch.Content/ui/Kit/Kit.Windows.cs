@@ -1,0 +1,99 @@
+namespace Wildmarch.Content;
+
+// The frames of the windows, and the cells that most of them share.
+public static partial class Kit
+{
+    /// <summary>The height of the main menu's bottom bar, which lies over the foot of its screens.</summary>
+    public const float BottomBarHeight = 180;
+
+    /// <summary>The height of a screen's title line with the balances.</summary>
+    public const float TopBarHeight = 120;
+
+    /// <summary>Registers a window's template under the name of its type.</summary>
+    public static void AddWindow(this Catalogue catalogue, Enum type, Func<SceneObject> build) =>
+        catalogue.Add(type.ToString(), () => new Template(build));
+
+    /// <summary>A window that covers the canvas and draws nothing by itself.</summary>
+    public static SceneObject Window(Func<UiRect, Window> bind)
+    {
+        var root = UiRect.Create("window", Place.Fill());
+        return root.Add(bind(root)).Object;
+    }
+
+    /// <summary>A cream panel with a title ribbon; <paramref name="height"/> is that of the whole panel.</summary>
+    public static SceneObject Modal(string? titleKey, float height, Func<ModalFrame, Modal> bind, float width = 984) =>
+        Window(root => bind(new ModalFrame(root, titleKey, width, height)));
+
+    /// <summary>A full screen on the night background, with its title at the top.</summary>
+    public static SceneObject Screen(string? titleKey, Func<UiRect, Screen> bind) => Window(root =>
+    {
+        root.NightBackground();
+        root.Text(titleKey, TextLook.Outlined(56), Place.Top(380, 90, 0, 16));
+        return bind(root);
+    });
+
+    /// <summary>Night purple with a drifting pattern.</summary>
+    public static void NightBackground(this UiRect parent)
+    {
+        parent.Node("night", Place.Fill()).Add(new Image { Sprite = Theme.Night, Mode = ImageMode.Stretched, BlocksPointer = true });
+        var pattern = parent.Node("pattern", Place.Fill()).Add(new Image { Sprite = Theme.NightPattern, Mode = ImageMode.Tiled });
+        pattern.Rect.Add(new BgScroller { imageBG = pattern, x = -0.03f, y = -0.03f });
+    }
+
+    /// <summary>Darkens what lies under a window that has no backdrop.</summary>
+    public static Image Shade(this UiRect parent, float alpha = 0.85f) =>
+        parent.Image(Sprite.White, Place.Fill(-Display.Height)).Tinted(Theme.Shade.WithAlpha(alpha));
+
+    /// <summary>A dark pill with a money's icon and the player's balance, about 270 by 68.</summary>
+    public static MoneyOwnUI Balance(this UiRect parent, MoneyType money, Place place)
+    {
+        var pill = parent.Image(Theme.Pill, place).Rect;
+        return pill.Add(new MoneyOwnUI
+        {
+            moneyType = money,
+            icon = pill.Image(null, Place.Left(84, 84, -22)),
+            valueTxt = pill.Label(TextLook.Outlined(38), Place.Fill(new Edges(66, 0, 16, 0))),
+        });
+    }
+
+    /// <summary>Two balances in the top corners.</summary>
+    public static void Balances(this UiRect root, MoneyType left = MoneyType.gold, MoneyType right = MoneyType.gem)
+    {
+        root.Balance(left, Place.TopLeft(260, 68, 44, 28));
+        root.Balance(right, Place.TopRight(260, 68, 28, 28));
+    }
+
+    /// <summary>A label that counts down.</summary>
+    public static TimeRemainUI Countdown(this UiRect parent, TextLook look, Place place)
+    {
+        var label = parent.Label(look, place);
+        return label.Rect.Add(new TimeRemainUI { timeRemain = label });
+    }
+
+    /// <summary>A square reward cell, 110 units or more.</summary>
+    public static ModuleItemReward RewardCell(this UiRect parent, Place place) => BindRewardCell(parent.Node("reward", place));
+
+    public static Template<ModuleItemReward> RewardSample(float size) => new(() => BindRewardCell(Cell("reward", size, size)));
+
+    /// <summary>Reward cells in centred rows.</summary>
+    public static ModuleShowItemRewards RewardList(this UiRect parent, Place place, float cellSize = 160, int columns = 5)
+    {
+        var grid = parent.Grid(place, columns, new Vector2(cellSize), centerLastRow: true);
+        return grid.Add(new ModuleShowItemRewards { itemRewardSample = RewardSample(cellSize), contentRect = grid });
+    }
+
+    private static ModuleItemReward BindRewardCell(UiRect cell)
+    {
+        var size = cell.Size.Y;
+        var amount = TextLook.Outlined(Math.Max(size * 0.22f, 28)).Wrapped;
+        return cell.Add(new ModuleItemReward
+        {
+            holderIcon = cell.Add(new Image()),
+            icon = cell.Image(null, Place.Fill(new Edges(size * 0.13f, size * 0.17f, size * 0.13f, size * 0.09f))),
+            valueTxt = cell.Label(
+                amount with { Style = amount.Style with { VerticalAlign = VerticalAlign.Bottom } },
+                Place.Fill(new Edges(-4, size * 0.04f, -4, size * 0.2f))),
+            clickBtn = cell.Add(new ButtonExtent()),
+        });
+    }
+}

@@ -1,0 +1,92 @@
+namespace Wildmarch.Content;
+
+/// <summary>The windows that every module shares: loading, toasts, pause, connection lost and confirmation.</summary>
+internal static class ShellContent
+{
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddWindow(ScreenType.screen_default, () => Kit.Window(_ => new Screen()));
+        catalogue.AddWindow(ScreenType.screen_loading, LoadingScreen);
+        catalogue.AddWindow(ActivityType.activity_start_game, StartGame);
+        catalogue.AddWindow(ActivityType.activity_toast_notification, TextToasts);
+        catalogue.AddWindow(ModalType.modal_pause, Pause);
+        catalogue.AddWindow(ModalType.modal_check_internet_connection, ConnectionLost);
+        catalogue.AddWindow(ModalType.modal_confirm, Confirm);
+    }
+
+    private static SceneObject LoadingScreen() => Kit.Window(root =>
+    {
+        TitlePicture(root);
+        root.Text("loading", TextLook.Outlined(48), Place.BottomBand(70, 330));
+        return new Screen();
+    });
+
+    private static SceneObject StartGame() => Kit.Window(root =>
+    {
+        TitlePicture(root);
+        var bar = root.Bar(Tone.Gold, Place.Bottom(780, 60, 0, 260));
+        bar.Rect.Text("loading", TextLook.Outlined(44), Place.TopBand(64, -80));
+
+        var failure = root.Panel(Theme.Card, Place.Bottom(920, 300, 0, 140)).Hidden();
+        failure.Text("startup_failed", TextLook.Ink(48), Place.TopBand(70, 30, 30));
+        failure.Text("startup_failed_detail", TextLook.Muted(36).Wrapped, Place.BottomBand(160, 34, 50));
+        return new ActivityStartGame { loadingFillImg = bar.Fill, loadingObj = bar.Rect.Object, failureObj = failure.Object };
+    });
+
+    private static void TitlePicture(UiRect root)
+    {
+        root.NightBackground();
+        root.Rays(Theme.Gold.WithAlpha(0.45f), Place.Center(1500, 1500, 0, 300));
+        root.Icon("logo", Place.Center(680, 680, 0, 300)).Pulsing();
+        root.Text("game_title", TextLook.Outlined(160).Gold, Place.MiddleBand(220, -170, 30));
+        root.Text("game_motto", TextLook.Outlined(46), Place.MiddleBand(70, -310, 30));
+    }
+
+    private static SceneObject TextToasts() => Kit.Window(root => new ActivityToastNotification
+    {
+        contentParent = root.Node("toasts", Place.Center(0, 0)),
+        element = new(() =>
+        {
+            var row = Kit.Cell("toast", 940, 150);
+            return row.Add(new ToastNotificationElement
+            {
+                rect = row,
+                holder = row.Add(new Image { Sprite = Theme.Toast }),
+                contentTxt = row.Label(TextLook.Outlined(42).Wrapped, Place.Fill(new Edges(44, 16))),
+            });
+        }),
+    });
+
+    private static SceneObject Pause() => Kit.Modal("pause", 600, width: 820, bind: frame =>
+    {
+        frame.Body.Text("pause_detail", TextLook.Muted(36).Wrapped, Place.TopBand(110, 4, 30));
+        return new ModalPause
+        {
+            resumeBtn = frame.Body.Button("resume", Tone.Green, Place.Bottom(540, 140, 0, 170), icon: "battle"),
+            quitBtn = frame.Body.Button("quit", Tone.Red, Place.Bottom(540, 132, 0, 14), icon: "flag"),
+        };
+    });
+
+    private static SceneObject ConnectionLost() => Kit.Modal("connection_lost", 680, width: 900, bind: frame =>
+    {
+        frame.Body.Icon("no_connection", Place.Top(280, 280, 0, 16)).Pulsing();
+        frame.Body.Text("connection_lost_detail", TextLook.Ink(40).Wrapped, Place.BottomBand(200, 10, 30));
+        return new ModalCheckInternet();
+    });
+
+    private static SceneObject Confirm() => Kit.Modal(null, 620, width: 900, bind: frame =>
+    {
+        var answers = frame.Body.Row(Place.BottomBand(132, 10), spacing: 36);
+        var no = answers.TextButton(Tone.Red, Place.Sized(360, 132));
+        var yes = answers.TextButton(Tone.Green, Place.Sized(360, 132));
+        return new ModalConfirm
+        {
+            titleTxt = frame.Title,
+            contentTxt = frame.Body.Label(TextLook.Ink(44).Wrapped, Place.TopBand(290, 10, 30)),
+            yesBtn = yes.Button,
+            yesTxt = yes.valueTxt,
+            noBtn = no.Button,
+            noTxt = no.valueTxt,
+        };
+    });
+}

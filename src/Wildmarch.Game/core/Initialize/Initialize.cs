@@ -1,0 +1,79 @@
+namespace Startup;
+
+/// <summary>The entry of the game: opens the loading screen, holds the two stages that it drives, and owns the time scale.</summary>
+public sealed class Initialize : Behaviour
+{
+    public const int TARGET_FRAME_RATE = 60;
+
+    /// <summary>How long the player can read that start-up has failed before the program ends.</summary>
+    private const float FAILURE_NOTICE_TIME = 6;
+
+    private bool _hasFailed;
+
+    public void SetTimeScale(float timeScale = 1)
+    {
+        GameTime.Scale = timeScale;
+        this.Pub(MessageId.time_scale_change);
+    }
+
+    public async GameTask StartLoadData()
+    {
+        SingleBehaviour.Of<SoundService>();
+        Tween.SetCapacity(tweens: 1000, sequences: 200);
+    }
+
+    public async GameTask GoToGame()
+    {
+        await UIService.OpenScreenAsync(ScreenType.screen_default);
+        await Wait.Frames(this, 10);
+    }
+
+    /// <summary>Runs a part of start-up. If it fails, the cause is logged, the player is told and the program ends.</summary>
+    public void Attempt(Func<GameTask> step) => AttemptAsync(step).Forget();
+
+    protected override void OnCreate()
+    {
+        Attempt(InitData);
+        SetForceFrameRate();
+        SetTimeScale();
+    }
+
+    private static GameTask InitData()
+    {
+        SingleBehaviour.Of<UIController>().InitData();
+        return UIService.OpenActivityAsync(ActivityType.activity_start_game, playAnim: false);
+    }
+
+    private static void SetForceFrameRate()
+    {
+        var display = GameHost.Current.Display;
+        (display.VerticalSync, display.TargetFrameRate, display.KeepAwake) = (false, TARGET_FRAME_RATE, true);
+    }
+
+    private async GameTask AttemptAsync(Func<GameTask> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception exception)
+        {
+            await Fail(exception);
+        }
+    }
+
+    private async GameTask Fail(Exception cause)
+    {
+        if (_hasFailed)
+            return;
+        _hasFailed = true;
+        Log.Error($"[STARTUP] The game could not start: {cause.Message}", cause);
+        if (Scene.Find<ActivityStartGame>() is { } loadingScreen)
+        {
+            loadingScreen.ShowFailure();
+            await Wait.UnscaledSeconds(this, FAILURE_NOTICE_TIME);
+        }
+
+        GameHost.Current.Quit(1);
+    }
+}

@@ -1,0 +1,61 @@
+namespace MyUI;
+
+// The standard displays: toasts, rewards and the confirmation.
+public static partial class UIService
+{
+    /// <summary>The backdrop of most modals.</summary>
+    public const float DEFAULT_BACKDROP_ALPHA = 0.7f;
+
+    public static void ShowToastNotification(string content) =>
+        HandToToast<ActivityToastNotification>(ActivityType.activity_toast_notification, content, toast => toast.ShowToastNotification(content));
+
+    /// <param name="param">A text key, whose text fills the message's placeholder.</param>
+    public static void ShowLogicCode(int logicCode, string param = "")
+    {
+        var key = string.Format(LocalizeConstant.LOGIC_CODE, logicCode);
+        ShowToastNotification(param.Length == 0
+            ? LocalizeService.GetLocalizedString(key)
+            : LocalizeService.GetLocalizedString(key, LocalizeService.GetLocalizedString(param)));
+    }
+
+    public static void ShowReward(ResourceItem reward) => ShowRewards([reward]);
+
+    /// <param name="checkNumberReward">Whether a single item is shown as a toast instead of in the reward window.</param>
+    public static void ShowRewards(List<ResourceItem> rewards, bool checkNumberReward = true)
+    {
+        if (checkNumberReward && rewards is [var only])
+        {
+            HandToToast<ActivityToastReward>(ActivityType.activity_toast_reward, only, toast =>
+            {
+                toast.ChangeCanShow();
+                toast.ShowToastReward(only);
+            });
+        }
+        else if (rewards.Count > 0)
+        {
+            OpenModal(ModalType.modal_show_rewards, closeWhenClickOnBackDrop: false, backDropAlpha: 0, args: [rewards]);
+        }
+    }
+
+    public static void OpenModalPopupConfirm(
+        string content, Action? onClickYes, string? titleContent = "", string? yesContent = "", string? noContent = "",
+        Action? onClickNo = null, bool haveNoButton = true)
+    {
+        var message = new ModalConfirmMessage(
+            OrText(titleContent, LocalizeConstant.NOTICE), content, haveNoButton, onClickYes, onClickNo,
+            OrText(yesContent, LocalizeConstant.CONFIRM), OrText(noContent, LocalizeConstant.CANCEL));
+        OpenModal(ModalType.modal_confirm, closeWhenClickOnBackDrop: true, backDropAlpha: DEFAULT_BACKDROP_ALPHA, args: [message]);
+    }
+
+    private static string OrText(string? text, string key) => string.IsNullOrEmpty(text) ? LocalizeService.GetLocalizedString(key) : text;
+
+    /// <summary>A toast activity opens with its first toast and stays; later ones are handed to it.</summary>
+    private static void HandToToast<T>(ActivityType type, object first, Action<T> show) where T : Activity
+    {
+        var shown = Layer<ActivityLayer>(UIConstant.ActivitiesNotification).Find(type.ToString());
+        if (shown is null)
+            OpenActivity(type, activityContainer: UIConstant.ActivitiesNotification, args: [first]);
+        else if (shown is T toast)
+            show(toast);
+    }
+}
