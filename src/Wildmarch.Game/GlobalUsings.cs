@@ -27,5 +27,3 @@ global using Utils;
 global using MyUI;
 global using Startup;
 global using UI;
-global using Wildmarch.Engine.Navigation;
-global using Wildmarch.Engine.UI;
