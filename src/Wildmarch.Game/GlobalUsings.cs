@@ -27,3 +27,8 @@ global using Utils;
 global using MyUI;
 global using Startup;
 global using UI;
+global using Authentication;
+global using CsvReader;
+global using MyFirebase;
+global using Tracking;
+global using Wildmarch.Services.Backend;

@@ -1,21 +1,27 @@
-using nietras.SeparatedValues;
-
 namespace Wildmarch.Engine.Assets;
 
-/// <summary>The texts of one language by key.</summary>
+/// <summary>Texts of one language by key; "{0}" and so on stand for arguments.</summary>
 public sealed class StringTable(IReadOnlyDictionary<string, string> texts)
 {
-    public const string Address = "strings";
-
-    /// <summary>Reads a CSV file with the columns key and text; of two rows with one key the first holds.</summary>
+    /// <summary>Reads a CSV file with the columns key and text, in which "\n" breaks a line.</summary>
+    /// <exception cref="InvalidDataException">The file is malformed or has a key twice.</exception>
     public static StringTable FromFile(string path)
     {
-        using var reader = Sep.New(',').Reader(options => options with { Unescape = true }).FromFile(path);
         Dictionary<string, string> texts = [];
-        foreach (var row in reader)
-            texts.TryAdd(row["key"].ToString(), row["text"].ToString().Replace(@"\n", "\n"));
+        foreach (var row in CsvTable.Read<Row>(path))
+        {
+            if (!texts.TryAdd(row.Key, row.Text.Replace(@"\n", "\n")))
+                Log.Warning($"{Catalogue.MissingTag} {path}: the key '{row.Key}' has a second text, which is lost");
+        }
+
         return new StringTable(texts);
     }
 
     public string? Find(string key) => texts.GetValueOrDefault(key);
+
+    private sealed class Row
+    {
+        public string Key { get; set; } = "";
+        public string Text { get; set; } = "";
+    }
 }

@@ -4,28 +4,78 @@ using Effect;
 
 namespace Player;
 
-/// <summary>The hub through which the game reaches its feature services; each is created on first use.</summary>
+/// <summary>The hub through which the game reaches its feature services. Its first use creates the persistent ones, in order.</summary>
 public static class PlayerService
 {
-    private static readonly PerLaunch<Dictionary<Type, object>> s_services = new(() => []);
-    private static readonly PerLaunch<bool> s_isCheating = new(() => false);
+    private static readonly PerLaunch<Hub> s_hub = new(() => new Hub());
 
+    // Created at the hub's first use, in the order of StartServices.
+    public static AuthService AuthService => Get<AuthService>();
     public static MoneyService MoneyService => Get<MoneyService>();
     public static SettingService SettingService => Get<SettingService>();
+
+    // Created at their own first use.
     public static CampaignService CampaignService => Get<CampaignService>();
     public static DungeonService DungeonService => Get<DungeonService>();
     public static EffectService EffectService => Get<EffectService>();
 
-    public static IEnumerable<PlayerServiceBase> AllServices => s_services.Value.Values.OfType<PlayerServiceBase>();
+    /// <summary>The persistent services, in the order in which their construction finished.</summary>
+    public static IReadOnlyList<PlayerServiceBase> AllServices => Started.Persistent;
 
-    public static bool IsCheating => s_isCheating.Value;
+    public static bool IsCheating => Started.IsCheating;
+
+    private static Hub Started
+    {
+        get
+        {
+            var hub = s_hub.Value;
+            if (!hub.HasStarted)
+            {
+                hub.HasStarted = true;
+                StartServices();
+            }
+
+            return hub;
+        }
+    }
 
     public static void ChangeCheatStatus()
     {
-        s_isCheating.Value = !IsCheating;
+        Started.IsCheating = !IsCheating;
         MessageExtension.Pub(null, MessageId.cheat_status_change);
     }
 
-    private static T Get<T>() where T : class, new() =>
-        (T)(s_services.Value.GetValueOrDefault(typeof(T)) ?? (s_services.Value[typeof(T)] = new T()));
+    /// <summary>
+    /// Lets a request that arrives during a service's own construction find that very service instead of building a second one. Its
+    /// record loads on demand, so reading progress from it is safe by then.
+    /// </summary>
+    internal static void NoteConstruction(PlayerServiceBase service) => s_hub.Value.Services.TryAdd(service.GetType(), service);
+
+    private static void StartServices()
+    {
+        _ = AuthService;
+        _ = MoneyService;
+        _ = SettingService;
+    }
+
+    private static T Get<T>() where T : class, new()
+    {
+        var hub = Started;
+        if (hub.Services.TryGetValue(typeof(T), out var known))
+            return (T)known;
+
+        var service = new T();
+        hub.Services[typeof(T)] = service;
+        if (service is PlayerServiceBase persistent)
+            hub.Persistent.Add(persistent);
+        return service;
+    }
+
+    private sealed class Hub
+    {
+        public Dictionary<Type, object> Services { get; } = [];
+        public List<PlayerServiceBase> Persistent { get; } = [];
+        public bool HasStarted { get; set; }
+        public bool IsCheating { get; set; }
+    }
 }

@@ -3,6 +3,8 @@ namespace Player;
 /// <summary>A feature service that keeps one record of the player.</summary>
 public abstract class PlayerServiceBase
 {
+    protected PlayerServiceBase() => PlayerService.NoteConstruction(this);
+
     public abstract PlayerCollectionName CollectionName { get; }
 
     public abstract void CreateOrLoadPlayerCollection();
@@ -10,6 +12,12 @@ public abstract class PlayerServiceBase
     public abstract void SavePlayerCollection();
 
     public abstract void ReloadPlayerCollection();
+
+    /// <summary>Stamps the record with the account's player id and saves it.</summary>
+    public abstract void SyncPlayerId();
+
+    /// <summary>Writes the cloud's or the device's record to both. The service takes it up at its next reload.</summary>
+    public abstract void SaveOverride(bool selectOnline);
 }
 
 /// <summary>The persistence that all feature services share.</summary>
@@ -18,18 +26,30 @@ public abstract class PlayerServiceBase<TCollection> : PlayerServiceBase where T
     private static readonly PerLaunch<TCollection?> s_playerCollection = new(() => null);
 
     /// <summary>The record. Every change to it is followed by <see cref="SavePlayerCollection"/>.</summary>
-    protected TCollection Collection => s_playerCollection.Value ??= LoadCollection();
+    protected TCollection Collection => s_playerCollection.Value ??= LoadCollection(fromOnline: false);
 
     private static SaveLoadService Saves => Singleton.Of<SaveLoadService>();
 
     public override void CreateOrLoadPlayerCollection()
     {
-        if (s_playerCollection.Value is null) ReloadPlayerCollection();
+        if (s_playerCollection.Value is null)
+            ReloadPlayerCollection();
     }
 
     public override void SavePlayerCollection() => Saves.GetSaveLoadHolder(CollectionName).SaveOffline(Collection);
 
-    public override void ReloadPlayerCollection() => s_playerCollection.Value = LoadCollection();
+    public override void ReloadPlayerCollection() => s_playerCollection.Value = LoadCollection(fromOnline: false);
 
-    private TCollection LoadCollection() => Saves.GetSnapshot<TCollection>(CollectionName, fromOnline: false) ?? new TCollection();
+    public override void SyncPlayerId()
+    {
+        Collection.PlayerId = Singleton.Of<FirebaseService>().GetPlayerId;
+        SavePlayerCollection();
+    }
+
+    public override void SaveOverride(bool selectOnline) => Saves.SaveOverride(CollectionName, LoadCollection(selectOnline));
+
+    /// <summary>The record of a new player.</summary>
+    protected virtual TCollection NewCollection() => new();
+
+    private TCollection LoadCollection(bool fromOnline) => Saves.GetSnapshot<TCollection>(CollectionName, fromOnline) ?? NewCollection();
 }

@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Wildmarch.Engine.Assets;
+
+/// <summary>How a type lies in a table: as one column, as an array of elements, or as a record of members.</summary>
+internal sealed class CsvShape
+{
+    private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
+
+    public CsvShape(Type type, string name = "", string format = "{0}")
+    {
+        Type = type;
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string))
+        {
+            Column = string.Format(format, JsonNamingPolicy.SnakeCaseLower.ConvertName(name));
+        }
+        else if (type.GetElementType() is { } elementType)
+        {
+            Element = new CsvShape(elementType, name, format);
+        }
+        else
+        {
+            foreach (var field in type.GetFields(PublicMembers))
+                AddMember(field, field.FieldType, field.SetValue, format);
+            foreach (var property in type.GetProperties(PublicMembers).Where(property => property.CanWrite))
+                AddMember(property, property.PropertyType, property.SetValue, format);
+        }
+
+        OwnColumns = Column is null ? [.. Members.SelectMany(member => member.Shape.OwnColumns)] : [Column];
+    }
+
+    public Type Type { get; }
+
+    public string? Column { get; }
+
+    public CsvShape? Element { get; }
+
+    public List<(CsvShape Shape, Action<object?, object?> Set)> Members { get; } = [];
+
+    /// <summary>The columns outside any array. A cell in one of them begins a new value of this shape.</summary>
+    public string[] OwnColumns { get; }
+
+    public IEnumerable<string> AllColumns =>
+        Element?.AllColumns ?? OwnColumns.Union(Members.SelectMany(member => member.Shape.AllColumns));
+
+    private void AddMember(MemberInfo member, Type type, Action<object?, object?> set, string format)
+    {
+        // Lists and maps are what a row builds from its columns afterwards.
+        if (type.IsGenericType)
+            return;
+        if (member.GetCustomAttribute<CsvColumnFormatAttribute>() is { } own)
+            format = string.Format(format, own.Format);
+        Members.Add((new CsvShape(type, member.Name, format), set));
+    }
+}

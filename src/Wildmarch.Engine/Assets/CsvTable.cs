@@ -1,0 +1,91 @@
+using System.Globalization;
+using nietras.SeparatedValues;
+
+namespace Wildmarch.Engine.Assets;
+
+/// <summary>
+/// Reads a CSV file into rows. A column is named after a public field in snake case, and the fields of a nested record are columns
+/// of the same line. An array takes one element a line: a line that leaves its owner's columns empty continues the owner above. An
+/// empty cell or an absent column leaves the field as it is.
+/// </summary>
+public sealed class CsvTable
+{
+    private readonly string _path;
+    private readonly List<Dictionary<string, string>> _lines = [];
+    private readonly List<int> _lineNumbers = [];
+    private readonly List<string> _faults = [];
+
+    private CsvTable(string path) => _path = path;
+
+    /// <exception cref="InvalidDataException">With every fault of the file, by row and column.</exception>
+    public static T[] Read<T>(string path)
+    {
+        var table = new CsvTable(path);
+        var shape = new CsvShape(typeof(T));
+        table.Load(shape);
+        var rows = (T[])table.ReadArray(shape, 0, table._lines.Count);
+        return table._faults.Count == 0 ? rows : throw new InvalidDataException(string.Join('\n', table._faults));
+    }
+
+    private void Load(CsvShape shape)
+    {
+        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(_path);
+        var columns = reader.Header.ColNames;
+        foreach (var unknown in columns.Except(shape.AllColumns))
+            _faults.Add($"{_path}, row 1, column {unknown}: {shape.Type.Name} has no such field");
+        foreach (var row in reader)
+        {
+            if (row.ColCount > columns.Count)
+                _faults.Add($"{_path}, row {row.LineNumberFrom}: more cells than columns");
+            Dictionary<string, string> cells = [];
+            for (var i = 0; i < Math.Min(row.ColCount, columns.Count); i++)
+            {
+                if (!row[i].Span.IsWhiteSpace())
+                    cells[columns[i]] = row[i].ToString().Trim();
+            }
+
+            _lines.Add(cells);
+            _lineNumbers.Add(row.LineNumberFrom);
+        }
+    }
+
+    private Array ReadArray(CsvShape element, int from, int to)
+    {
+        var starts = Enumerable.Range(from, to - from).Where(line => element.OwnColumns.Any(_lines[line].ContainsKey)).ToArray();
+        var array = Array.CreateInstance(element.Type, starts.Length);
+        for (var i = 0; i < starts.Length; i++)
+            array.SetValue(ReadValue(element, starts[i], i + 1 < starts.Length ? starts[i + 1] : to), i);
+        return array;
+    }
+
+    private object? ReadValue(CsvShape shape, int from, int to)
+    {
+        if (shape.Element is { } element)
+            return ReadArray(element, from, to);
+        if (shape.Column is { } column)
+            return _lines[from].TryGetValue(column, out var text) ? Parse(shape.Type, text, from, column) : null;
+
+        var record = Activator.CreateInstance(shape.Type);
+        foreach (var (member, set) in shape.Members)
+        {
+            if (ReadValue(member, from, to) is { } value)
+                set(record, value);
+        }
+
+        return record;
+    }
+
+    private object? Parse(Type type, string text, int line, string column)
+    {
+        try
+        {
+            var value = type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            return value is float number && !float.IsFinite(number) ? throw new OverflowException() : value;
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException or ArgumentException)
+        {
+            _faults.Add($"{_path}, row {_lineNumbers[line]}, column {column}: '{text}' is no {type.Name}");
+            return null;
+        }
+    }
+}
