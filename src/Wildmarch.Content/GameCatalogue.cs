@@ -9,9 +9,6 @@ public static class GameCatalogue
     public static Catalogue Create()
     {
         var catalogue = new Catalogue();
-        catalogue.Add(StringTable.Address, () => StringTable.FromFile(Path.Combine(Folder, "strings", "en.csv")));
-        foreach (var folder in Directory.EnumerateDirectories(Path.Combine(Folder, "art")))
-            catalogue.Add("spriteatlas-" + Path.GetFileName(folder), () => SpriteAtlas.FromFolder(folder));
         ShellContent.Register(catalogue);
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);

@@ -1,3 +1,6 @@
+using Wildmarch.Engine.Storage;
+using Wildmarch.Services;
+
 namespace Wildmarch.Content;
 
 /// <summary>Everything that a launch of the game takes from outside.</summary>
@@ -9,6 +12,8 @@ public sealed record LaunchOptions
     public required IClock Clock { get; init; }
     public required int Seed { get; init; }
     public required ILogSink LogSink { get; init; }
+    public Disk Disk { get; init; } = new();
+    public IReachability Reachability { get; init; } = new SystemReachability();
 
     /// <summary>Whether the developer's tools are within reach.</summary>
     public bool IsDeveloper { get; init; }

@@ -1,13 +1,42 @@
+using Wildmarch.Engine.Storage;
+using Wildmarch.Services;
+
 namespace Wildmarch.Content;
 
 /// <summary>Puts the game together.</summary>
 public static class WildmarchGame
 {
+    /// <summary>A game whose first frame opens the loading screen.</summary>
     /// <exception cref="IOException">The data folder cannot be used; the message is one line for the player.</exception>
     public static GameHost Launch(LaunchOptions options)
     {
         var host = new GameHost(options.Clock, options.Seed, options.LogSink);
-        host.Provide(GameCatalogue.Create());
+        try
+        {
+            Equip(host, options);
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+
+        Scene.Load(new Template(() => StartupContent.FirstScene(options.IsDeveloper))).Forget();
         return host;
+    }
+
+    /// <summary>Hands a host the player's files, the content and the providers.</summary>
+    public static void Equip(GameHost host, LaunchOptions options)
+    {
+        var folder = new DataFolder(options.DataDirectory);
+        host.Provide(folder);
+        host.Provide(new SaveStore(folder, options.Disk, BasePlayerCollection.RecordTypes));
+
+        host.Provide(GameCatalogue.Create());
+        host.Provide(new ResourceFolder(Path.Combine(GameCatalogue.Folder, "art")));
+        host.Provide(new Localization("en", locale => [StringTable.FromFile(Path.Combine(GameCatalogue.Folder, "strings", locale + ".csv"))]));
+
+        host.Provide(options.Reachability);
+        host.Provide<IBackend>(new LocalBackend(folder, options.Disk));
     }
 }

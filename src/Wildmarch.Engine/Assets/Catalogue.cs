@@ -3,6 +3,9 @@ namespace Wildmarch.Engine.Assets;
 /// <summary>Everything the game can ask for by address. An asset is made when it is loaded.</summary>
 public sealed class Catalogue
 {
+    /// <summary>Begins the warning about an asset or a text that the game asked for in vain.</summary>
+    public const string MissingTag = "[MISSING]";
+
     private readonly Dictionary<string, Func<object>> _assets = [];
 
     public IEnumerable<string> Addresses => _assets.Keys;

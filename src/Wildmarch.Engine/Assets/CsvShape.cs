@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using CsvReader;
 
 namespace Wildmarch.Engine.Assets;
 
@@ -8,12 +9,12 @@ internal sealed class CsvShape
 {
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
 
-    public CsvShape(Type type, string name = "", string format = "{0}")
+    public CsvShape(Type type, string name = "", string format = "{0}", char? separator = null)
     {
-        Type = type;
-        if (type.IsPrimitive || type.IsEnum || type == typeof(string))
+        (Type, Separator) = (type, separator);
+        if (IsPlain(type) || (separator is not null && type.IsArray && IsPlain(type.GetElementType()!)))
         {
-            Column = string.Format(format, JsonNamingPolicy.SnakeCaseLower.ConvertName(name));
+            Column = string.Format(format, name);
         }
         else if (type.GetElementType() is { } elementType)
         {
@@ -32,6 +33,9 @@ internal sealed class CsvShape
 
     public Type Type { get; }
 
+    /// <summary>What stands between the elements when an array lies in one column.</summary>
+    public char? Separator { get; }
+
     public string? Column { get; }
 
     public CsvShape? Element { get; }
@@ -44,13 +48,17 @@ internal sealed class CsvShape
     public IEnumerable<string> AllColumns =>
         Element?.AllColumns ?? OwnColumns.Union(Members.SelectMany(member => member.Shape.AllColumns));
 
+    private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
+
     private void AddMember(MemberInfo member, Type type, Action<object?, object?> set, string format)
     {
         // Lists and maps are what a row builds from its columns afterwards.
-        if (type.IsGenericType)
+        if (type.IsGenericType || member.IsDefined(typeof(CsvColumnIgnoreAttribute)))
             return;
         if (member.GetCustomAttribute<CsvColumnFormatAttribute>() is { } own)
-            format = string.Format(format, own.Format);
-        Members.Add((new CsvShape(type, member.Name, format), set));
+            format = string.Format(format, own.ColumnFormat);
+        var name = member.GetCustomAttribute<CsvColumnAttribute>()?.ColumnName ?? JsonNamingPolicy.SnakeCaseLower.ConvertName(member.Name);
+        var separator = Type.GetCustomAttribute<CsvClassCustomPrimitiveArrayAttribute>()?.CustomSeparator;
+        Members.Add((new CsvShape(type, name, format, separator), set));
     }
 }

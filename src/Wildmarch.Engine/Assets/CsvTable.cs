@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using CsvReader;
 using nietras.SeparatedValues;
 
 namespace Wildmarch.Engine.Assets;
@@ -29,7 +31,8 @@ public sealed class CsvTable
 
     private void Load(CsvShape shape)
     {
-        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(_path);
+        var separator = shape.Type.GetCustomAttribute<CsvClassCustomSeparatorAttribute>()?.CustomSeparator ?? ',';
+        using var reader = Sep.New(separator).Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(_path);
         var columns = reader.Header.ColNames;
         foreach (var unknown in columns.Except(shape.AllColumns))
             _faults.Add($"{_path}, row 1, column {unknown}: {shape.Type.Name} has no such field");
@@ -63,7 +66,7 @@ public sealed class CsvTable
         if (shape.Element is { } element)
             return ReadArray(element, from, to);
         if (shape.Column is { } column)
-            return _lines[from].TryGetValue(column, out var text) ? Parse(shape.Type, text, from, column) : null;
+            return _lines[from].TryGetValue(column, out var text) ? ReadCell(shape, text, from, column) : null;
 
         var record = Activator.CreateInstance(shape.Type);
         foreach (var (member, set) in shape.Members)
@@ -73,6 +76,17 @@ public sealed class CsvTable
         }
 
         return record;
+    }
+
+    private object? ReadCell(CsvShape shape, string text, int line, string column)
+    {
+        if (shape is not { Type.IsArray: true, Separator: { } separator })
+            return Parse(shape.Type, text, line, column);
+        var pieces = text.Split(separator);
+        var array = Array.CreateInstanceFromArrayType(shape.Type, pieces.Length);
+        for (var i = 0; i < pieces.Length; i++)
+            array.SetValue(Parse(shape.Type.GetElementType()!, pieces[i], line, column), i);
+        return array;
     }
 
     private object? Parse(Type type, string text, int line, string column)

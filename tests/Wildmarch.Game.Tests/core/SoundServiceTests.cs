@@ -1,9 +1,8 @@
 using Wildmarch.Content;
-using Wildmarch.Engine.Tests;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class SoundServiceTests : EngineTest
+public sealed class SoundServiceTests : ServicesTest
 {
     /// <summary>Long enough to be still playing when a test counts it.</summary>
     private const SoundType Fanfare = SoundType.sound_win;
@@ -12,7 +11,6 @@ public sealed class SoundServiceTests : EngineTest
 
     public SoundServiceTests()
     {
-        Host.Provide(GameCatalogue.Create());
         _service = SoundContent.Service.Create();
         Run(0.2f);
     }

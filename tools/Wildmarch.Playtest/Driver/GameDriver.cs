@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Wildmarch.Content;
+using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Playtest;
 
@@ -15,12 +17,15 @@ public sealed partial class GameDriver : IDisposable
     public const float DefaultTimeout = 30;
 
     private readonly bool _ownsDataDirectory;
+    private readonly bool _playsStartUp;
     private LaunchOptions _options;
 
     /// <summary>Launches on <paramref name="dataDirectory"/>, or on a temporary folder that ends with the driver.</summary>
-    public GameDriver(int seed = 1, string? dataDirectory = null, bool isDeveloper = false, DateTime? utcNow = null)
+    /// <param name="playsStartUp">Whether each launch is played on until its loading screen has gone.</param>
+    public GameDriver(int seed = 1, string? dataDirectory = null, bool isDeveloper = false, DateTime? utcNow = null, bool playsStartUp = true)
     {
         _ownsDataDirectory = dataDirectory is null;
+        _playsStartUp = playsStartUp;
         Clock.UtcNow = utcNow ?? Clock.UtcNow;
         _options = new LaunchOptions
         {
@@ -29,12 +34,15 @@ public sealed partial class GameDriver : IDisposable
             Seed = seed,
             LogSink = Log,
             IsDeveloper = isDeveloper,
+            Disk = new Disk(flushes: false),
+            Reachability = Network,
         };
-        Host = WildmarchGame.Launch(_options);
+        Launch();
     }
 
     public GameHost Host { get; private set; }
     public ManualClock Clock { get; } = new();
+    public ManualNetwork Network { get; } = new();
     public WatchedLog Log { get; } = new();
     public string DataDirectory => _options.DataDirectory;
 
@@ -78,6 +86,13 @@ public sealed partial class GameDriver : IDisposable
         return task.GetResult();
     }
 
+    /// <summary>Plays a new launch on until its loading screen has gone.</summary>
+    public void PlayStartUp()
+    {
+        Step();
+        RunUntil(() => FindWindow<ActivityStartGame>() is null, what: "the loading screen to close");
+    }
+
     /// <summary>Moves the wall clock on, and plays long enough for the game's once-a-second tick to notice.</summary>
     public void PassTime(TimeSpan time)
     {
@@ -91,7 +106,7 @@ public sealed partial class GameDriver : IDisposable
         Host.Dispose();
         whileClosed?.Invoke();
         _options = _options with { Seed = _options.Seed + 1 };
-        Host = WildmarchGame.Launch(_options);
+        Launch();
     }
 
     /// <summary>Runs an action during which the game must log an error that contains <paramref name="fragment"/>.</summary>
@@ -107,4 +122,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+
+    [MemberNotNull(nameof(Host))]
+    private void Launch()
+    {
+        Host = WildmarchGame.Launch(_options);
+        if (_playsStartUp)
+            PlayStartUp();
+    }
 }

@@ -17,7 +17,7 @@ public sealed class WatchedLog : ILogSink
         _lines.Enqueue(message);
         if (_lines.Count > LinesKept)
             _lines.Dequeue();
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error || message.StartsWith(Catalogue.MissingTag))
             _errors.Add($"{message}\n{exception}".TrimEnd());
     }
 

@@ -3,12 +3,12 @@ namespace Wildmarch.Content;
 /// <summary>The scene that opens first: the canvas, the sound service and the start-up behaviour, all of which outlive it.</summary>
 internal static class StartupContent
 {
-    public static SceneObject FirstScene()
+    public static SceneObject FirstScene(bool isDeveloper)
     {
         var scene = new SceneObject("first scene");
         UiRoot().Transform.SetParent(scene.Transform);
         SoundContent.Service.Create(scene.Transform);
-        scene.AddChild("start-up").Add(new Initialize());
+        scene.AddChild("start-up").Add(new Initialize { StartsAsDeveloper = isDeveloper });
         return scene;
     }
 

@@ -1,5 +1,3 @@
-using Wildmarch.Services;
-
 namespace Startup;
 
 /// <summary>Once the campaign is under way, holds the game with the connection-lost window while there is no network.</summary>

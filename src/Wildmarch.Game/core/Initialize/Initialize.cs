@@ -1,3 +1,5 @@
+using Wildmarch.Engine.Storage;
+
 namespace Startup;
 
 /// <summary>The entry of the game: opens the loading screen, holds the two stages that it drives, and owns the time scale.</summary>
@@ -10,6 +12,8 @@ public sealed class Initialize : Behaviour
 
     private bool _hasFailed;
 
+    public bool StartsAsDeveloper { get; init; }
+
     public void SetTimeScale(float timeScale = 1)
     {
         GameTime.Scale = timeScale;
@@ -18,7 +22,11 @@ public sealed class Initialize : Behaviour
 
     public async GameTask StartLoadData()
     {
+        await Singleton.Of<FirebaseService>().Initialize();
         SingleBehaviour.Of<SoundService>();
+        PlayerService.AuthService.OnLogin();
+        if (StartsAsDeveloper)
+            SwitchDeveloperModeOn();
         Tween.SetCapacity(tweens: 1000, sequences: 200);
     }
 
@@ -26,6 +34,10 @@ public sealed class Initialize : Behaviour
     {
         await UIService.OpenScreenAsync(ScreenType.screen_default);
         await Wait.Frames(this, 10);
+        Singleton.Of<CheckConnection>().Init();
+        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
+        if (!_hasFailed)
+            GameHost.Service<SaveStore>().ReleaseWrites();
     }
 
     /// <summary>Runs a part of start-up. If it fails, the cause is logged, the player is told and the program ends.</summary>
@@ -33,6 +45,8 @@ public sealed class Initialize : Behaviour
 
     protected override void OnCreate()
     {
+        // Until start-up has succeeded nothing is written, so a failure leaves the saves as they were.
+        GameHost.Service<SaveStore>().HoldWrites();
         Attempt(InitData);
         SetForceFrameRate();
         SetTimeScale();
@@ -42,6 +56,13 @@ public sealed class Initialize : Behaviour
     {
         SingleBehaviour.Of<UIController>().InitData();
         return UIService.OpenActivityAsync(ActivityType.activity_start_game, playAnim: false);
+    }
+
+    private static void SwitchDeveloperModeOn()
+    {
+        PlayerService.ChangeCheatStatus();
+        PlayerService.AuthService.OnUseCheat();
+        PlayerService.AuthService.SetDeveloperMark();
     }
 
     private static void SetForceFrameRate()

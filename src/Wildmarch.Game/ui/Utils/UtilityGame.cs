@@ -1,3 +1,5 @@
+using Wildmarch.Services;
+
 namespace Utils;
 
 /// <summary>Scroll and network helpers.</summary>
@@ -5,6 +7,8 @@ public static class UtilityGame
 {
     private const float VERTICAL_SCROLL_TIME = 0.5f;
     private const float HORIZONTAL_SCROLL_TIME = 1;
+
+    public static bool CheckInternetConnection() => GameHost.Service<IReachability>().IsReachable;
 
     /// <summary>The box of a rectangle in the space of <paramref name="target"/>.</summary>
     public static Rect TransformBoundsTo(this UiRect? source, Transform target)

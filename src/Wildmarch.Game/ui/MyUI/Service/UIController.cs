@@ -22,6 +22,9 @@ public sealed class UIController : UiBehaviour
     {
         var settings = navigationSettings ?? throw new NullReferenceException(nameof(navigationSettings));
         var entries = containerLayerSettings ?? throw new NullReferenceException(nameof(containerLayerSettings));
+
+        // Start-up calls this from a creation hook, before anything of the first scene has been enabled.
+        AtlasRequests.Handler = OnAtlasRequested;
         GlobalContainerLayerManager = Object.Get<LayerManager>() ?? Object.Add(new LayerManager());
         foreach (var entry in entries)
             GlobalContainerLayerManager.CreateLayer(entry, settings);
@@ -52,7 +55,7 @@ public sealed class UIController : UiBehaviour
 
     protected override void OnFirstFrame() => cheatHideUIBtn.Clicked += ToggleHideUI;
 
-    private static SpriteAtlas? OnAtlasRequested(string tag) => LoadResourceService.LoadAsset<SpriteAtlas>("spriteatlas-" + tag);
+    private static SpriteAtlas? OnAtlasRequested(string tag) => LoadResourceService.LoadAsset<SpriteAtlas>(ResourceFolder.AtlasPrefix + tag);
 
     private void ToggleHideUI()
     {

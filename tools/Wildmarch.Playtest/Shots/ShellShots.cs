@@ -1,0 +1,33 @@
+namespace Wildmarch.Playtest;
+
+/// <summary>The loading screen and the windows that all modules share.</summary>
+internal sealed class ShellShots : IShotSet
+{
+    private static readonly List<ResourceItem> s_rewards =
+    [
+        new(ResourceType.money, (int)MoneyType.gem, 1250),
+        new(ResourceType.money, (int)MoneyType.key_card, 3),
+        new(ResourceType.card, 30, 2),
+        new(ResourceType.ball, 11, 1),
+        new(ResourceType.mimic_chest_ball, (int)RarityType.legendary, 1),
+        new(ResourceType.remove_banner_force_ads, 0, 1),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("shell-loading", game => game.Run(0.4f)) { Launch = () => new GameDriver(playsStartUp: false) },
+        Showing("shell-settings", () => UIService.OpenModal(ModalType.modal_setting)),
+        Showing("shell-pause", () => UIService.OpenModal(ModalType.modal_pause)),
+        Showing("shell-connection-lost", () => UIService.OpenModal(ModalType.modal_check_internet_connection)),
+        Showing("shell-confirm", () => UIService.OpenModalPopupConfirm("Spend 900 gems on ten cards?", null)),
+        Showing("shell-rewards", () => UIService.ShowRewards(s_rewards)),
+        Showing("shell-reward-toast", () => UIService.ShowReward(s_rewards[0])),
+        Showing("shell-toast", () => UIService.ShowLogicCode(LogicCode.NOT_ENOUGH_RESOURCES, nameof(MoneyType.gem))),
+    ];
+
+    private static Shot Showing(string name, Action open) => new(name, game =>
+    {
+        open();
+        game.Run(1);
+    });
+}
