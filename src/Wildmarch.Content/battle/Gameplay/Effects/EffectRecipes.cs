@@ -1,0 +1,99 @@
+using static Wildmarch.Content.Sprays;
+
+namespace Wildmarch.Content;
+
+/// <summary>The effects that are not a bullet's, sized for the world; a particle graphic scales them for the UI.</summary>
+public static class EffectRecipes
+{
+    private static readonly Color s_gold = Color.Hex(Palette.Gold.Top);
+    private static readonly Color s_orange = Color.Hex("#ff7a2e");
+
+    private static readonly Color[] s_festive =
+        [.. new[] { Palette.Red, Palette.Gold, Palette.Green, Palette.Blue, Palette.Purple }.Select(shades => Color.Hex(shades.Top))];
+
+    /// <summary>An object vanishes.</summary>
+    public static ParticleRecipe Smoke => new(
+        Ripple(Color.White, 5),
+        Puffs(Color.White, Color.Hex("#d9d2f0"), 9, 3.4f) with { Origin = new(0, 1) },
+        Debris(EffectSprites.Star, s_gold, 5, 2.8f) with { Origin = new(0, 1) });
+
+    public static ParticleRecipe Explosion => new(
+        Ripple(s_gold, 8),
+        Glow(s_orange, 8, 0.45f) with { Origin = new(0, 1) },
+        Puffs(s_orange, Color.Hex("#4a3560"), 9, 4.4f) with { Origin = new(0, 1) },
+        Puffs(Color.Hex("#fff6c0"), s_orange, 5, 2.8f) with { Origin = new(0, 1), Life = (0.3f, 0.45f) },
+        Flash(s_gold, 5) with { Origin = new(0, 1) },
+        Splinters(EffectSprites.Streak, s_gold, 9, 4) with { Origin = new(0, 1), Size = (0.25f, 0.4f) });
+
+    /// <summary>A heavy blow lands on the ground.</summary>
+    public static ParticleRecipe Blow => new(
+        Ripple(Color.Hex(Palette.Red.Top), 9),
+        Ripple(Color.White, 6, 0.3f),
+        Puffs(Color.Hex(Palette.Cream), Color.Hex(Palette.Grey.Top), 6, 3) with { Scatter = new(1.5f, 0) },
+        Flash(Color.Hex(Palette.Red.Bottom), 4),
+        Debris(EffectSprites.Star, s_gold, 6, 3));
+
+    /// <summary>A fountain of confetti and stars that lasts about two seconds.</summary>
+    public static ParticleRecipe Confetti => new(
+    [
+        Glow(s_gold, 9, 0.6f),
+        .. s_festive.Select(color => Fountain(EffectSprites.Confetti, color, 12, (0.2f, 0.32f))),
+        Fountain(EffectSprites.Star, s_gold, 9, (0.45f, 0.8f)),
+    ]);
+
+    /// <summary>Confetti and rockets, all across the track.</summary>
+    public static ParticleRecipe Fireworks => new(
+    [
+        .. s_festive.SelectMany((color, i) => Rocket(color, new Vector2((i * 2 % 5 - 2) * 2.4f, 6 + i % 3 * 1.6f), i * 0.28f)),
+        .. Confetti.Sprays,
+    ]);
+
+    /// <summary>Sparkles for as long as it plays, around something about two units wide.</summary>
+    public static ParticleRecipe Twinkle => new(Sparkles(Color.Hex("#fff6c0"), 5, 2.4f) with { Mode = SprayMode.Stream, Life = (0.8f, 1.2f) });
+
+    /// <summary>A gate has been passed: arrows rise for a gain and sink for a loss.</summary>
+    public static ParticleRecipe GatePassed(Color color, bool rises) => new(
+        Ripple(color, 7),
+        Glow(color, 6, 0.45f) with { Origin = new(0, 1.5f) },
+        new Spray(EffectSprites.Arrow)
+        {
+            Count = 6,
+            Delay = (0, 0.2f),
+            Life = (0.45f, 0.6f),
+            Origin = new(0, rises ? 1 : 3.5f),
+            Scatter = new(2, 0.7f),
+            Heading = rises ? 90 : 270,
+            FacesHeading = true,
+            Speed = (3.5f, 5.5f),
+            Size = (0.55f, 0.85f),
+            Color = color,
+        },
+        Sparkles(Color.White, 8, 4.5f) with { Origin = new(0, 1.5f) });
+
+    /// <summary>A gate's pane breaks.</summary>
+    public static ParticleRecipe GateShattered(Color color) => new(
+        Flash(color, 4.5f) with { Origin = new(0, 1.5f) },
+        Debris(EffectSprites.Shard, color, 14, 2.8f) with { Origin = new(0, 1.5f), Scatter = new(1.6f, 1), Life = (0.45f, 0.65f) });
+
+    private static Spray Fountain(Sprite sprite, Color color, int count, Between size) => new(sprite)
+    {
+        Count = count,
+        Delay = (0, 0.3f),
+        Life = (1.3f, 1.9f),
+        Heading = (45, 135),
+        Speed = (10, 28),
+        Drag = 3,
+        Gravity = 4,
+        Size = size,
+        Spin = (-400, 400),
+        FadeOut = 0.25f,
+        Color = color,
+    };
+
+    private static Spray[] Rocket(Color color, Vector2 origin, float delay) =>
+    [
+        Glow(color, 5, 0.5f) with { Origin = origin, Delay = delay },
+        Splinters(EffectSprites.Streak, color, 14, 3) with { Origin = origin, Delay = delay, Life = 0.8f, Size = 0.3f, Drag = 5 },
+        Sparkles(Color.White, 5, 4) with { Origin = origin, Delay = (delay + 0.2f, delay + 0.5f) },
+    ];
+}

@@ -1,0 +1,38 @@
+namespace Gameplay;
+
+/// <summary>A damage number that pops up, rises and fades.</summary>
+public sealed class TextInGame : Behaviour
+{
+    private const float Rise = 1.5f;
+    private const float CritRise = 2.5f;
+    private const float Seconds = 0.75f;
+    private const float PopSeconds = 0.15f;
+    private const float PopScale = 1.4f;
+    private const float FadeSeconds = 0.3f;
+
+    public required WorldLabel textMesh;
+
+    private readonly Action _leave;
+    private Tween _move;
+    private double _shownAt;
+
+    public TextInGame() => _leave = () => PoolService.Instance.DeSpawn(Object);
+
+    public void InitData(string content, Vector3 position, bool isCrit)
+    {
+        Transform.Position = position;
+        textMesh.Text = content;
+        _shownAt = GameTime.Now;
+        _move.Kill();
+        _move = Transform.TweenMoveY(position.Y + (isCrit ? CritRise : Rise), Seconds).SetEase(Ease.OutCubic).OnComplete(_leave);
+    }
+
+    protected override void OnAnimate()
+    {
+        var age = (float)(GameTime.Now - _shownAt);
+        Transform.LocalScale = new Vector3(float.Lerp(PopScale, 1, Math.Min(age / PopSeconds, 1)));
+        textMesh.Alpha = Math.Clamp((Seconds - age) / FadeSeconds, 0, 1);
+    }
+
+    protected override void OnDisable() => _move.Kill();
+}
