@@ -15,6 +15,10 @@ public static class GameCatalogue
         IconsContent.Register(catalogue);
         SoundContent.Register(catalogue);
         FighterRigs.Register(catalogue);
+        FighterTemplates.Register(catalogue);
+        BattleTables.Register(catalogue);
+        CampaignContent.Register(catalogue);
+        DungeonContent.Register(catalogue);
         return catalogue;
     }
 }

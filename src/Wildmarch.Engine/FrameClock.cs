@@ -15,6 +15,7 @@ internal sealed class FrameClock
     public double Now { get; private set; }
     public double UnscaledNow { get; private set; }
     public long Count { get; private set; }
+    public long PhysicsStepCount { get; private set; }
     public float PhysicsBlend => (float)(_physicsDebt / GameTime.PhysicsStep);
 
     public void BeginFrame(float seconds)
@@ -31,7 +32,7 @@ internal sealed class FrameClock
     {
         var due = _physicsDebt >= GameTime.PhysicsStep;
         if (due)
-            _physicsDebt -= GameTime.PhysicsStep;
+            (_physicsDebt, PhysicsStepCount) = (_physicsDebt - GameTime.PhysicsStep, PhysicsStepCount + 1);
         Delta = due ? GameTime.PhysicsStep : _frameDelta;
         return due;
     }

@@ -17,6 +17,8 @@ public static class GameTime
 
     public static long Frame => GameHost.Current.Frames.Count;
 
+    public static long PhysicsStepCount => GameHost.Current.Frames.PhysicsStepCount;
+
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public static float PhysicsBlend => GameHost.Current.Frames.PhysicsBlend;
 

@@ -32,3 +32,4 @@ global using CsvReader;
 global using MyFirebase;
 global using Tracking;
 global using Wildmarch.Services.Backend;
+global using Pooling;

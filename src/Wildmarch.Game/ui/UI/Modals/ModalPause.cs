@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace UI;
 
 /// <summary>Stops a run: resume it, or quit to the campaign.</summary>
@@ -14,6 +16,7 @@ public sealed class ModalPause : PausingModal
 
     private void Quit()
     {
+        Singleton.Of<GameplayController>().OpenGameplayMode(GameplayMode.campaign).Forget();
         UIService.CloseModal(Transform);
     }
 }

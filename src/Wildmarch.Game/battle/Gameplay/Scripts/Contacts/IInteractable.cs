@@ -1,0 +1,9 @@
+using Character;
+
+namespace Gameplay;
+
+/// <summary>A level object that reacts to a fighter's touch.</summary>
+public interface IInteractable
+{
+    void Interact(CharacterBridge characterBridge);
+}
