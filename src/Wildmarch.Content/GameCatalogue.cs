@@ -14,6 +14,8 @@ public static class GameCatalogue
         SettingContent.Register(catalogue);
         IconsContent.Register(catalogue);
         SoundContent.Register(catalogue);
+        BattleScenery.Register(catalogue);
+        BattleEffects.Register(catalogue);
         FighterRigs.Register(catalogue);
         FighterTemplates.Register(catalogue);
         BattleTables.Register(catalogue);

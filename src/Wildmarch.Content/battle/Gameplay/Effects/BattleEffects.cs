@@ -18,9 +18,9 @@ public static class BattleEffects
         AddOneOff(EFFECT_OBJ_DESPAWN_VFX, () => EffectRecipes.GateShattered(gain));
         AddOneOff(EFFECT_OBJ_DESPAWN_VFX_RED, () => EffectRecipes.GateShattered(loss));
 
-        catalogue.AddTemplate(GOLD_DROP, () => Drop(GOLD_DROP, Art.Sprite("icon_money", "gold")));
-        catalogue.AddTemplate(GEM_DROP, () => Drop(GEM_DROP, Art.Sprite("icon_money", "gem")));
-        catalogue.AddTemplate(MINE_DROP, () => Drop(MINE_DROP, Art.Sprite("effects", "mine_shard")));
+        catalogue.AddTemplate(GOLD_DROP, () => Drop(GOLD_DROP, Kit.Art("icon_money", "gold")));
+        catalogue.AddTemplate(GEM_DROP, () => Drop(GEM_DROP, Kit.Art("icon_money", "gem")));
+        catalogue.AddTemplate(MINE_DROP, () => Drop(MINE_DROP, Kit.Art("effects", "mine_shard")));
 
         catalogue.AddTemplate(TEXT_DAMAGE, () => DamageText(TEXT_DAMAGE, Palette.White, size: 66));
         catalogue.AddTemplate(TEXT_CRIT, () => DamageText(TEXT_CRIT, Palette.Gold.Top, size: 95));

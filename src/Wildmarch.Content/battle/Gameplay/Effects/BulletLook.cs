@@ -53,7 +53,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
                 EndScale = 0.3f,
                 Color = Color.Lerp(Color, Color.White, 0.5f),
             },
-            new Spray(Art.Sprite("bullets", Head)) { Mode = SprayMode.Steady, Size = Size, Angle = turn, Spin = Spin });
+            new Spray(Kit.Art("bullets", Head)) { Mode = SprayMode.Steady, Size = Size, Angle = turn, Spin = Spin });
     }
 
     public ParticleRecipe Muzzle() => new(

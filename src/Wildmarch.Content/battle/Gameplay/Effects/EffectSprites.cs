@@ -21,5 +21,5 @@ public static class EffectSprites
     public static Sprite Streak => Get("streak");
     public static Sprite Tail => Get("tail");
 
-    private static Sprite Get(string name) => Art.Sprite("effects", name);
+    private static Sprite Get(string name) => Kit.Art("effects", name);
 }

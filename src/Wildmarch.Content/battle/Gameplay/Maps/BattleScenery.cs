@@ -57,14 +57,14 @@ public static class BattleScenery
     private static LandscapeLook WithBanners(MapType map)
     {
         var look = MapLooks.Of(map);
-        var banners = look.Props[^1] with { Sprites = [Art.Sprite("map", "banner")], Inner = 6.5f, Outer = 6.5f, RowStep = 5, Sway = 0.02f };
+        var banners = look.Props[^1] with { Sprites = [Kit.Art("map", "banner")], Inner = 6.5f, Outer = 6.5f, RowStep = 5, Sway = 0.02f };
         return look with { Props = [.. look.Props[..^1], banners] };
     }
 
     private static SceneObject WithBelt(SceneObject map)
     {
         var belt = map.AddChild("belt", new Vector3(BeltX, 0, BeltLength / 2 - 20));
-        belt.Add(new GroundSprite { Sprite = Art.Sprite("map", "belt"), Size = new(BeltWidth, BeltLength), TileLength = BeltWidth });
+        belt.Add(new GroundSprite { Sprite = Kit.Art("map", "belt"), Size = new(BeltWidth, BeltLength), TileLength = BeltWidth });
         belt.Add(new ScrollTexture());
         return map;
     }

@@ -64,7 +64,7 @@ public static class MapLooks
             {
                 Zenith = Color.Hex(sky.Zenith),
                 Haze = Color.Hex(sky.Haze),
-                Cloud = Art.Sprite("map", "cloud"),
+                Cloud = Kit.Art("map", "cloud"),
                 CloudColor = Color.Hex(sky.Clouds),
                 FarHorizon = Get("far"),
                 NearHorizon = Get("near"),
@@ -82,6 +82,6 @@ public static class MapLooks
 
         public PropBand Posts() => new(Edge, Edge, Get("post")) { RowStep = 6, Scale = 0.7f };
 
-        private Sprite Get(string name) => Art.Sprite($"map_{map}", name);
+        private Sprite Get(string name) => Kit.Art($"map_{map}", name);
     }
 }

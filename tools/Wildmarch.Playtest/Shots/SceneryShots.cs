@@ -1,0 +1,66 @@
+using Gameplay;
+using Wildmarch.Content;
+using static Gameplay.GameplayConstant;
+
+namespace Wildmarch.Playtest;
+
+/// <summary>Each map on its own, with its theme's bullets laid out on the road, and the other effects side by side.</summary>
+internal sealed class SceneryShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enum.GetValues<MapType>().Select(map => new Shot($"scenery-{map}", game => ShowBullets(game, map))),
+        .. Enum.GetValues<MapType>().Select(map => new Shot($"scenery-special-{map}", game => ShowMap(game, MAP_SPECIAl_2_NAME, map))),
+        new("scenery-effects", ShowEffects),
+        new("scenery-fireworks", game => ShowRecipe(game, EffectRecipes.Fireworks, seconds: 0.85f)),
+    ];
+
+    private static void ShowMap(GameDriver game, string format, MapType map)
+    {
+        game.Settle();
+        game.Await(Scene.Load(new Template(() => BattleScenery.AddCamera(new SceneObject("scenery")).Transform.Parent!.Object)));
+        Canvas.Current?.SetActive(false);
+        Place(string.Format(format, map), Vector3.Zero);
+        game.Step();
+    }
+
+    private static void ShowBullets(GameDriver game, MapType map)
+    {
+        ShowMap(game, MAP_NAME, map);
+        foreach (var (column, id) in GameplayHelper.bulletByMap[map].Keys.Index())
+        {
+            var x = column * 1.5f - 4.5f;
+            Place(GameplayHelper.startEffectByMap[map][id], new Vector3(x, 1, -1));
+            Place(GameplayHelper.bulletByMap[map][id], new Vector3(x, 1, 2));
+            Place(GameplayHelper.impactByMap[map][id], new Vector3(x * 1.3f, 1, 6));
+        }
+
+        game.Run(0.1f);
+    }
+
+    private static void ShowEffects(GameDriver game)
+    {
+        ShowMap(game, MAP_NAME, MapType.fire);
+        Place(SMOKE_VFX, new Vector3(0, 0, -3));
+        Place(EFFECT_OBJ_VFX, new Vector3(-3.5f, 0, 2));
+        Place(EFFECT_OBJ_VFX_RED, new Vector3(3.5f, 0, 2));
+        Place(EFFECT_OBJ_DESPAWN_VFX, new Vector3(-4, 0, 10));
+        Place(EFFECT_OBJ_DESPAWN_VFX_RED, new Vector3(4, 0, 10));
+        Scene.Current.AddChild("explosion", new Vector3(-4, 0, 22)).Add(new ParticleEmitter { Recipe = EffectRecipes.Explosion });
+        Scene.Current.AddChild("blow", new Vector3(4, 0, 22)).Add(new ParticleEmitter { Recipe = EffectRecipes.Blow });
+        foreach (var (column, key) in new[] { GOLD_DROP, GEM_DROP, MINE_DROP }.Index())
+            Place(key, new Vector3(column * 2 - 2, 0, -5.5f));
+        GameplayHelper.ShowTextDamage(new BigNumber(48), new Vector3(-1, 0, 6));
+        GameplayHelper.ShowTextCrit(new BigNumber(720), new Vector3(1, 0, 6));
+        game.Run(0.22f);
+    }
+
+    private static void ShowRecipe(GameDriver game, ParticleRecipe recipe, float seconds)
+    {
+        ShowMap(game, MAP_NAME, MapType.grass);
+        Scene.Current.AddChild("effect", new Vector3(0, 0, 4)).Add(new ParticleEmitter { Recipe = recipe });
+        game.Run(seconds);
+    }
+
+    private static void Place(string key, Vector3 position) => PoolService.Instance.Spawn(key)?.Transform.Position = position;
+}
