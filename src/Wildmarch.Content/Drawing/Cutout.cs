@@ -40,10 +40,12 @@ internal sealed class Cutout
         Add(Around(x, y, radiusX, radiusY), outline, svg => svg.Ellipse(x, y, radiusX, radiusY, shade.Fill(svg), outline));
 
     public Cutout Box(float x, float y, float width, float height, float radius, Shade shade, float outline, float opacity = 1) =>
-        Add(SKRect.Create(x, y, width, height), outline, svg => svg.Rect(x, y, width, height, radius, shade.Fill(svg), outline, opacity));
+        Add(SKRect.Create(x, y, width, height), outline,
+            svg => svg.Rect(x, y, width, height, radius, shade.Fill(svg), outline, opacity));
 
     /// <summary>A patch of one colour without an outline.</summary>
-    public Cutout Flat(string path, string colour, float opacity = 1) => Add(BoundsOf(path), 0, svg => svg.Path(path, colour, 0, opacity));
+    public Cutout Flat(string path, string colour, float opacity = 1) => Add(BoundsOf(path), 0,
+        svg => svg.Path(path, colour, 0, opacity));
 
     /// <inheritdoc cref="Flat"/>
     public Cutout FlatOval(float x, float y, float radiusX, float radiusY, string colour, float opacity = 1) =>
@@ -84,7 +86,8 @@ internal sealed class Cutout
         return art;
     }
 
-    private static SKRect Around(float x, float y, float radiusX, float radiusY) => new(x - radiusX, y - radiusY, x + radiusX, y + radiusY);
+    private static SKRect Around(float x, float y, float radiusX, float radiusY) =>
+        new(x - radiusX, y - radiusY, x + radiusX, y + radiusY);
 
     private static SKRect BoundsOf(string data)
     {

@@ -42,7 +42,8 @@ public sealed class ClipBuilder
     public ClipBuilder Scale(string bone, params float[] factors) => Scale(bone, Spread(factors, (time, s) => (time, s, s)));
 
     /// <summary>Squashes and stretches a bone: what it gains in height it loses in width.</summary>
-    public ClipBuilder Stretch(string bone, params float[] heights) => Scale(bone, Spread(heights, (time, y) => (time, 1 / y, y)));
+    public ClipBuilder Stretch(string bone, params float[] heights) =>
+        Scale(bone, Spread(heights, (time, y) => (time, 1 / y, y)));
 
     public ClipBuilder Tint(string slot, params (float Time, Color Color)[] keys) =>
         Add(ChannelKind.Tint, _rig.SlotIndex(slot), keys.Select(key => (key.Time, key.Color.ToVector())));

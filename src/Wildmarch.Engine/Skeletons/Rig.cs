@@ -1,6 +1,8 @@
 namespace Wildmarch.Engine.Skeletons;
 
-/// <summary>What all skeletons of one kind share: bones, slots, skins and animations. Made by a <see cref="RigBuilder"/>.</summary>
+/// <summary>
+/// What all skeletons of one kind share: bones, slots, skins and animations. Made by a <see cref="RigBuilder"/>.
+/// </summary>
 public sealed class Rig
 {
     internal Rig()

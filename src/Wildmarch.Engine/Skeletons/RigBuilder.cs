@@ -10,7 +10,8 @@ public sealed class RigBuilder(Rect bounds, float worldScale = 0.01f)
 
     private const int NoPicture = 0;
 
-    private readonly OrderedDictionary<string, (int Parent, BonePose Pose)> _bones = new() { [Root] = (-1, new(default, 0, Vector2.One)) };
+    private readonly OrderedDictionary<string, (int Parent, BonePose Pose)> _bones =
+        new() { [Root] = (-1, new(default, 0, Vector2.One)) };
     private readonly OrderedDictionary<string, SlotState> _slots = [];
     private readonly List<string?> _pictures = [null];
     private readonly SkinBuilder _shared = new();
@@ -19,14 +20,18 @@ public sealed class RigBuilder(Rect bounds, float worldScale = 0.01f)
 
     internal IEnumerable<string> SlotNames => _slots.Keys;
 
-    /// <summary>Adds a bone at (<paramref name="x"/>, <paramref name="y"/>) of its parent; a mirrored one swaps left and right.</summary>
+    /// <summary>
+    /// Adds a bone at (<paramref name="x"/>, <paramref name="y"/>) of its parent; a mirrored one swaps left and right.
+    /// </summary>
     public RigBuilder Bone(string name, string parent, float x = 0, float y = 0, float angle = 0, bool mirrored = false)
     {
         _bones.Add(name, (BoneIndex(parent), new BonePose(new Vector2(x, y), angle, new Vector2(mirrored ? -1 : 1, 1))));
         return this;
     }
 
-    /// <summary>Adds a slot in front of the earlier ones, showing <paramref name="picture"/> or else that of its own name.</summary>
+    /// <summary>
+    /// Adds a slot in front of the earlier ones, showing <paramref name="picture"/> or else that of its own name.
+    /// </summary>
     public RigBuilder Slot(string name, string bone, string? picture = null, bool hidden = false)
     {
         _slots.Add(name, new SlotState(BoneIndex(bone), hidden ? NoPicture : PictureIndex(picture ?? name), Vector4.One));

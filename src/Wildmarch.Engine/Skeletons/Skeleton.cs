@@ -64,7 +64,9 @@ public sealed class Skeleton
         return TrackAt(track).Enqueue(entry);
     }
 
-    /// <summary>Queues an animation: it follows after <paramref name="delay"/> seconds, or with 0 at the end of the one before.</summary>
+    /// <summary>
+    /// Queues an animation: it follows after <paramref name="delay"/> seconds, or with 0 at the end of the one before.
+    /// </summary>
     public TrackEntry Enqueue(int track, string animation, bool loop, float delay = 0) =>
         TrackAt(track).Enqueue(new TrackEntry(FindClip(animation), loop) { Delay = delay > 0 ? delay : null });
 
@@ -117,7 +119,9 @@ public sealed class Skeleton
         return _placed.AsSpan(0, count);
     }
 
-    /// <summary>Draws the pose; <paramref name="magnification"/> is the canvas units for each rig unit at which it is mostly seen.</summary>
+    /// <summary>
+    /// Draws the pose; <paramref name="magnification"/> is the canvas units for each rig unit at which it is mostly seen.
+    /// </summary>
     public void Draw(DrawList list, in Matrix3x2 toCanvas, Color tint, float magnification, Blend blend = Blend.Normal)
     {
         foreach (ref readonly var placed in Arrange())

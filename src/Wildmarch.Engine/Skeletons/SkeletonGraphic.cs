@@ -3,7 +3,9 @@ using Wildmarch.Engine.UI;
 
 namespace Wildmarch.Engine.Skeletons;
 
-/// <summary>Shows a skeleton in the UI, the bounds of its rig fitted into the rectangle, and advances it in scaled time.</summary>
+/// <summary>
+/// Shows a skeleton in the UI, the bounds of its rig fitted into the rectangle, and advances it in scaled time.
+/// </summary>
 public sealed class SkeletonGraphic(Rig? rig = null, string? animation = null) : Graphic
 {
     public Skeleton Skeleton { get; } = new(rig, animation);

@@ -14,7 +14,9 @@ public sealed class TrackEntry
     /// <summary>Seconds into the animation.</summary>
     public float Time { get; internal set; }
 
-    /// <summary>Seconds the entry still waits once it is next in line; none when it waits for the end of the one before.</summary>
+    /// <summary>
+    /// Seconds the entry still waits once it is next in line; none when it waits for the end of the one before.
+    /// </summary>
     internal float? Delay { get; set; }
 
     /// <summary>Seconds over which the entry before it fades out.</summary>

@@ -5,7 +5,8 @@ internal static class ElectricSpecies
 {
     private static Species Spark => new(
         new Coat("#fff27a", "#ffab1f", "#fffbe0", "#b9f6ff", "#46b8ff"),
-        "M0 -86L11 -74L28 -80L30 -63L47 -58L39 -43L50 -29L34 -23L33 -7L15 -9L0 -3L-15 -9L-33 -7L-34 -23L-50 -29L-39 -43L-47 -58L-30 -63"
+        "M0 -86L11 -74L28 -80L30 -63L47 -58L39 -43L50 -29L34 -23L33 -7L15 -9L0 -3L-15 -9L-33 -7L-34 -23"
+        + "L-50 -29L-39 -43L-47 -58L-30 -63"
         + "L-28 -80L-11 -74Z")
     {
         Gloss = new(-16, -65),
@@ -17,7 +18,8 @@ internal static class ElectricSpecies
 
     private static Species Bulb => new(
         new Coat("#fffde8", "#ffd23f", "#ffffff", "#ff9df0", "#c93be0"),
-        "M0 -100C24 -100 39 -84 39 -64C39 -46 24 -40 21 -28V-12Q21 -5 12 -5H-12Q-21 -5 -21 -12V-28C-24 -40 -39 -46 -39 -64C-39 -84 -24 -100 0 -100Z")
+        "M0 -100C24 -100 39 -84 39 -64C39 -46 24 -40 21 -28V-12Q21 -5 12 -5H-12Q-21 -5 -21 -12V-28"
+        + "C-24 -40 -39 -46 -39 -64C-39 -84 -24 -100 0 -100Z")
     {
         FaceY = -62,
         CrownY = -98,
@@ -26,14 +28,16 @@ internal static class ElectricSpecies
         Back = (art, coat) => Socket(art).Line("M-7 -32L-13 -62L-6 -72L0 -62L6 -72L13 -62L7 -32", 3.5f, coat.Accent.Bottom),
         Ear = new(26, -90, (art, coat) => art.Line("M-2 2L8 -5L4 -11L14 -18", 4).Oval(16, -20, 7, 7, coat.Accent, 3.5f)),
         Tail = new(6, -12, (art, coat) => art
-            .Line("M0 0C22 10 36 2 36 -14M32 -26V-35M41 -26V-35", 4.5f).Shape("M26 -27H47V-20Q47 -11 36 -11Q26 -11 26 -20Z", coat.Accent, 3.5f)),
+            .Line("M0 0C22 10 36 2 36 -14M32 -26V-35M41 -26V-35", 4.5f)
+            .Shape("M26 -27H47V-20Q47 -11 36 -11Q26 -11 26 -20Z", coat.Accent, 3.5f)),
         Arm = new(27, -38, (art, coat) => art.Oval(7, 5, 8, 8, coat.Accent)),
         Foot = new(14, -4, (art, coat) => art.Oval(0, 0, 12, 7, coat.Accent)),
     };
 
     private static Species StormRam => new(
         new Coat("#ffffff", "#9fb4f5", "#ffe3c4", "#fff27a", "#ffab1f"),
-        "M-16 -74C-12 -90 12 -90 16 -74C32 -82 44 -68 38 -56C54 -52 54 -32 40 -28C44 -12 26 -4 17 -12C10 -2 -10 -2 -17 -12C-26 -4 -44 -12 -40 -28"
+        "M-16 -74C-12 -90 12 -90 16 -74C32 -82 44 -68 38 -56C54 -52 54 -32 40 -28C44 -12 26 -4 17 -12"
+        + "C10 -2 -10 -2 -17 -12C-26 -4 -44 -12 -40 -28"
         + "C-54 -32 -54 -52 -38 -56C-44 -68 -32 -82 -16 -74Z")
     {
         FaceY = -45,

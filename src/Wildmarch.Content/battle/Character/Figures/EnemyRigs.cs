@@ -33,12 +33,14 @@ public static class EnemyRigs
     };
 
     private static Species Brute => new(
-        s_themes[0].Coat, "M0 -84C20 -84 26 -76 30 -70C50 -68 50 -46 42 -34C38 -10 22 -5 0 -5C-22 -5 -38 -10 -42 -34C-50 -46 -50 -68 -30 -70"
+        s_themes[0].Coat, "M0 -84C20 -84 26 -76 30 -70C50 -68 50 -46 42 -34C38 -10 22 -5 0 -5"
+        + "C-22 -5 -38 -10 -42 -34C-50 -46 -50 -68 -30 -70"
         + "C-26 -76 -20 -84 0 -84Z")
     {
         FaceY = -54,
         Gloss = new(-12, -75),
-        Front = (art, coat) => art.FlatOval(0, -12, 24, 16, coat.Belly).Shape("M-50 -26Q0 -10 50 -26V-17Q0 -1 -50 -17Z", Shade.Coal, 2.5f)
+        Front = (art, coat) => art.FlatOval(0, -12, 24, 16, coat.Belly)
+            .Shape("M-50 -26Q0 -10 50 -26V-17Q0 -1 -50 -17Z", Shade.Coal, 2.5f)
             .Oval(0, -14, 7, 6, coat.Accent, 2.5f),
         Ear = new(36, -66, (art, _) => art.Shape("M-8 -3L4 -24L7 -4L22 -12L10 9Z", Shade.Bone, 3.5f)),
         Arm = new(42, -54, (art, coat) => art
@@ -60,7 +62,8 @@ public static class EnemyRigs
         Arm = new(41, -40, (art, coat) => art
             .Shape("M0 20L2 32L7 23L12 33L14 22L21 28L19 14Z", Shade.Bone, 2.5f).Oval(7, 10, 13, 14, coat.Hide)
             .Shape("M-9 -5Q10 -17 21 6Q4 9 -9 -5Z", Shade.Gold, 3)),
-        Foot = new(20, -5, (art, coat) => art.Oval(0, 0, 16, 9, coat.Hide.Lower).Shape("M-8 8L-5 1L-1 9L3 1L7 8Z", Shade.Bone, 2)),
+        Foot = new(20, -5, (art, coat) => art.Oval(0, 0, 16, 9, coat.Hide.Lower)
+            .Shape("M-8 8L-5 1L-1 9L3 1L7 8Z", Shade.Bone, 2)),
     };
 
     public static Rig Creep() => Build(Imp, 0.016f, crest: 0.5f, stride: 0.42f, death: 0.45f, isBoss: false).Build();
@@ -72,7 +75,8 @@ public static class EnemyRigs
     private static RigBuilder Build(Species species, float worldScale, float crest, float stride, float death, bool isBoss)
     {
         var rig = Frame(species with { Crest = new Limb(0, species.CrownY, (_, _) => { }) }, worldScale)
-            .Picture(Face, Faces.Scowling).Picture(Blink, Faces.Squinting).Picture(Shout, Faces.Roaring).Picture(KnockedOut, Faces.KnockedOut);
+            .Picture(Face, Faces.Scowling).Picture(Blink, Faces.Squinting).Picture(Shout, Faces.Roaring)
+            .Picture(KnockedOut, Faces.KnockedOut);
         foreach (var (theme, coat, outline) in s_themes)
         {
             rig.Skin(theme.ToString(), skin =>
@@ -82,7 +86,8 @@ public static class EnemyRigs
                 skin.Picture(Body, Trunk(species, coat, art => species.Front(art, coat)));
                 skin.Picture(Crest, Cutout.Piece(art => art.Shape(outline, coat.Accent, 4 / crest))).Adjust(Crest, crest);
                 if (isBoss)
-                    skin.Picture(Wing, BossWing(coat)).Adjust(Left(Wing), 1.15f, x: -4, y: 4).Adjust(Right(Wing), 1.15f, x: 4, y: 4);
+                    skin.Picture(Wing, BossWing(coat)).Adjust(Left(Wing), 1.15f, x: -4, y: 4)
+                        .Adjust(Right(Wing), 1.15f, x: 4, y: 4);
             });
         }
 
@@ -99,6 +104,7 @@ public static class EnemyRigs
     private static Rig WithAttack(RigBuilder rig) => rig.Animation(Attack, 1.2f, clip => clip
         .Move(Whole, (0, 0, 0), (0.5f, 0, 20), (0.62f, 0, -4), (0.9f, 0, 0))
         .Scale(Body, (0, 1, 1), (0.5f, 0.92f, 1.12f), (0.62f, 1.18f, 0.82f), (0.95f, 1, 1))
-        .Turn(Right(Arm), (0, 0), (0.5f, 135), (0.62f, -25), (1.2f, 0)).Turn(Left(Arm), (0, 0), (0.5f, -135), (0.62f, 25), (1.2f, 0))
+        .Turn(Right(Arm), (0, 0), (0.5f, 135), (0.62f, -25), (1.2f, 0))
+        .Turn(Left(Arm), (0, 0), (0.5f, -135), (0.62f, 25), (1.2f, 0))
         .TurnBoth(Wing, 0, 20, 28, -20, -8, 0).Swap(Face, (0.2f, Shout), (0.9f, Face)).Signal(0.62f, Blow)).Build();
 }

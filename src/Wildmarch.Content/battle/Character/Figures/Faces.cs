@@ -13,7 +13,8 @@ internal static class Faces
         Cutout.Piece(art => Smile(art).Mirrored(side => Blush(side).Line("M6 2Q14 -7 22 2", 3.5f)));
 
     public static readonly Piece KnockedOut =
-        Cutout.Piece(art => art.Mirrored(side => side.Line("M8 -6L20 6M20 -6L8 6", 4)).Oval(0, 16, 5, 6, new Shade(Tongue), 2.5f));
+        Cutout.Piece(art => art.Mirrored(side => side.Line("M8 -6L20 6M20 -6L8 6", 4))
+            .Oval(0, 16, 5, 6, new Shade(Tongue), 2.5f));
 
     public static readonly Piece Scowling = Cutout.Piece(art => Glare(art)
         .Shape("M-14 21Q0 11 14 21Q0 18 -14 21Z", new Shade(Palette.Ink), 3)

@@ -4,7 +4,9 @@ using static Wildmarch.Content.Figure;
 
 namespace Wildmarch.Content;
 
-/// <summary>The fighters' rigs. The age picks the family and the timeline the species; every third timeline brings new colours.</summary>
+/// <summary>
+/// The fighters' rigs. The age picks the family and the timeline the species; every third timeline brings new colours.
+/// </summary>
 public static class FighterRigs
 {
     public const string Idle = "Idle", Run = "Run", Die = "Die";
@@ -17,7 +19,8 @@ public static class FighterRigs
     private const int BeltLevel = 2, ArmourLevel = 3, WingLevel = 4, CrownLevel = 5;
 
     /// <summary>By level: the size of the whole fighter, and on top of that of its crest, ears and tail.</summary>
-    private static readonly (float Whole, float Trimmings)[] s_growth = [(0.86f, 0.7f), (0.93f, 0.88f), (1, 1), (1.06f, 1.08f), (1.13f, 1.2f)];
+    private static readonly (float Whole, float Trimmings)[] s_growth =
+        [(0.86f, 0.7f), (0.93f, 0.88f), (1, 1), (1.06f, 1.08f), (1.13f, 1.2f)];
 
     private static readonly Piece s_guard =
         Cutout.Piece(art => art.Shape("M-4 -8Q14 -16 20 5Q4 9 -4 -8Z", Shade.Gold, 3).Gloss(8, -5, 3));
@@ -42,7 +45,8 @@ public static class FighterRigs
         float[] hues = [0, .. family.Recolourings];
         var coat = species.Coat.Recoloured(hues[colouring % hues.Length]);
 
-        var rig = Frame(species, WorldScale).Picture(Face, Faces.Friendly).Picture(Blink, Faces.Blinking).Picture(KnockedOut, Faces.KnockedOut);
+        var rig = Frame(species, WorldScale).Picture(Face, Faces.Friendly).Picture(Blink, Faces.Blinking)
+            .Picture(KnockedOut, Faces.KnockedOut);
         foreach (var (name, piece) in Limbs(species, coat))
             rig.Picture(name, piece);
         var wing = Cutout.Piece(art => family.Wing(art, coat));

@@ -1,6 +1,8 @@
 namespace Wildmarch.Content;
 
-/// <summary>The body plan that fighters and enemies share: its bones and slots, a species' pieces, and the common movements.</summary>
+/// <summary>
+/// The body plan that fighters and enemies share: its bones and slots, a species' pieces, and the common movements.
+/// </summary>
 internal static class Figure
 {
     public const string Whole = "whole", Body = "body", BodyBack = "body_back", Face = "face", Crest = "crest", Hat = "hat";
@@ -42,7 +44,8 @@ internal static class Figure
     public static IEnumerable<(string Name, Piece Piece)> Limbs(Species species, Coat coat)
     {
         (string, Limb?)[] limbs =
-            [(Crest, species.Crest), (Hat, species.Hat), (Tail, species.Tail), (Ear, species.Ear), (Arm, species.Arm), (Foot, species.Foot)];
+            [(Crest, species.Crest), (Hat, species.Hat), (Tail, species.Tail), (Ear, species.Ear), (Arm, species.Arm),
+                (Foot, species.Foot)];
         foreach (var (name, limb) in limbs)
         {
             if (limb is not null)
@@ -88,10 +91,12 @@ internal static class Figure
             .TintAll((0, new Color(1, 0.4f, 0.4f)), (seconds * 0.6f, Color.White), (seconds, Color.White.WithAlpha(0)));
     }
 
-    private static RigBuilder Joint(this RigBuilder rig, string name, Limb? limb) => rig.Bone(name, Body, limb?.X ?? 0, -limb?.Y ?? 0);
+    private static RigBuilder Joint(this RigBuilder rig, string name, Limb? limb) =>
+        rig.Bone(name, Body, limb?.X ?? 0, -limb?.Y ?? 0);
 
     private static RigBuilder Joints(this RigBuilder rig, string limb, string parent, float x, float y) =>
         rig.Bone(Right(limb), parent, x, y).Bone(Left(limb), parent, -x, y, mirrored: true);
 
-    private static RigBuilder Slots(this RigBuilder rig, string limb) => rig.Slot(Left(limb), Left(limb), limb).Slot(Right(limb), Right(limb), limb);
+    private static RigBuilder Slots(this RigBuilder rig, string limb) =>
+        rig.Slot(Left(limb), Left(limb), limb).Slot(Right(limb), Right(limb), limb);
 }

@@ -21,7 +21,8 @@ internal static class FireSpecies
         Ear = new(21, -64, (art, coat) => art
             .Shape("M-15 -4Q-6 -34 17 -46Q27 -18 13 9Z", coat.Hide).Flat("M-5 -5Q1 -24 13 -32Q17 -15 10 0Z", coat.Accent.Top)),
         Tail = new(4, -14, (art, coat) => art
-            .Shape("M-6 2C8 12 48 8 54 -24C57 -42 48 -54 52 -68C38 -62 36 -54 35 -48C31 -52 30 -56 30 -61C12 -42 30 -18 -4 -10Z", coat.Accent)
+            .Shape("M-6 2C8 12 48 8 54 -24C57 -42 48 -54 52 -68C38 -62 36 -54 35 -48C31 -52 30 -56 30 -61C12 -42 30 -18 -4 -10Z",
+                coat.Accent)
             .Flat("M24 -6C44 -8 48 -26 44 -42C38 -32 34 -32 32 -36C30 -24 32 -14 24 -6Z", "#fff8c4", 0.9f)),
         Arm = new(29, -25, (art, coat) => art.Oval(3, 6, 7, 9, coat.Hide)),
         Foot = new(16, -5, (art, _) => art.Oval(0, 0, 12, 7, Shade.Coal)),
@@ -37,15 +38,18 @@ internal static class FireSpecies
         Front = (art, coat) => art.Line("M-38 -8L-33 -17L-38 -24M36 -8L31 -15L36 -22", 4, coat.Accent.Top),
         Back = (art, coat) => art.Line("M-6 -62L3 -50L-7 -38L2 -24M3 -50L16 -42L22 -28M-7 -38L-24 -26", 5, coat.Accent.Top),
         Hat = new(0, -80, (art, coat) => art
-            .Shape("M-22 -4Q0 -14 22 -4L27 13Q22 22 17 13Q13 7 10 15Q5 27 0 14Q-3 6 -8 12Q-13 19 -17 11Q-23 22 -27 12Z", coat.Accent)
+            .Shape("M-22 -4Q0 -14 22 -4L27 13Q22 22 17 13Q13 7 10 15Q5 27 0 14Q-3 6 -8 12Q-13 19 -17 11Q-23 22 -27 12Z",
+                coat.Accent)
             .FlatOval(0, -3, 13, 3, "#fff8c4")),
         Crest = new(0, -86, (art, coat) => art
-            .Shape("M-9 4C-12 -6 -26 -8 -24 -18C-22 -26 -12 -24 -9 -20C-10 -38 12 -38 10 -21C16 -28 28 -22 24 -13C20 -6 11 -6 9 4Z", coat.Accent)),
+            .Shape("M-9 4C-12 -6 -26 -8 -24 -18C-22 -26 -12 -24 -9 -20C-10 -38 12 -38 10 -21"
+                + "C16 -28 28 -22 24 -13C20 -6 11 -6 9 4Z", coat.Accent)),
         Arm = new(37, -36, (art, coat) => art.Oval(6, 5, 9, 9, coat.Hide)),
         Foot = new(22, -4, (art, _) => art.Oval(0, 0, 13, 7, Shade.Coal)),
     };
 
     public static Family Family => new(
         [Ember, Fox, Volcano], [180, -60, -110],
-        (art, coat) => art.Shape(Outlines.BatWing, new Shade(coat.Belly, coat.Accent.Bottom)).Line(Outlines.BatWingRibs, 2, opacity: 0.3f));
+        (art, coat) => art.Shape(Outlines.BatWing, new Shade(coat.Belly, coat.Accent.Bottom))
+            .Line(Outlines.BatWingRibs, 2, opacity: 0.3f));
 }

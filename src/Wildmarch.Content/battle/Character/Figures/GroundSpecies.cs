@@ -35,7 +35,8 @@ internal static class GroundSpecies
 
     private static Species Beetle => new(
         new Coat("#7fb8ff", "#3f45c0", "#dcecff", "#ffdd55", "#e8861a"),
-        "M0 -72C18 -72 28 -66 32 -56C44 -50 46 -38 45 -30C43 -10 22 -5 0 -5C-22 -5 -43 -10 -45 -30C-46 -38 -44 -50 -32 -56C-28 -66 -18 -72 0 -72Z")
+        "M0 -72C18 -72 28 -66 32 -56C44 -50 46 -38 45 -30C43 -10 22 -5 0 -5C-22 -5 -43 -10 -45 -30"
+        + "C-46 -38 -44 -50 -32 -56C-28 -66 -18 -72 0 -72Z")
     {
         FaceY = -45,
         CrownY = -70,
@@ -45,7 +46,8 @@ internal static class GroundSpecies
             .Line("M-33 -55Q0 -44 33 -55M0 -49V-4", 3.5f)
             .Mirrored(side => side.FlatOval(20, -36, 7, 6, coat.Accent.Top).FlatOval(14, -19, 5, 4, coat.Accent.Top)),
         Crest = new(0, -68, (art, coat) => art
-            .Shape("M-9 4Q-5 -10 -6 -22Q-24 -28 -22 -50Q-12 -38 -5 -38L0 -47L5 -38Q12 -38 22 -50Q24 -28 6 -22Q5 -10 9 4Z", coat.Accent)),
+            .Shape("M-9 4Q-5 -10 -6 -22Q-24 -28 -22 -50Q-12 -38 -5 -38L0 -47L5 -38Q12 -38 22 -50Q24 -28 6 -22Q5 -10 9 4Z",
+                coat.Accent)),
         Ear = new(34, -52, (art, coat) => art.Shape("M-4 -4Q10 -6 16 -20Q22 -2 4 8Z", coat.Accent, 3.5f)),
         Arm = new(41, -32, (art, _) => art.Shape("M-2 -5Q18 -4 17 16Q8 8 -3 7Z", Shade.Coal, 3.5f)),
         Foot = new(20, -5, (art, _) => art.Oval(0, 0, 12, 7, Shade.Coal)),
@@ -58,5 +60,6 @@ internal static class GroundSpecies
             .Shape("M-2 2L12 -34L34 -50L31 -24Z", Shade.Amber).Line("M8 -10L28 -41M18 -5L48 -19", 2, "#fff", 0.7f));
 
     private static Cutout Facets(Cutout art, Coat coat) =>
-        art.Flat("M-42 -62L-20 -80H18L40 -62L14 -66L-18 -64Z", coat.Belly, 0.6f).Flat("M38 -62L44 -26L30 -4L26 -22L31 -44Z", coat.Hide.Bottom, 0.6f);
+        art.Flat("M-42 -62L-20 -80H18L40 -62L14 -66L-18 -64Z", coat.Belly, 0.6f)
+            .Flat("M38 -62L44 -26L30 -4L26 -22L31 -44Z", coat.Hide.Bottom, 0.6f);
 }

@@ -45,7 +45,8 @@ internal static class TrackArt
     public static readonly Piece Lock = Cutout.Piece(art => art
         .Mirrored(side => side.At(0, 0, Chain, angle: 24).At(0, 0, Chain, angle: -24))
         .Line("M-28 -30V-52A28 28 0 0 1 28 -52V-30", 26).Line("M-28 -30V-52A28 28 0 0 1 28 -52V-30", 14, "#dcd6ec")
-        .Box(-56, -40, 112, 88, 20, Shade.Gold, Outline).Flat("M-52 28H52Q52 45 36 45H-36Q-52 45 -52 28Z", "#d47d0a", 0.7f).Gloss(-34, -26, 11));
+        .Box(-56, -40, 112, 88, 20, Shade.Gold, Outline).Flat("M-52 28H52Q52 45 36 45H-36Q-52 45 -52 28Z", "#d47d0a", 0.7f)
+        .Gloss(-34, -26, 11));
 
     public static readonly Piece SawRail = Cutout.Piece(art => art
         .Shape("M-146 -18H146A22 22 0 0 1 146 26H-146A22 22 0 0 1 -146 -18Z", Shade.Gold, rail => rail
@@ -64,10 +65,12 @@ internal static class TrackArt
                 art.At(x, y - i * 13, coin => coin.Box(-30, -8, 60, 22, 11, Shade.Amber, 4).Oval(0, -6, 30, 11, Shade.Gold, 4));
         }
 
-        art.Oval(36, -18, 31, 31, Shade.Gold, 5).Oval(36, -18, 21, 21, Shade.Amber, 0).At(36, -18, star => star.Flat(Twinkle, "#fffbe0"));
+        art.Oval(36, -18, 31, 31, Shade.Gold, 5).Oval(36, -18, 21, 21, Shade.Amber, 0)
+            .At(36, -18, star => star.Flat(Twinkle, "#fffbe0"));
     });
 
-    public static readonly Piece Gems = Cutout.Piece(art => art.At(-46, -22, Gem, 0.62f, -20).At(48, -22, Gem, 0.66f, 18).At(0, -52, Gem));
+    public static readonly Piece Gems =
+        Cutout.Piece(art => art.At(-46, -22, Gem, 0.62f, -20).At(48, -22, Gem, 0.66f, 18).At(0, -52, Gem));
 
     public static readonly Piece Halo = Cutout.Piece(art => art.Glow(0, 0, 120, "#fff6b0"));
     public static readonly Piece Sparkle = Cutout.Piece(art => art.At(0, 0, star => star.Flat(Twinkle, "#fff"), 1.3f));
@@ -83,7 +86,8 @@ internal static class TrackArt
     public static readonly Piece FlagPole = Cutout.Piece(art => art
         .Box(-8, -270, 16, 270, 8, Shade.Steel, 5).Box(-24, -22, 48, 26, 10, Shade.Ruby, 5).Oval(0, -274, 15, 15, Shade.Gold, 5));
 
-    public static readonly Piece Flag = Cutout.Piece(art => art.Shape("M0 0Q30 -14 60 0T120 0V78Q90 92 60 78T0 78Z", new Shade("#fff"), cloth =>
+    public static readonly Piece Flag = Cutout.Piece(art => art
+        .Shape("M0 0Q30 -14 60 0T120 0V78Q90 92 60 78T0 78Z", new Shade("#fff"), cloth =>
     {
         for (var cell = 0; cell < 20; cell += 2)
             cloth.Flat($"M{cell % 5 * 24} {cell / 5 * 26 - 12}h24v26h-24Z", Palette.Ink);
@@ -94,12 +98,14 @@ internal static class TrackArt
         .Shape("M-400 -260Q-400 -460 0 -460Q400 -460 400 -260H326Q326 -388 0 -388Q-326 -388 -326 -260Z", Shade.Gold, 8)
         .Mirrored(side => side
             .Shape("M96 -386L128 -322L168 -378ZM186 -374L226 -314L250 -356Z", Shade.Ruby, 5)
-            .FlatOval(364, 4, 76, 20, Palette.Ink, 0.28f).Box(322, -270, 84, 260, 12, Shade.Bone, 8).Line("M350 -236V-50M378 -236V-50", 6, opacity: 0.2f)
+            .FlatOval(364, 4, 76, 20, Palette.Ink, 0.28f).Box(322, -270, 84, 260, 12, Shade.Bone, 8)
+            .Line("M350 -236V-50M378 -236V-50", 6, opacity: 0.2f)
             .Box(306, -44, 116, 48, 14, Shade.Purple, 8).Box(306, -296, 116, 48, 14, Shade.Purple, 8).Gloss(334, -282, 14)
             .Oval(170, -410, 14, 14, Shade.Blue, 5).Oval(300, -368, 14, 14, Shade.Blue, 5)));
 
     public static readonly Piece WinStar = Cutout.Piece(art => art
-        .Shape("M0 -92L28 -36L90 -27L45 17L56 79L0 50L-56 79L-45 17L-90 -27L-28 -36Z", new Shade("#fff27a", "#ffab1f"), 8).Gloss(-20, -22, 20));
+        .Shape("M0 -92L28 -36L90 -27L45 17L56 79L0 50L-56 79L-45 17L-90 -27L-28 -36Z", new Shade("#fff27a", "#ffab1f"), 8)
+        .Gloss(-20, -22, 20));
 
     public static readonly Piece Rays = Cutout.Piece(art =>
     {
@@ -109,7 +115,8 @@ internal static class TrackArt
 
     public static readonly Piece ChestBox = Cutout.Piece(art => art
         .Box(-140, -132, 280, 132, 14, Shade.Purple, 7).Line("M-136 -66H136", 4, opacity: 0.35f)
-        .Mirrored(side => side.Box(100, -134, 42, 136, 10, Shade.Gold, Outline).FlatOval(121, -100, 6, 6, "#b8690a").FlatOval(121, -32, 6, 6, "#b8690a"))
+        .Mirrored(side => side.Box(100, -134, 42, 136, 10, Shade.Gold, Outline).FlatOval(121, -100, 6, 6, "#b8690a")
+            .FlatOval(121, -32, 6, 6, "#b8690a"))
         .Box(-146, -144, 292, 26, 10, Shade.Gold, Outline).Box(-30, -150, 60, 72, 16, Shade.Gold, Outline)
         .Flat("M0 -128A11 11 0 0 1 6 -108L9 -92H-9L-6 -108A11 11 0 0 1 0 -128Z", Palette.Ink));
 
@@ -121,7 +128,8 @@ internal static class TrackArt
     private const string Twinkle = "M0 -16Q3 -3 16 0Q3 3 0 16Q-3 3 -16 0Q-3 -3 0 -16Z";
 
     private static Piece Gate(Shade frame, string banner, float opacity) => Cutout.Piece(art => Posts(art, frame, opacity)
-        .Box(-136, -262, 272, 68, 24, new Shade(frame.Bottom, banner), Outline).Box(-122, -254, 244, 14, 7, new Shade("#fff"), 0, 0.3f));
+        .Box(-136, -262, 272, 68, 24, new Shade(frame.Bottom, banner), Outline)
+        .Box(-122, -254, 244, 14, 7, new Shade("#fff"), 0, 0.3f));
 
     private static Piece Arch(Shade frame, float opacity) => Cutout.Piece(art => Posts(art, frame, opacity)
         .Box(-128, -220, 256, 28, 14, frame, Outline).Line("M-92 -211H60", 5, "#fff", 0.5f)
@@ -129,7 +137,8 @@ internal static class TrackArt
 
     private static Cutout Posts(Cutout art, Shade frame, float opacity) => art
         .Shadow(0, 140, 16)
-        .Box(-112, -200, 224, 192, 0, frame, 0, opacity).Flat("M-40 -200H4L-76 -8H-112V-28ZM24 -200H40L-40 -8H-56Z", "#fff", 0.16f)
+        .Box(-112, -200, 224, 192, 0, frame, 0, opacity)
+        .Flat("M-40 -200H4L-76 -8H-112V-28ZM24 -200H40L-40 -8H-56Z", "#fff", 0.16f)
         .Mirrored(side => side.Box(104, -204, 25, 200, 10, frame, Outline).Line("M113 -184V-44", 4, "#fff", 0.5f)
             .Box(97, -24, 39, 28, 9, frame.Lower, Outline));
 
@@ -137,7 +146,8 @@ internal static class TrackArt
         .Shadow(2, 104, 26)
         .Shape("M-76 -130Q-100 -66 -76 -6Q0 28 76 -6Q100 -66 76 -130Z", paint, barrel => barrel
             .Line("M-60 -110Q-72 -66 -60 -16", 12, "#fff", 0.35f)
-            .Shape("M-100 -122Q0 -80 100 -122V-106Q0 -64 -100 -106ZM-100 -30Q0 10 100 -30V-14Q0 26 -100 -14Z", Shade.Gold, 4), Outline)
+            .Shape("M-100 -122Q0 -80 100 -122V-106Q0 -64 -100 -106ZM-100 -30Q0 10 100 -30V-14Q0 26 -100 -14Z", Shade.Gold, 4),
+                Outline)
         .Oval(0, -130, 76, 22, new Shade("#fff", paint.Top), Outline).FlatOval(0, -129, 56, 13, paint.Bottom, 0.45f));
 
     private static void Chain(Cutout art)

@@ -16,7 +16,8 @@ internal static class TrackRigs
 
     public static readonly Rig Flag = Start()
         .Bone("flag", Root, 4, 256).Slot("flag", "flag", TrackArt.Flag).Slot("pole", Root, TrackArt.FlagPole)
-        .Animation(Idle, 1.1f, clip => clip.Staggered().Scale("flag", (0, 1, 1), (0.55f, 0.86f, 1.04f), (1.1f, 1, 1)).Turn("flag", 0, -4, 0))
+        .Animation(Idle, 1.1f, clip => clip.Staggered().Scale("flag", (0, 1, 1), (0.55f, 0.86f, 1.04f), (1.1f, 1, 1))
+            .Turn("flag", 0, -4, 0))
         .Build();
 
     public static readonly Rig WinGate = Start()
