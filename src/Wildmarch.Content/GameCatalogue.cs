@@ -18,6 +18,7 @@ public static class GameCatalogue
         BattleEffects.Register(catalogue);
         FighterRigs.Register(catalogue);
         FighterTemplates.Register(catalogue);
+        LevelObjectsContent.Register(catalogue);
         BattleTables.Register(catalogue);
         CampaignContent.Register(catalogue);
         DungeonContent.Register(catalogue);

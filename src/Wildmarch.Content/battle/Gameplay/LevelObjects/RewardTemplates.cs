@@ -1,0 +1,162 @@
+using Character;
+using Gameplay;
+
+namespace Wildmarch.Content;
+
+/// <summary>The level objects that grow the group or the purse: supplies, clone holders, gates and pick-ups.</summary>
+internal static class RewardTemplates
+{
+    /// <summary>A wood supply's holder sits this far below the top of its planks.</summary>
+    private const float HolderSink = 0.73f;
+
+    private const float BubbleY = 3.3f;
+
+    /// <summary>Where one to five clones stand on the platform; the higher ones are further back.</summary>
+    private static readonly Vector2[][] s_clonePlaces =
+    [
+        [new(0, 0.2f)],
+        [new(-0.7f, 0.2f), new(0.7f, 0.2f)],
+        [new(-1.05f, 0.4f), new(1.05f, 0.4f), new(0, 0)],
+        [new(-1.2f, 0.45f), new(1.2f, 0.45f), new(-0.55f, -0.05f), new(0.55f, -0.05f)],
+        [new(0, 0.7f), new(-1.3f, 0.4f), new(1.3f, 0.4f), new(-0.6f, -0.1f), new(0.6f, -0.1f)],
+    ];
+
+    private static readonly Template s_plank = new(() =>
+    {
+        var plank = new SceneObject("plank");
+        plank.Picture(TrackArt.Planks);
+        return plank;
+    });
+
+    public static void CharacterSupply(SceneObject root)
+    {
+        var (holder, health, number) = Barrel(root, TrackArt.BlueBarrel);
+        root.Add(new CharacterSupplyObj
+        {
+            holder = holder.Transform,
+            healthTxt = health,
+            numberTxt = number,
+            character = FighterTemplates.Model(holder, new(0, BubbleY - 0.75f, -0.05f)),
+        });
+    }
+
+    public static void DamageSupply(SceneObject root)
+    {
+        var (holder, health, number) = Barrel(root, TrackArt.RedBarrel);
+        holder.Picture(TrackArt.Sword, BubbleY, TrackKit.Above);
+        root.Add(new DamageSupplyObj { holder = holder.Transform, healthTxt = health, numberTxt = number });
+    }
+
+    public static void WoodCharacterSupply(SceneObject root)
+    {
+        var (holder, health, number) = Stack(root);
+        root.Add(new WoodCharacterSupplyObj
+        {
+            wood = s_plank,
+            characterHolder = holder.Transform,
+            healthTxt = health,
+            numberTxt = number,
+            character = FighterTemplates.Model(holder, new(0, HolderSink - 0.1f, -0.05f)),
+        });
+    }
+
+    public static void WoodDamageSupply(SceneObject root)
+    {
+        var (holder, health, number) = Stack(root);
+        holder.Picture(TrackArt.Halo, HolderSink + 0.9f, TrackKit.Above);
+        holder.Picture(TrackArt.Sword, HolderSink + 0.9f, TrackKit.Above);
+        root.Add(new WoodDamageSupplyObj
+        {
+            wood = s_plank,
+            iconHolder = holder.Transform,
+            healthTxt = health,
+            numberTxt = number,
+        });
+    }
+
+    public static void CloneHolder(SceneObject root)
+    {
+        root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Platform);
+        var layouts = s_clonePlaces.Select(places => CloneLayout(root, places)).ToArray();
+        root.Add(new CloneHolder
+        {
+            oneHolder = layouts[0].Layout,
+            oneCloneHolder = layouts[0].Places,
+            twoHolder = layouts[1].Layout,
+            twoCloneHolder = layouts[1].Places,
+            threeHolder = layouts[2].Layout,
+            threeCloneHolder = layouts[2].Places,
+            fourHolder = layouts[3].Layout,
+            fourCloneHolder = layouts[3].Places,
+            fiveHolder = layouts[4].Layout,
+            fiveCloneHolder = layouts[4].Places,
+            fillAmount = root.Bar(2.95f, 3.2f, TrackKit.GoldFill),
+            levelTxt = root.Label(3.8f, 0.85f, 4),
+        }).WithLock(1);
+    }
+
+    public static void SpeedGate(SceneObject root)
+    {
+        var (blue, red, name, value) = StatGate(root);
+        root.Add(new EffectAttackSpeedObj { positiveArt = blue, negativeArt = red, nameTxt = name, valueTxt = value })
+            .WithLock(0.9f);
+    }
+
+    public static void RangeGate(SceneObject root)
+    {
+        var (blue, red, name, value) = StatGate(root);
+        root.Add(new EffectAttackRangeObj { positiveArt = blue, negativeArt = red, nameTxt = name, valueTxt = value })
+            .WithLock(0.9f);
+    }
+
+    public static void Multiplier(SceneObject root)
+    {
+        root.Volume(ContactLayers.Target, depth: 0.3f).Picture(TrackArt.MultiplierGate);
+        root.Add(new ProjectileMultiplyObj { valueTxt = root.Label(2.1f, 1.4f, 3) }).WithLock(0.8f);
+    }
+
+    public static void NumberGate(SceneObject root) => root.Volume(ContactLayers.TouchOnly).Add(new DungeonGemNumberObj
+    {
+        positiveArt = root.Picture(TrackArt.BlueNumberGate).Object,
+        negativeArt = root.Picture(TrackArt.RedNumberGate).Object,
+        valueTxt = root.Label(1.7f, 1.6f, 3.1f),
+    });
+
+    public static void SmallGold(SceneObject root) => PickUp(root, TrackRigs.Coins).Add(new SmallGold());
+
+    public static void SmallGem(SceneObject root) => PickUp(root, TrackRigs.Gems).Add(new SmallGem());
+
+    private static SceneObject PickUp(SceneObject root, Rig heap)
+    {
+        root.Animated(heap);
+        return root.Volume(ContactLayers.TouchOnly, 2.6f, 1.5f);
+    }
+
+    private static (SceneObject Holder, WorldLabel Health, WorldLabel Number) Barrel(SceneObject root, Piece barrel)
+    {
+        root.Volume(ContactLayers.Target, 3, 1.5f).Picture(barrel);
+        var holder = root.At("holder");
+        holder.Picture(TrackArt.Bubble, BubbleY);
+        return (holder, root.Label(0.8f, 0.95f, 2.5f), holder.Label(BubbleY + 1.65f, 1.1f, 4));
+    }
+
+    private static (SceneObject Holder, WorldLabel Health, WorldLabel Number) Stack(SceneObject root)
+    {
+        root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Shadow).Transform.LocalScale = new Vector3(2.2f);
+        var holder = root.At("holder");
+        return (holder, root.Label(1.1f, 1.1f, 2.8f), holder.Label(HolderSink + 2.5f, 1.1f, 4));
+    }
+
+    private static (SceneObject Blue, SceneObject Red, WorldLabel Name, WorldLabel Value) StatGate(SceneObject root) => (
+        root.Volume(ContactLayers.Target).Picture(TrackArt.BlueGate).Object,
+        root.Picture(TrackArt.RedGate).Object,
+        root.Label(3.56f, 0.66f, 3.8f),
+        root.Label(1.9f, 1.3f, 3.1f));
+
+    private static (SceneObject Layout, List<CloneHolderHolder> Places) CloneLayout(SceneObject root, Vector2[] places)
+    {
+        var layout = root.At("clones");
+        return (layout, [.. places.Select(place => layout.At("place", place.Y, place.X, (1 - place.Y) / 6)
+            .Add(new CloneHolderHolder()))]);
+    }
+}

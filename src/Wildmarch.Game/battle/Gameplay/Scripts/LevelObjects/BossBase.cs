@@ -1,0 +1,87 @@
+using Character;
+
+namespace Gameplay;
+
+/// <summary>A large enemy that kills fighters with each blow once the front of the group is within its reach.</summary>
+public abstract class BossBase : EnemyBase, IDamageable
+{
+    private const float Reach = 5;
+    private const int Coins = 40;
+
+    public required string attackAnim;
+    public required string damageEvent;
+    public required WorldSprite healthFill;
+    public required ParticleEmitter effectAttack;
+
+    private BigNumber _health;
+    private BigNumber _totalHealth;
+
+    /// <summary>How many times the level's gold drop it leaves.</summary>
+    protected abstract float GoldFactor { get; }
+
+    public override void InitData(GameplayObjectSpawnCsv spawnData, float leftX, float rightX)
+    {
+        base.InitData(spawnData, leftX, rightX);
+        _health = _totalHealth = FighterAttack * spawnData.extraValue2;
+        ShowBar();
+    }
+
+    public bool TakeDamage(DamageTransfer damageTransfer)
+    {
+        if (damageTransfer.sourceDamage is null || _isDead)
+            return false;
+
+        PlayImpactSound();
+        _health -= damageTransfer.damage;
+        if (!_health.IsGreaterThanZero())
+        {
+            Die();
+            DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel() * GoldFactor, Coins);
+            OnDefeated();
+            PlaySound(SoundType.sound_explosion, ObjectVolume.Quiet);
+        }
+
+        ShowBar();
+        return true;
+    }
+
+    /// <summary>After its gold has been paid.</summary>
+    protected virtual void OnDefeated() { }
+
+    protected override void OnEnable() => spine.Skeleton.Signalled += OnAnimationEvent;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        spine.Skeleton.Signalled -= OnAnimationEvent;
+    }
+
+    protected override void OnGameplayStart()
+    {
+        base.OnGameplayStart();
+        if (!_isDead)
+            Loop(moveAnim);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isDead || !_gameplayStart || _characterTarget is null)
+            return;
+        var isNear = Math.Abs(Transform.Position.Z - _characterTarget.GetMaxTopCharacterPositionZ()) <= Reach;
+        if (isNear && !_isNearCharacter)
+            Loop(attackAnim);
+        _isNearCharacter = isNear;
+        base.OnUpdate();
+    }
+
+    private void OnAnimationEvent(TrackEntry entry, string name)
+    {
+        if (name != damageEvent)
+            return;
+        PlaySound(Rng.Value < 0.5f ? SoundType.sound_boss_attack : SoundType.sound_boss_attack_2);
+        effectAttack.Play();
+        this.Pub(MessageId.campaign_boss_deal_damage, (int)SpawnData.extraValue);
+    }
+
+    private void ShowBar() => healthFill.FillAmount = _health / _totalHealth;
+}

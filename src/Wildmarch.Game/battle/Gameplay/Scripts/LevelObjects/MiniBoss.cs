@@ -1,0 +1,7 @@
+namespace Gameplay;
+
+/// <summary>A lesser boss, met on the way.</summary>
+public sealed class MiniBoss : BossBase
+{
+    protected override float GoldFactor => 3;
+}
