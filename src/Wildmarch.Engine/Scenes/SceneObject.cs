@@ -113,7 +113,8 @@ public sealed class SceneObject : ILifetime
 
     internal void RefreshActive()
     {
-        if (IsActive == ShouldBeActive())
+        // An active tree is gone through again when it moves, as it may have been moved before its turn to be enabled came.
+        if (!IsActive && !ShouldBeActive())
             return;
 
         // The whole tree switches before any hook runs, and is created before any of it is enabled.
@@ -141,8 +142,8 @@ public sealed class SceneObject : ILifetime
     // Children first, so that a creation hook can use the widgets below it.
     private void CreateBehaviours()
     {
-        for (var i = 0; IsActive && i < Transform.Children.Count; i++)
-            Transform.Children[i].Object.CreateBehaviours();
+        if (IsActive)
+            ForEachChild(static child => child.CreateBehaviours());
         for (var i = 0; IsActive && i < _behaviours.Count; i++)
             _behaviours[i].Create();
     }
@@ -151,10 +152,15 @@ public sealed class SceneObject : ILifetime
     {
         for (var i = 0; i < _behaviours.Count; i++)
             _behaviours[i].Refresh();
+        ForEachChild(static child => child.RefreshBehaviours());
+    }
+
+    private void ForEachChild(Action<SceneObject> runHooks)
+    {
         for (var i = 0; i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i];
-            child.Object.RefreshBehaviours();
+            runHooks(child.Object);
 
             // A hook may have moved the child away; its successor then stands in its place.
             if (child.Parent != Transform)

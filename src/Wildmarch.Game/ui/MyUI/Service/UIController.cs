@@ -22,9 +22,6 @@ public sealed class UIController : UiBehaviour
     {
         var settings = navigationSettings ?? throw new NullReferenceException(nameof(navigationSettings));
         var entries = containerLayerSettings ?? throw new NullReferenceException(nameof(containerLayerSettings));
-
-        // Start-up calls this from a creation hook, before anything of the first scene has been enabled.
-        AtlasRequests.Handler = OnAtlasRequested;
         GlobalContainerLayerManager = Object.Get<LayerManager>() ?? Object.Add(new LayerManager());
         foreach (var entry in entries)
             GlobalContainerLayerManager.CreateLayer(entry, settings);

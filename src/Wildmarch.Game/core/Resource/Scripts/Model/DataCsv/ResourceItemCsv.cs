@@ -5,7 +5,7 @@ public sealed class ResourceItemCsv
 {
     public ResourceType resourceType;
     public int resourceId;
-    public Unit[] resourceValue = [];
+    [CsvColumnFormat("resource_{0}")] public Unit[] resourceValue = [];
 
     public ResourceItem ToResourceItem() => new(resourceType, resourceId, new BigNumber(resourceValue));
 }

@@ -4,5 +4,5 @@ namespace Campaign;
 public sealed class CampaignGoldDropData
 {
     public int level;
-    public Unit goldDrop;
+    [CsvColumnFormat("gold_{0}")] public Unit goldDrop;
 }
