@@ -16,7 +16,8 @@ public sealed class StagedTrack : ManagerModeBase
     public static StagedTrack Open(GameDriver game, MapType theme = MapType.fire, GameplayMode mode = GameplayMode.campaign)
     {
         game.Settle();
-        Canvas.Current?.SetActive(false);
+        foreach (var layer in LayerManager.Layers)
+            layer.SetActive(false);
         PlayerService.CampaignService.CheatTimeLineAndAge((int)theme + 1, 1);
         PoolService.Instance.ReleaseAll();
         game.Await(Scene.Load(new Template(() => Build(theme, mode))));
