@@ -2,7 +2,7 @@ namespace Wildmarch.Curves;
 
 /// <summary>
 /// The dungeons' levels. A gem track is built along its best path, so its target can always be met; the higher the level, the closer
-/// the two gates of a row are in worth and the nearer the target lies to the best result.
+/// the best two gates of a row are in worth and the nearer the target lies to the best result.
 /// </summary>
 internal static class DungeonSheets
 {
@@ -10,6 +10,8 @@ internal static class DungeonSheets
     private const int Gold = 0;
     private const int Gem = 1;
     private const string RewardHeader = "level,resource_type,resource_id,resource_value";
+
+    private static readonly string[] s_lanes = ["left", "middle", "right"];
 
     /// <summary>The rows of the longest track. A level takes the first so many, and shuffles all but the opening one.</summary>
     private static readonly Choice[] s_choices =
@@ -58,7 +60,7 @@ internal static class DungeonSheets
         {
             var gates = MakeGates(choice, best, hardness, random);
             random.Shuffle(gates);
-            lines.AddRange(Sheet.Nest([row + 2], [Line(gates[0], "left"), Line(gates[1], "right")]));
+            lines.AddRange(Sheet.Nest([row + 2], gates.Zip(s_lanes, (gate, lane) => Line(gate, lane))));
             best = gates.Max(gate => gate.Apply(best));
         }
 
@@ -74,12 +76,12 @@ internal static class DungeonSheets
 
         return choice switch
         {
-            Choice.AddOrLose => [new("add", Near(number * 0.7)), new("sub", Near(number * 0.3))],
-            Choice.DoubleOrHalve => [new("multiply", 2), new("divide", 2)],
-            Choice.TwoSums => [new("add", RoundDown(number * 0.5)), new("add", Near(number * 0.5))],
-            Choice.DoubleOrAdd => [new("multiply", 2), new("add", Near(number))],
-            Choice.TripleOrAdd => [new("multiply", 3), new("add", Near(number * 2))],
-            _ => [new("divide", 2), new("sub", Near(number * 0.5))],
+            Choice.AddOrLose => [new("add", Near(number * 0.7)), new("sub", Near(number * 0.3)), new("add", Near(number * 0.2))],
+            Choice.DoubleOrHalve => [new("multiply", 2), new("divide", 2), new("add", Near(number * 0.3))],
+            Choice.TwoSums => [new("add", RoundDown(number * 0.5)), new("add", Near(number * 0.5)), new("sub", Near(number * 0.4))],
+            Choice.DoubleOrAdd => [new("multiply", 2), new("add", Near(number)), new("divide", 2)],
+            Choice.TripleOrAdd => [new("multiply", 3), new("add", Near(number * 2)), new("multiply", 2)],
+            _ => [new("divide", 2), new("sub", Near(number * 0.5)), new("divide", 3)],
         };
     }
 

@@ -1,4 +1,5 @@
 using Dungeon;
+using Gameplay;
 
 namespace Wildmarch.Content;
 
@@ -8,6 +9,23 @@ public static class DungeonContent
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddTable(ImportTables);
+        catalogue.AddTemplate(nameof(SceneName.gem_dungeon_scene), GemDungeonScene);
+    }
+
+    private static SceneObject GemDungeonScene()
+    {
+        var scene = new SceneObject(nameof(SceneName.gem_dungeon_scene));
+        BattleScenery.AddCamera(scene);
+        var track = new TrackScene(scene.AddChild("gem dungeon"));
+        track.Root.Add(new ManagerModeDungeonGem
+        {
+            characterGroup = track.Group,
+            middleSpawn = track.Middle,
+            leftSpawn = track.Left,
+            rightSpawn = track.Right,
+            winEffect = track.WinEffect,
+        });
+        return scene;
     }
 
     private static DungeonConfigData ImportTables() => new()

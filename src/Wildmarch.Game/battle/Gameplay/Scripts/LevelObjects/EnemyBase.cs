@@ -12,6 +12,8 @@ public abstract class EnemyBase : GameplayObjectBase
     protected bool _isNearCharacter;
     protected CharacterGroup? _characterTarget;
 
+    public bool IsDead => _isDead;
+
     public override void InitData(GameplayObjectSpawnCsv spawnData, float leftX, float rightX)
     {
         base.InitData(spawnData, leftX, rightX);

@@ -1,3 +1,5 @@
+using Cheat;
+
 namespace Campaign;
 
 /// <summary>The campaign's tables. Every lookup answers a row; each table has its own fallback for a missing key.</summary>
@@ -20,9 +22,9 @@ public sealed partial class CampaignConfigData
     public SortedList<int, CampaignFullLevelReward> fullLevelRewards = [];
     public SortedList<int, CampaignFullLevelReward> fullLevelRewards_1 = [];
 
-    private static long LayoutOption => 0;
+    private static int LayoutOption => CheatOverrides.Read(RemoteConfigParam.LEVEL_DESIGN_OPTION);
 
-    private static long RewardOption => 0;
+    private static int RewardOption => CheatOverrides.Read(RemoteConfigParam.WIN_AGE_REWARDS);
 
     /// <summary>The layout of a level. Levels beyond the main layouts go round the loop layouts.</summary>
     public CampaignSpawnCsv GetCampaignSpawnData(int level)

@@ -30,6 +30,8 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     /// <summary>Whether the extra fighters have been granted for the coming run.</summary>
     public bool LevelHaveExtraMonster => _levelHaveExtraMonster == Level;
 
+    private static FirebaseCampaignTracker Tracker => Singleton.Of<FirebaseCampaignTracker>();
+
     public int GetCharacterLevel() =>
         GetCampaignUpgradeLevel(CampaignUpgradeType.character_level) / CampaignConstant.CHARACTER_LEVEL_ENHANCE_PER_LEVEL + 1;
 
@@ -74,6 +76,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
         Collection.Upgrades[upgradeType] = new PlayerCampaignUpgrade { UpgradeType = upgradeType, Level = level + 1 };
         SavePlayerCollection();
         this.Pub(MessageId.campaign_upgrade_success, upgradeType);
+        Tracker.LogUpgradeCharacter((UpgradeType)upgradeType, Level, Age, Timeline);
         return new ResultCode();
     }
 
@@ -120,6 +123,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
             EnterAge(Timeline, Age + 1, Level + 1);
         else
             EnterAge(Timeline + 1, CampaignConstant.MIN_AGE_ID, CampaignConstant.LEVEL_DEFAULT);
+        Tracker.LogUnlockEra(Age, Timeline);
         SavePlayerCollection();
     }
 

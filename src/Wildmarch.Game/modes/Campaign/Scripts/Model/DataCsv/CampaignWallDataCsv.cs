@@ -30,7 +30,7 @@ public sealed class CampaignWallDataCsv
             {
                 id = minId + row,
                 mapType = currentMapType,
-                health = health,
+                health = EffectHelper.CalculateEffectValue(health, wallHealthEffect),
                 goldAdd = new BigNumber(goldDrop),
             };
         }

@@ -1,0 +1,110 @@
+using Effect;
+using Gameplay;
+
+namespace Campaign;
+
+/// <summary>
+/// A campaign run of any level type: it builds the level behind the main menu, keeps the gold tally and the picked-up buffs, and
+/// records the ending. The fighters are in the other half of the class.
+/// </summary>
+public abstract partial class CampaignRunManager : TrackRunManager
+{
+    /// <summary>How far behind its row's line an object stands, in rows.</summary>
+    private const float RowOffset = 0.25f;
+
+    private const float FirstRunGold = 50;
+    private const float ResultBackdropAlpha = 0.7f;
+
+    public required Transform ballSpawn;
+
+    private BigNumber _totalGoldDrop;
+
+    private static FirebaseCampaignTracker Tracker => Singleton.Of<FirebaseCampaignTracker>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.Sub(MessageId.reach_win_gate, OnWin, MessagePriority.HIGHEST);
+        this.Sub(MessageId.gameplay_effect_get, (EffectData effect) => OnGetEffect(effect));
+        this.Sub(MessageId.clone_holder_spawn, (CloneHolderMessage clones) => OnSpawnClones(clones));
+        this.Sub(MessageId.campaign_upgrade_success, (CampaignUpgradeType upgradeType) => OnUpgrade(upgradeType));
+        this.Sub(MessageId.gold_drop, (BigNumber amount) => OnGoldDrop(amount), MessagePriority.HIGHEST);
+        this.Sub(MessageId.ball_equipped, RefreshAttackFigure, MessagePriority.LOWEST);
+        this.Sub(MessageId.effect_passive_changed, OnPassiveEffectsChanged);
+        this.Sub(MessageId.campaign_extra_monster_ad_watched, OnExtraFighters);
+        this.Sub(MessageId.gameplay_start, OnGameplayStart);
+        this.Sub(MessageId.campaign_boss_deal_damage, (int kills) => OnBossAttack(kills));
+    }
+
+    protected static CampaignSpawnCsv GetCurrentLayout() =>
+        LoadResourceService.LoadCsv<CampaignConfigData>().GetCampaignSpawnData(Progress.Level);
+
+    protected void BuildLevel(CampaignSpawnCsv layout)
+    {
+        LoadBackground();
+        LoadObjects(layout);
+        LoadAllies();
+        RefreshAttackFigure();
+    }
+
+    protected virtual void LoadObjects(CampaignSpawnCsv layout)
+    {
+        foreach (var row in layout.spawnData)
+        {
+            foreach (var entry in row.spawnObjects)
+                LoadObject(row.spawnId, entry);
+        }
+    }
+
+    protected virtual void LoadObject(float spawnId, GameplayObjectSpawnCsv entry) =>
+        Place(entry, (spawnId + RowOffset) * CampaignConstant.GAP_PER_OBJECT);
+
+    protected sealed override async GameTask PlayLoss()
+    {
+        this.Pub(MessageId.gameplay_finish);
+        SoundService.Instance.StopBackgroundMusic();
+        if (Progress.FullLevel == CampaignHelper.GetDefaultFirstLevel() && Progress.Level == CampaignConstant.LEVEL_DEFAULT)
+            _totalGoldDrop += Unit.Normal(FirstRunGold);
+        LogEnd(_totalGoldDrop.GetValueInInteger());
+        RecordRun(Progress.OnLoseBattle);
+        await WaitForResult();
+        SoundService.Instance.PlaySound(SoundType.sound_lose);
+        await OpenResult(isWin: false);
+    }
+
+    /// <summary>The steps that every win begins with. <paramref name="advance"/> moves the campaign on.</summary>
+    protected void RecordWin(SoundType fanfare, Action advance)
+    {
+        Celebrate(fanfare);
+        LogEnd(0);
+        this.Pub(MessageId.gameplay_finish);
+        RecordRun(advance);
+    }
+
+    /// <summary>Opens the window that pays the tally out.</summary>
+    protected GameTask OpenResult(bool isWin) => OpenEnding(ModalType.modal_campaign_result, isWin, _totalGoldDrop);
+
+    protected static GameTask OpenEnding(ModalType window, params object[] args) =>
+        UIService.OpenModalAsync(window, closeWhenClickOnBackDrop: false, backDropAlpha: ResultBackdropAlpha, args: args);
+
+    /// <summary>Tells everyone who counts runs, won or lost.</summary>
+    private void RecordRun(Action advance)
+    {
+        advance();
+    }
+
+    private void OnGameplayStart()
+    {
+        Tracker.LogStartBattle(Progress.Level, Progress.Age, Progress.Timeline);
+        if (Progress.Timeline <= CampaignConstant.TIMELINE_DEFAULT_LEVEL)
+            Tracker.LogStartLevelX(Progress.Level);
+    }
+
+    private void LogEnd(int coin) => Tracker.LogEndBattle(Progress.Level, Progress.Age, Progress.Timeline, coin, _attackSpeed, _attackRange);
+
+    private void OnGoldDrop(BigNumber amount)
+    {
+        _totalGoldDrop += EffectHelper.CalculateEffectValue(amount, PlayerService.EffectService.GetEffectData(EffectType.gold_drop_change));
+        this.Pub(MessageId.campaign_update_gold_collected, _totalGoldDrop);
+    }
+}
