@@ -17,11 +17,11 @@ public static class BulletEffects
     private static Dictionary<string, BulletLook> Looks => new()
     {
         ["FireballSharpMissileBlue"] = new("blue_flame", "#4fb4ff", Shard, Fiery),
-        ["NovaMissileSoftFire"] = new("nova", "#ffc93c", Dot, Ghostly) { Spin = 360 },
+        ["NovaMissileSoftFire"] = new("nova", "#ffc93c", Spark, Fiery) { Spin = 360 },
         ["MagicMissileSoftFire"] = new("magic", "#ff6a8f", Spark, Sharp) { Spin = -420 },
         ["bullet_fire"] = new("flame", "#ff8a2e", Dot, Fiery),
         ["AppleMissile"] = new("apple", "#f5485a", Leaf, Juicy) { Spin = 380 },
-        ["BananaMissile"] = new("banana", "#ffc91f", Streak, Sharp) { Spin = 800 },
+        ["BananaMissile"] = new("banana", "#ffc91f", Star, Sharp) { Spin = 800 },
         ["CoconutMissile"] = new("coconut", "#a06c3c", Shard, Juicy) { Spin = -300 },
         ["MelonMissile"] = new("melon", "#ff6f91", Drop, Juicy) { Spin = 520 },
         ["OrangeMissile"] = new("orange", "#ff9a26", Dot, Juicy) { Spin = -420 },

@@ -20,7 +20,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
 {
     private const float ImpactSize = 1.7f;
 
-    public float Size { get; init; } = 0.72f;
+    public float Size { get; init; } = 0.78f;
 
     /// <summary>In degrees a second.</summary>
     public float Spin { get; init; }

@@ -20,8 +20,8 @@ public static class EffectRecipes
     public static ParticleRecipe Explosion => new(
         Ripple(s_gold, 8),
         Glow(s_orange, 8, 0.45f) with { Origin = new(0, 1) },
-        Puffs(s_orange, Color.Hex("#4a3560"), 9, 4.4f) with { Origin = new(0, 1) },
-        Puffs(Color.Hex("#fff6c0"), s_orange, 5, 2.8f) with { Origin = new(0, 1), Life = (0.3f, 0.45f) },
+        Puffs(Color.Hex("#8a7aa8"), Color.Hex("#4a3560"), 8, 5) with { Origin = new(0, 1) },
+        Puffs(Color.Hex("#fff08a"), s_orange, 7, 3.6f) with { Origin = new(0, 1), Life = (0.35f, 0.5f) },
         Flash(s_gold, 5) with { Origin = new(0, 1) },
         Splinters(EffectSprites.Streak, s_gold, 9, 4) with { Origin = new(0, 1), Size = (0.25f, 0.4f) });
 
@@ -80,8 +80,8 @@ public static class EffectRecipes
         Count = count,
         Delay = (0, 0.3f),
         Life = (1.3f, 1.9f),
-        Heading = (45, 135),
-        Speed = (10, 28),
+        Heading = (25, 155),
+        Speed = (9, 28),
         Drag = 3,
         Gravity = 4,
         Size = size,

@@ -11,6 +11,7 @@ public sealed class Landscape : WorldVisual
     private const float HorizonDepth = 170;
     private const float HazeDepth = 42;
     private const float HazeStrength = 0.85f;
+    private const float MistHeight = 36;
     private const float BandLength = 5;
     private const float RoadTileLength = 10;
     private const float TerrainTileSize = 12;
@@ -81,11 +82,12 @@ public sealed class Landscape : WorldVisual
             var dice = new Dice(i);
             var size = look.Cloud.Size * dice.Next(0.45f, 0.85f);
             var x = (float)((CloudTrack * (i + dice.Next()) / CloudCount + GameTime.Now * size.X / 30) % CloudTrack);
-            var corner = new Vector2(x - look.Cloud.Size.X - view.Eye.X * 3, horizon + dice.Next(120, 260));
+            var corner = new Vector2(x - look.Cloud.Size.X - view.Eye.X * 3, horizon + dice.Next(90, 200));
             list.AddCutOut(look.Cloud, new Rect(corner, size), Rect.Unit, Matrix3x2.Identity, look.CloudColor);
         }
 
         DrawRange(list, look.NearHorizon, horizon, view.Eye.X * 5);
+        Fill(list, horizon - 1, horizon + MistHeight, look.Haze.WithAlpha(HazeStrength), look.Haze.WithAlpha(0));
     }
 
     private void DrawTerrain(DrawList list, in Projection view)
