@@ -17,7 +17,7 @@ internal sealed class SceneryShots : IShotSet
 
     private static void ShowMap(GameDriver game, string format, MapType map)
     {
-        game.Run(4);
+        game.Settle();
         game.Await(Scene.Load(new Template(() => BattleScenery.AddCamera(new SceneObject("scenery")).Transform.Parent!.Object)));
         Canvas.Current?.SetActive(false);
         Place(string.Format(format, map), Vector3.Zero);
