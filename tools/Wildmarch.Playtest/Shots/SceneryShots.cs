@@ -10,23 +10,22 @@ internal sealed class SceneryShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         .. Enum.GetValues<MapType>().Select(map => new Shot($"scenery-{map}", game => ShowBullets(game, map))),
-        .. Enum.GetValues<MapType>().Select(map => new Shot($"scenery-special-{map}", game => ShowMap(game, MAP_SPECIAl_2_NAME, map))),
+        .. Enum.GetValues<MapType>().Select(map => new Shot($"scenery-special-{map}", game => ShowSpecial(game, map))),
         new("scenery-effects", ShowEffects),
         new("scenery-fireworks", game => ShowRecipe(game, EffectRecipes.Fireworks, seconds: 0.85f)),
     ];
 
-    private static void ShowMap(GameDriver game, string format, MapType map)
+    private static void ShowSpecial(GameDriver game, MapType map)
     {
-        game.Settle();
-        game.Await(Scene.Load(new Template(() => BattleScenery.AddCamera(new SceneObject("scenery")).Transform.Parent!.Object)));
-        Canvas.Current?.SetActive(false);
-        Place(string.Format(format, map), Vector3.Zero);
+        StagedTrack.Open(game, map, GameplayMode.campaign_special_2);
+        Scene.Find<Landscape>()?.SetActive(false);
+        GameplayHelper.SpawnMapSpecial2(map.ToString());
         game.Step();
     }
 
     private static void ShowBullets(GameDriver game, MapType map)
     {
-        ShowMap(game, MAP_NAME, map);
+        StagedTrack.Open(game, map);
         foreach (var (column, id) in GameplayHelper.bulletByMap[map].Keys.Index())
         {
             var x = column * 1.5f - 4.5f;
@@ -40,7 +39,7 @@ internal sealed class SceneryShots : IShotSet
 
     private static void ShowEffects(GameDriver game)
     {
-        ShowMap(game, MAP_NAME, MapType.fire);
+        StagedTrack.Open(game, MapType.fire);
         Place(SMOKE_VFX, new Vector3(0, 0, -3));
         Place(EFFECT_OBJ_VFX, new Vector3(-3.5f, 0, 2));
         Place(EFFECT_OBJ_VFX_RED, new Vector3(3.5f, 0, 2));
@@ -57,7 +56,7 @@ internal sealed class SceneryShots : IShotSet
 
     private static void ShowRecipe(GameDriver game, ParticleRecipe recipe, float seconds)
     {
-        ShowMap(game, MAP_NAME, MapType.grass);
+        StagedTrack.Open(game, MapType.grass);
         Scene.Current.AddChild("effect", new Vector3(0, 0, 4)).Add(new ParticleEmitter { Recipe = recipe });
         game.Run(seconds);
     }
