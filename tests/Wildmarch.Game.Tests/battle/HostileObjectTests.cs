@@ -125,7 +125,7 @@ public sealed class HostileObjectTests() : LevelObjectTest(GameplayMode.campaign
     }
 
     [Fact]
-    public void Saw_hurts_one_fighter_of_a_crowd_and_is_armed_again_in_its_next_life()
+    public void Saw_hurts_one_fighter_in_each_life_and_ignores_clones_on_display()
     {
         var crowd = Track.AddFighters(20).Append(Fighter).ToList();
         var health = Fighter.CharacterStatsBridge.CurrentHealth;
@@ -135,6 +135,9 @@ public sealed class HostileObjectTests() : LevelObjectTest(GameplayMode.campaign
         Assert.Equal([MessageId.push_back_character], Heard);
 
         PoolService.Instance.DeSpawn(trap.Object);
-        Assert.True(Track.Place<Saw>(saw, Far).saw.Object.IsActive);
+        Track.Place<Saw>(saw, Far);
+        Track.Place<CloneHolder>(clone_holder, Far);
+        Game.Run(2);
+        Assert.True(trap.saw.Object.IsActive);
     }
 }

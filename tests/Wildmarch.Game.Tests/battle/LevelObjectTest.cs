@@ -43,9 +43,11 @@ public abstract class LevelObjectTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected List<T> Payloads<T>(MessageId id) => [.. _heard.Where(message => message.Id == id).Select(message => (T)message.Payload)];
+    protected List<T> Payloads<T>(MessageId id) =>
+        [.. _heard.Where(message => message.Id == id).Select(message => (T)message.Payload)];
 
-    protected bool Shoot(IDamageable target, float attacks = 1) => target.TakeDamage(new DamageTransfer(Attack * attacks, false, Fighter));
+    protected bool Shoot(IDamageable target,
+        float attacks = 1) => target.TakeDamage(new DamageTransfer(Attack * attacks, false, Fighter));
 
     /// <summary>Sends one real bullet down the middle of the track.</summary>
     protected Bullet Fire(float range)

@@ -1,6 +1,7 @@
 using Character;
 using Effect;
 using Gameplay;
+using Wildmarch.Playtest;
 using static Gameplay.GameplayObject;
 
 namespace Wildmarch.Game.Tests;
@@ -65,7 +66,8 @@ public sealed class RewardObjectTests : LevelObjectTest
         Game.Run(1);
         Assert.Equal([MessageId.gameplay_effect_get], Heard);
         var buff = Payloads<EffectData>(MessageId.gameplay_effect_get)[0];
-        Assert.Equal((0.15f, CalculationType.multiply_add, (int)StatType.attack), (buff.effectValue, buff.effectCalculation, buff.effectTargetId));
+        Assert.Equal((0.15f, CalculationType.multiply_add, (int)StatType.attack),
+            (buff.effectValue, buff.effectCalculation, buff.effectTargetId));
     }
 
     [Theory]
@@ -100,7 +102,8 @@ public sealed class RewardObjectTests : LevelObjectTest
     [InlineData(-2, 0.5f, 1.5f, CalculationType.multiply_sub)]
     [InlineData(-2, 3, 1, CalculationType.multiply_add)]
     [InlineData(1, 3, 4, CalculationType.multiply_add)]
-    public void Shots_wear_a_gates_penalty_down_and_then_grow_its_bonus(float start, float damage, float hits, CalculationType calculation)
+    public void Shots_wear_a_gates_penalty_down_and_then_grow_its_bonus(float start, float damage, float hits,
+        CalculationType calculation)
     {
         var gate = Track.Place<EffectAttackRangeObj>(effect_attack_range, Far, value: start);
         Shoot(gate, damage);
@@ -160,7 +163,7 @@ public sealed class RewardObjectTests : LevelObjectTest
         Assert.Equal(before + new BigNumber(20f), PlayerService.MoneyService.GetMoney(MoneyType.gem));
         Assert.NotEmpty(Scene.FindAll<MoneyDrop>());
 
-        Wildmarch.Playtest.StagedTrack.Open(Game);
+        StagedTrack.Open(Game);
         Game.Step(10);
         Assert.Empty(Scene.FindAll<MoneyDrop>());
     }

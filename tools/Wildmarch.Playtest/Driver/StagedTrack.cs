@@ -4,7 +4,9 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Playtest;
 
-/// <summary>A bare battle scene in the running game, with the real map, group and pools, on which objects are placed by hand.</summary>
+/// <summary>
+/// A bare battle scene in the running game, with the real map, group and pools, on which objects are placed by hand.
+/// </summary>
 public sealed class StagedTrack : ManagerModeBase
 {
     public const float LaneX = 4;
@@ -26,7 +28,8 @@ public sealed class StagedTrack : ManagerModeBase
     }
 
     public T Place<T>(
-        GameplayObject kind, float z, SpawnPosition lane = default, float value = 0, float health = 0, int locks = 0, bool moving = false)
+        GameplayObject kind, float z, SpawnPosition lane = default, float value = 0, float health = 0, int locks = 0,
+            bool moving = false)
         where T : GameplayObjectBase
     {
         var placed = GameplayHelper.SpawnGameplayObject(kind).Require<T>();

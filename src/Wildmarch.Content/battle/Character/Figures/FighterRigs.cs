@@ -20,7 +20,7 @@ public static class FighterRigs
 
     /// <summary>By level: the size of the whole fighter, and on top of that of its crest, ears and tail.</summary>
     private static readonly (float Whole, float Trimmings)[] s_growth =
-        [(0.86f, 0.7f), (0.93f, 0.88f), (1, 1), (1.06f, 1.08f), (1.13f, 1.2f)];
+        [(0.86f, 0.85f), (0.93f, 0.95f), (1, 1), (1.06f, 1.05f), (1.13f, 1.15f)];
 
     private static readonly Piece s_guard =
         Cutout.Piece(art => art.Shape("M-4 -8Q14 -16 20 5Q4 9 -4 -8Z", Shade.Gold, 3).Gloss(8, -5, 3));

@@ -77,10 +77,11 @@ internal static class Figure
             .Turn(Crest, -12, 12, -12).Turn(Tail, -16, 16, -16).Lift(Hat, 0, 3, 0, 3, 0).Lift(Crown, 0, 4, 0, 4, 0)
             .TurnBoth(Ear, 5, -9, 5, -9, 5).TurnBoth(Wing, -16, 16, -16);
 
+        /// <summary>Shows the back. The wings are half folded, so that a crowd does not vanish under them.</summary>
         public ClipBuilder TurnBack() => clip
             .Swap(Body, BodyBack).Hide(Face).Hide(Tail).Swap(Tail + NearSide, Tail)
-            .Hide(Left(Wing)).Swap(Left(Wing) + NearSide, Wing).Move(Left(Wing), (0, 14, 2))
-            .Hide(Right(Wing)).Swap(Right(Wing) + NearSide, Wing).Move(Right(Wing), (0, -14, 2));
+            .Hide(Left(Wing)).Swap(Left(Wing) + NearSide, Wing).Move(Left(Wing), (0, 6, -2)).Scale(Left(Wing), 0.72f)
+            .Hide(Right(Wing)).Swap(Right(Wing) + NearSide, Wing).Move(Right(Wing), (0, -6, -2)).Scale(Right(Wing), 0.72f);
 
         /// <summary>Is knocked into the air, tips over and fades away.</summary>
         public ClipBuilder Fall(float seconds) => clip

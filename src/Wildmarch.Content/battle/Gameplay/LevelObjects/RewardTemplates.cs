@@ -15,7 +15,7 @@ internal static class RewardTemplates
     private static readonly Vector2[][] s_clonePlaces =
     [
         [new(0, 0.2f)],
-        [new(-0.7f, 0.2f), new(0.7f, 0.2f)],
+        [new(-0.8f, 0.2f), new(0.8f, 0.2f)],
         [new(-1.05f, 0.4f), new(1.05f, 0.4f), new(0, 0)],
         [new(-1.2f, 0.45f), new(1.2f, 0.45f), new(-0.55f, -0.05f), new(0.55f, -0.05f)],
         [new(0, 0.7f), new(-1.3f, 0.4f), new(1.3f, 0.4f), new(-0.6f, -0.1f), new(0.6f, -0.1f)],
@@ -36,7 +36,7 @@ internal static class RewardTemplates
             holder = holder.Transform,
             healthTxt = health,
             numberTxt = number,
-            character = FighterTemplates.Model(holder, new(0, BubbleY - 0.75f, -0.05f)),
+            character = FighterTemplates.Model(Stand(holder, BubbleY - 0.85f, 1.15f)),
         });
     }
 
@@ -56,7 +56,7 @@ internal static class RewardTemplates
             characterHolder = holder.Transform,
             healthTxt = health,
             numberTxt = number,
-            character = FighterTemplates.Model(holder, new(0, HolderSink - 0.1f, -0.05f)),
+            character = FighterTemplates.Model(Stand(holder, HolderSink - 0.1f, 1.45f)),
         });
     }
 
@@ -90,29 +90,29 @@ internal static class RewardTemplates
             fourCloneHolder = layouts[3].Places,
             fiveHolder = layouts[4].Layout,
             fiveCloneHolder = layouts[4].Places,
-            fillAmount = root.Bar(2.95f, 3.2f, TrackKit.GoldFill),
-            levelTxt = root.Label(3.8f, 0.85f, 4),
-        }).WithLock(1);
+            fillAmount = root.Bar(3.1f, 3.2f, TrackKit.GoldFill),
+            levelTxt = root.Label(3.95f, 0.85f, 4),
+        }).WithLock(0.2f);
     }
 
     public static void SpeedGate(SceneObject root)
     {
         var (blue, red, name, value) = StatGate(root);
         root.Add(new EffectAttackSpeedObj { positiveArt = blue, negativeArt = red, nameTxt = name, valueTxt = value })
-            .WithLock(0.9f);
+            .WithLock(0.35f);
     }
 
     public static void RangeGate(SceneObject root)
     {
         var (blue, red, name, value) = StatGate(root);
         root.Add(new EffectAttackRangeObj { positiveArt = blue, negativeArt = red, nameTxt = name, valueTxt = value })
-            .WithLock(0.9f);
+            .WithLock(0.35f);
     }
 
     public static void Multiplier(SceneObject root)
     {
         root.Volume(ContactLayers.Target, depth: 0.3f).Picture(TrackArt.MultiplierGate);
-        root.Add(new ProjectileMultiplyObj { valueTxt = root.Label(2.1f, 1.4f, 3) }).WithLock(0.8f);
+        root.Add(new ProjectileMultiplyObj { valueTxt = root.Label(2.2f, 1.4f, 3) }).WithLock(0.4f);
     }
 
     public static void NumberGate(SceneObject root) => root.Volume(ContactLayers.TouchOnly).Add(new DungeonGemNumberObj
@@ -144,19 +144,29 @@ internal static class RewardTemplates
     {
         root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Shadow).Transform.LocalScale = new Vector3(2.2f);
         var holder = root.At("holder");
-        return (holder, root.Label(1.1f, 1.1f, 2.8f), holder.Label(HolderSink + 2.5f, 1.1f, 4));
+        return (holder, root.Label(1.1f, 1.1f, 2.8f), holder.Label(HolderSink + 2.8f, 1.1f, 4));
     }
 
     private static (SceneObject Blue, SceneObject Red, WorldLabel Name, WorldLabel Value) StatGate(SceneObject root) => (
         root.Volume(ContactLayers.Target).Picture(TrackArt.BlueGate).Object,
         root.Picture(TrackArt.RedGate).Object,
         root.Label(3.56f, 0.66f, 3.8f),
-        root.Label(1.9f, 1.3f, 3.1f));
+        root.Label(2.05f, 1.3f, 3.1f));
 
     private static (SceneObject Layout, List<CloneHolderHolder> Places) CloneLayout(SceneObject root, Vector2[] places)
     {
         var layout = root.At("clones");
-        return (layout, [.. places.Select(place => layout.At("place", place.Y, place.X, (1 - place.Y) / 6)
-            .Add(new CloneHolderHolder()))]);
+        var scale = places.Length > 2 ? 1.15f : 1.4f;
+        return (layout, [.. places.Select(place => Stand(layout, place.Y, scale, place.X).Add(new CloneHolderHolder()))]);
+    }
+
+    /// <summary>
+    /// A place for a fighter on display, which is shown larger than life. The lower it stands, the nearer it is.
+    /// </summary>
+    private static SceneObject Stand(SceneObject parent, float y, float scale, float x = 0)
+    {
+        var stand = parent.At("stand", y, x, nearer: 0.2f - y / 20);
+        stand.Transform.LocalScale = new Vector3(scale);
+        return stand;
     }
 }

@@ -15,7 +15,8 @@ internal static class ThemedArt
     private const string TowerBody = "M-62 -196H62L80 -6Q0 22 -80 -6Z";
 
     private static readonly Shade s_basalt = new("#8a6a8c", "#452f58"), s_stone = new("#d6d2e0", "#8b84a8");
-    private static readonly Shade s_sandstone = new("#f5c98a", "#c07a3c"), s_metal = new("#9aa8d8", "#4a5494");
+    private static readonly Shade s_clay = new("#d9905c", "#96502e"), s_metal = new("#9aa8d8", "#4a5494");
+    private static readonly Shade s_firebrick = new("#e8605c", "#8a2440");
     private static readonly Shade s_timber = new("#e8a258", "#a05a28"), s_lava = new("#ffe94d", "#ff5a1f");
 
     public static Sprite Wall(MapType theme) => Cutout.Sprite("wall", WallFrame, art =>
@@ -23,11 +24,11 @@ internal static class ThemedArt
         art.Shadow(0, 142, 17);
         _ = theme switch
         {
-            MapType.fire => Bricks(Spikes(art, s_basalt), s_basalt, "#ff8a2f", 1),
+            MapType.fire => Bricks(Spikes(art, s_basalt), s_firebrick, "#ffab1f", 1),
             MapType.grass => Palisade(art),
             MapType.water => IceWall(art),
             MapType.electric => Barrier(art),
-            _ => Bricks(Battlements(art, s_sandstone), s_sandstone, Palette.Ink, 0.4f),
+            _ => Bricks(Battlements(art, s_stone), s_stone, Palette.Ink, 0.4f),
         };
     });
 
@@ -35,11 +36,11 @@ internal static class ThemedArt
     {
         var walls = theme switch
         {
-            MapType.fire => s_basalt,
+            MapType.fire => s_firebrick,
             MapType.grass => s_timber,
             MapType.water => new Shade("#fff", "#a9d4f0"),
             MapType.electric => s_metal,
-            _ => s_sandstone,
+            _ => s_stone,
         };
         art.Shadow(2, 106, 28).Shape(TowerBody, walls, body => body
             .Line("M-80 -150Q0 -132 80 -150M-80 -100Q0 -82 80 -100M-80 -50Q0 -30 80 -50M-24 -186V-142"
@@ -60,7 +61,7 @@ internal static class ThemedArt
             MapType.grass => (new Shade("#e6fdff", "#3a9df0"), s_stone),
             MapType.water => (new Shade("#ffe0f8", "#e84ad0"), new Shade("#9fd8e8", "#3f7aa8")),
             MapType.electric => (new Shade("#fffde8", "#ffc21f"), s_metal),
-            _ => (new Shade("#d8ffe8", "#1fc88a"), s_sandstone),
+            _ => (new Shade("#d8ffe8", "#1fc88a"), s_clay),
         };
         art.Glow(0, -110, 128, crystal.Top).Shadow(2, 120, 28);
         foreach (var (x, scale, angle) in ((int, float, int)[])[(-42, 0.68f, -26), (44, 0.76f, 22), (0, 1, -2)])

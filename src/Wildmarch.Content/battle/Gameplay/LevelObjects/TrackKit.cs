@@ -85,8 +85,8 @@ internal static class TrackKit
     public static SceneObject WithLock(this GameplayObjectBase lockable, float y)
     {
         var display = lockable.Object.At("lock", y, nearer: 0.25f);
-        display.Picture(TrackArt.Lock);
-        lockable.lockNumberTxt = display.Label(-0.02f, 0.95f, 1.5f);
+        display.Picture(TrackArt.Lock).Transform.LocalScale = new Vector3(0.85f);
+        lockable.lockNumberTxt = display.Label(-0.02f, 0.9f, 1.3f);
         lockable.lockObj = display.Transform;
         return lockable.Object;
     }

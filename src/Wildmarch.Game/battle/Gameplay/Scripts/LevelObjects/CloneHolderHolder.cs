@@ -14,5 +14,8 @@ public sealed class CloneHolderHolder : Behaviour
         _clone.Transform.SetParent(Transform);
         _clone.Transform.LocalPosition = Vector3.Zero;
         _clone.SetImmortal(true);
+
+        // Otherwise a saw beside the holder would spend itself on a clone and throw the distant group back.
+        _clone.Object.Get<Trigger>()?.Enabled = false;
     }
 }
