@@ -8,7 +8,10 @@ namespace Wildmarch.Playtest;
 public sealed class TrackReader(ManagerModeBase run)
 {
     private const float RowDepth = 5;
-    private const float LaneWidth = 4;
+    private const float LaneWidth = 4.3f;
+
+    /// <summary>How far the group reaches behind its centre, where it can still brush a tower or a saw.</summary>
+    private const float GroupDepth = 3.5f;
 
     /// <summary>The seconds of fire that an object gets between the row before it and its own.</summary>
     private const float FiringTime = 3;
@@ -33,7 +36,7 @@ public sealed class TrackReader(ManagerModeBase run)
             return Group.X;
         var stats = run.aliveAllies.GetAt(0).Value.CharacterStatsBridge;
         var range = stats.GetCurrentStatWithNormalValue(StatType.attack_range);
-        var ahead = _objects.Where(found => found.Object.IsActive && DistanceTo(found) is > -1 and var distance && distance < range + RowDepth)
+        var ahead = _objects.Where(found => found.Object.IsActive && DistanceTo(found) is > -GroupDepth and var distance && distance < range + RowDepth)
             .OrderBy(DistanceTo).ToList();
         var x = FindEnemy(ahead) ?? FindPrize(ahead, stats) ?? 0;
         return Dodge(ahead, x);
@@ -50,7 +53,7 @@ public sealed class TrackReader(ManagerModeBase run)
         var campaign = PlayerService.CampaignService;
         var attack = GameplayHelper.GetCharacterStats(campaign.FullLevel, campaign.GetCharacterLevel()).GetStat(StatType.attack);
         var strength = stats.GetCurrentStat(StatType.attack) / attack;
-        var prizes = ahead.Select(found => (Object: found, Worth: GetWorth(found, shots, strength))).Where(prize => prize.Worth > 0).ToList();
+        var prizes = ahead.Where(found => DistanceTo(found) > 0).Select(found => (Object: found, Worth: GetWorth(found, shots, strength))).Where(prize => prize.Worth > 0).ToList();
         while (prizes.Count > 0)
         {
             var rowEnd = DistanceTo(prizes[0].Object) + (HoldsGround ? float.PositiveInfinity : RowDepth);
@@ -93,7 +96,7 @@ public sealed class TrackReader(ManagerModeBase run)
     {
         var dangers = ahead.FindAll(found => DistanceTo(found) < DangerDistance && IsDanger(found));
         return ((float[])[x, 0, -LaneWidth, LaneWidth]).OrderBy(lane => Math.Abs(lane - x))
-            .FirstOrDefault(lane => dangers.TrueForAll(danger => Math.Abs(danger.Transform.Position.X - lane) > LaneWidth - 1), x);
+            .FirstOrDefault(lane => dangers.TrueForAll(danger => Math.Abs(danger.Transform.Position.X - lane) > LaneWidth - 0.5f), x);
     }
 
     private static bool IsDanger(GameplayObjectBase found) => found is Saw or Tower || found.SpawnData.extraValue < -10;

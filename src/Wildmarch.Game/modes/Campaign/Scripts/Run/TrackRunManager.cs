@@ -39,7 +39,7 @@ public abstract class TrackRunManager : ManagerModeBase
     }
 
     /// <summary>The marker of a lane; none for a value that is no lane.</summary>
-    protected Transform? GetLane(SpawnPosition lane) => lane switch
+    public Transform? GetLane(SpawnPosition lane) => lane switch
     {
         SpawnPosition.middle => middleSpawn,
         SpawnPosition.left => leftSpawn,

@@ -1,0 +1,89 @@
+using Dungeon;
+using Wildmarch.Playtest;
+using static Dungeon.DungeonType;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class DungeonServiceTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    private static DungeonService Service => PlayerService.DungeonService;
+    private static int Keys => PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
+    private static int Gems => PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
+    private static (int Selected, int Reached) Levels => (Service.GetLevelSelected(gem_dungeon), Service.GetLevelReached(gem_dungeon));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_player_gets_two_keys_once()
+    {
+        Assert.True(Service.CanEnterDungeon(gem_dungeon).IsSuccess);
+        Assert.Equal(2, Keys);
+
+        SetKeys(0);
+        _game.Relaunch();
+
+        Assert.Equal(LogicCode.NOT_ENOUGH_RESOURCES, Service.CanEnterDungeon(gem_dungeon).LogicCode);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 5)]
+    public void A_new_day_tops_the_keys_up_and_never_takes_any(int held, int afterwards)
+    {
+        Service.CheckRefreshNewDay();
+        SetKeys(held);
+        Service.CheckRefreshNewDay();
+        Assert.Equal(held, Keys);
+
+        _game.PassTime(Service.GetRemainTimeToRefreshNewDay());
+
+        Assert.Equal(afterwards, Keys);
+        Assert.InRange(Service.GetRemainTimeToRefreshNewDay().TotalHours, 23.9, 24);
+    }
+
+    [Fact]
+    public void Advertisements_give_two_keys_a_day_for_each_dungeon()
+    {
+        Assert.Equal([0, 0, LogicCode.DUNGEON_WATCHED_AD_REACHED_LIMIT, 0], [Watch(gem_dungeon), Watch(gem_dungeon), Watch(gem_dungeon), Watch(gold_dungeon)]);
+        Assert.Equal(5, Keys);
+
+        _game.PassTime(TimeSpan.FromDays(1));
+
+        Assert.Equal(0, Watch(gem_dungeon));
+
+        static int Watch(DungeonType type) => Service.OnWatchedAdEnterDungeon(type).LogicCode;
+    }
+
+    [Theory]
+    [InlineData(5, 5, 6, 6)]
+    [InlineData(3, 5, 3, 5)]
+    [InlineData(30, 30, 30, 30)]
+    public void A_win_trades_a_key_for_the_reward_and_only_a_first_win_opens_a_level(int selected, int reached, int toSelected, int toReached)
+    {
+        CampaignStage.SelectDungeonLevel(selected);
+        Service.CheatDungeonLevel(gem_dungeon, reached);
+        var (gems, unlocks) = (Gems + Service.GetCurrentSelectedGemDungeonReward()!.ResourceBigNumber.GetValueInInteger(), 0);
+        this.Sub(MessageId.dungeon_win_game, () => unlocks++);
+
+        Service.OnWinGemDungeon();
+        _game.Relaunch();
+
+        Assert.Equal((toSelected, toReached), Levels);
+        Assert.Equal((1, gems, toReached - reached), (Keys, Gems, unlocks));
+    }
+
+    [Fact]
+    public void The_selection_stays_within_the_levels_reached()
+    {
+        Service.CheatDungeonLevel(gem_dungeon, 2);
+        foreach (var (next, selected) in new[] { (false, 1), (true, 2), (true, 2), (false, 1) })
+        {
+            Service.OnSelectDungeon(next, gem_dungeon);
+            Assert.Equal((selected, 2), Levels);
+        }
+    }
+
+    private static void SetKeys(int count) => PlayerService.MoneyService.SetMoney(MoneyType.gem_dungeon_key, new BigNumber(count));
+}
