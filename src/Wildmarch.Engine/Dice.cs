@@ -1,6 +1,6 @@
 namespace Wildmarch.Engine;
 
-/// <summary>A run of random values that is the same for the same seeds. Looks use it, so that they never disturb the game's rolls.</summary>
+/// <summary>Random values that repeat for the same seeds. Looks use them, so as not to disturb the game's rolls.</summary>
 public struct Dice(int first, int second = 0, int third = 0)
 {
     private uint _state = (uint)first * 0x9E3779B1 ^ (uint)second * 0x85EBCA77 ^ (uint)third * 0xC2B2AE3D;

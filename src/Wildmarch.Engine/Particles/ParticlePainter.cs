@@ -52,7 +52,8 @@ internal static class ParticlePainter
         }
 
         // Growth is quick at first and shrinking slow, so that either way a particle is large for most of its life.
-        var change = spray.EndScale > spray.StartScale ? 1 - (1 - progress) * (1 - progress) * (1 - progress) : progress * progress;
+        var left = 1 - progress;
+        var change = spray.EndScale > spray.StartScale ? 1 - left * left * left : progress * progress;
         var width = spray.Size.Pick(ref dice) * float.Lerp(spray.StartScale, spray.EndScale, change);
         var size = new Vector2(width, width * spray.Stretch * spray.Sprite.Size.Y / spray.Sprite.Size.X);
 

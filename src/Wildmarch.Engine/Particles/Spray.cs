@@ -24,7 +24,7 @@ public enum SprayMode
     Steady,
 }
 
-/// <summary>One kind of particle in a recipe. Lengths are in the emitter's units, angles in degrees and times in seconds.</summary>
+/// <summary>One kind of particle. Lengths are in the emitter's units, angles in degrees and times in seconds.</summary>
 public sealed record Spray(Sprite Sprite)
 {
     public SprayMode Mode { get; init; }

@@ -2,7 +2,7 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.World;
 
-/// <summary>A sprite lying flat, centred on its object, with its top edge down the track: a shadow, a marking, a stream.</summary>
+/// <summary>A sprite lying flat, centred on its object, with its top edge down the track: a shadow or a marking.</summary>
 public sealed class GroundSprite : WorldVisual
 {
     public GroundSprite() => Pass = WorldPass.Ground;

@@ -2,7 +2,7 @@ using Wildmarch.Engine.Scenes;
 
 namespace Wildmarch.Engine.World;
 
-/// <summary>Makes the visuals on and below its object one piece: in each pass they stand at its depth with nothing between them.</summary>
+/// <summary>Makes the visuals on and below its object one piece, which is sorted at its depth in each pass.</summary>
 public sealed class SortingGroup : Behaviour
 {
     /// <summary>Decides between groups at the same depth; the higher is drawn on top.</summary>

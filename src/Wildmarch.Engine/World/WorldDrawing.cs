@@ -27,7 +27,8 @@ public static class WorldDrawing
     }
 
     /// <summary>Draws a part of a sprite over an area of the ground (x across, y down the track), fading with distance.</summary>
-    public static void AddFlat(this DrawList list, in Projection view, Sprite sprite, Rect area, Rect part, Color tint, float height = 0)
+    public static void AddFlat(
+        this DrawList list, in Projection view, Sprite sprite, Rect area, Rect part, Color tint, float height = 0)
     {
         var toPart = part.Size / area.Size;
         var magnification = UsualScale / Math.Abs(toPart.X * sprite.Size.X);
@@ -54,13 +55,15 @@ public static class WorldDrawing
 
     /// <summary>Repeats a sprite down an area of the ground; one of the tiles begins at <paramref name="tileStart"/>.</summary>
     public static void AddFlatTiles(
-        this DrawList list, in Projection view, Sprite sprite, Rect area, Rect part, float tileStart, float tileLength, Color tint)
+        this DrawList list, in Projection view, Sprite sprite, Rect area, Rect part,
+        float tileStart, float tileLength, Color tint)
     {
         var first = MathF.Floor((Math.Max(area.Bottom, view.NearestZ) - tileStart) / tileLength);
         for (var z = tileStart + first * tileLength; z < area.Top && view.DepthAt(z) < view.FarDepth; z += tileLength)
         {
             var piece = area.Intersect(area with { Y = z, Height = tileLength });
-            var cut = part with { Y = part.Y + part.Height * (piece.Y - z) / tileLength, Height = part.Height * piece.Height / tileLength };
+            var toPart = part.Height / tileLength;
+            var cut = part with { Y = part.Y + (piece.Y - z) * toPart, Height = piece.Height * toPart };
             list.AddFlat(view, sprite, piece, cut, tint);
         }
     }

@@ -15,7 +15,7 @@ public sealed class WorldSprite : WorldVisual
 
     public bool FlipX { get; set; }
 
-    /// <summary>The share of the width that is drawn, from the left. A sprite with a border keeps both its ends, as a bar should.</summary>
+    /// <summary>The share of the width that is drawn, from the left. A sprite with a border keeps both its ends.</summary>
     public float FillAmount
     {
         get;

@@ -23,7 +23,8 @@ public sealed class WorldDrawingTests : EngineTest
     [InlineData(2, 2, 0, 675.76f, 1095.76f)]
     [InlineData(0, 0, -10, 540, 0)]
     [InlineData(-2, 0, 20, 472.12f, 1440)]
-    public void The_ground_is_in_perspective_and_height_is_not_foreshortened(float x, float y, float z, float canvasX, float canvasY)
+    public void The_ground_is_in_perspective_and_height_is_not_foreshortened(
+        float x, float y, float z, float canvasX, float canvasY)
     {
         var point = _camera.WorldToCanvas(new Vector3(x, y, z));
 

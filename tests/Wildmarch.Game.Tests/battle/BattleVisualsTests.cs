@@ -15,7 +15,8 @@ public sealed class BattleVisualsTests : IDisposable
     [Theory]
     [InlineData(GameplayMode.campaign, 10, 32)]
     [InlineData(GameplayMode.campaign_special_2, 12, 31)]
-    public void The_camera_eases_only_sideways_and_tilts_with_the_mode_and_the_finish(GameplayMode mode, float distance, float pitch)
+    public void The_camera_eases_only_sideways_and_tilts_with_the_mode_and_the_finish(
+        GameplayMode mode, float distance, float pitch)
     {
         var track = StagedTrack.Open(_game, mode: mode);
         Scene.Find<GameplayCameraFollow>()!.followObject = Scene.Current.AddChild("target", new Vector3(8, 0, 30)).Transform;
@@ -91,6 +92,22 @@ public sealed class BattleVisualsTests : IDisposable
     }
 
     [Fact]
+    public void Damage_numbers_do_not_pile_up_but_a_critical_one_shows_over_common_ones()
+    {
+        StagedTrack.Open(_game);
+
+        GameplayHelper.ShowTextDamage(new BigNumber(1), Vector3.Zero);
+        GameplayHelper.ShowTextDamage(new BigNumber(2), new Vector3(0.5f, 0, 0));
+        GameplayHelper.ShowTextDamage(new BigNumber(3), new Vector3(3, 0, 0));
+        GameplayHelper.ShowTextCrit(new BigNumber(4), Vector3.Zero);
+        _game.Run(0.3f);
+        GameplayHelper.ShowTextDamage(new BigNumber(5), Vector3.Zero);
+
+        var shown = Scene.FindAll<WorldLabel>().Where(label => label.IsRunning);
+        Assert.Equal(["1", "3", "4", "5"], shown.Select(label => label.Text));
+    }
+
+    [Fact]
     public void The_top_glow_takes_the_maps_sprite_and_keeps_it_for_an_unknown_map()
     {
         var glow = BattleScenery.AddTopGlow(Canvas.Current!.Rect);
@@ -107,8 +124,9 @@ public sealed class BattleVisualsTests : IDisposable
         StagedTrack.Open(_game);
         Scene.Find<Landscape>()!.SetActive(false);
         var tables = new[] { GameplayHelper.bulletByMap, GameplayHelper.startEffectByMap, GameplayHelper.impactByMap };
+        var entries = from table in tables from keys in table.Values from key in keys.Values select (table, key);
 
-        Assert.All(tables.SelectMany(table => table.Values.SelectMany(keys => keys.Values.Select(key => (table, key)))).Distinct(), entry =>
+        Assert.All(entries.Distinct(), entry =>
         {
             var effect = PoolService.Instance.Spawn(entry.key)!;
             _game.Step(3);

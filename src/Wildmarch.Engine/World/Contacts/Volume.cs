@@ -1,6 +1,6 @@
 namespace Wildmarch.Engine.World;
 
-/// <summary>A box with rounded edges at the end of a physics step, and the way it came. Boxes and balls are its two extremes.</summary>
+/// <summary>A rounded box at the end of a physics step, and the way it came. Boxes and balls are its extremes.</summary>
 internal readonly record struct Volume(Vector3 Center, Vector3 HalfSize, float Radius, Vector3 Travel)
 {
     private const int SearchRounds = 16;

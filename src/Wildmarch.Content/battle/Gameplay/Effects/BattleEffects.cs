@@ -13,8 +13,8 @@ public static class BattleEffects
     {
         var (gain, loss) = (Color.Hex(Palette.Blue.Top), Color.Hex(Palette.Red.Top));
         AddOneOff(SMOKE_VFX, () => EffectRecipes.Smoke);
-        AddOneOff(EFFECT_OBJ_VFX, () => EffectRecipes.GatePassed(gain, rises: true));
-        AddOneOff(EFFECT_OBJ_VFX_RED, () => EffectRecipes.GatePassed(loss, rises: false));
+        AddOneOff(EFFECT_OBJ_VFX, () => EffectRecipes.Surge(gain, rises: true));
+        AddOneOff(EFFECT_OBJ_VFX_RED, () => EffectRecipes.Surge(loss, rises: false));
         AddOneOff(EFFECT_OBJ_DESPAWN_VFX, () => EffectRecipes.GateShattered(gain));
         AddOneOff(EFFECT_OBJ_DESPAWN_VFX_RED, () => EffectRecipes.GateShattered(loss));
 

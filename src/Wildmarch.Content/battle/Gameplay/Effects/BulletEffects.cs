@@ -7,10 +7,11 @@ namespace Wildmarch.Content;
 /// <summary>The flight, muzzle and impact effects of every bullet.</summary>
 public static class BulletEffects
 {
+    // The fruit borrow the muzzle of the water drop.
     private const string SharedMuzzle = "LiquidMuzzleWaterClear";
     private const string Water = "LiquidMissileWaterClear";
 
-    // Impacts and muzzle flashes must show in front of the object they belong to.
+    // An impact must show in front of what was hit.
     private const float InFront = 1.5f;
 
     /// <summary>By the key of the flight effect; the helper's tables tell which muzzle and impact go with it.</summary>
@@ -50,8 +51,8 @@ public static class BulletEffects
             {
                 var (muzzle, impact) = (GameplayHelper.startEffectByMap[map][id], GameplayHelper.impactByMap[map][id]);
                 Add(flight, () => looks.Value[flight].Flight(), Flying);
-                Add(muzzle, () => looks.Value[muzzle == SharedMuzzle ? Water : flight].Muzzle(), OneOff);
-                Add(impact, () => looks.Value[flight].Impact(), OneOff);
+                Add(muzzle, () => looks.Value[muzzle == SharedMuzzle ? Water : flight].Muzzle(), AtMuzzle);
+                Add(impact, () => looks.Value[flight].Impact(), AtTarget);
             }
         }
 
@@ -65,5 +66,7 @@ public static class BulletEffects
     private static SceneObject Flying(string key, ParticleRecipe recipe) =>
         new SceneObject(key).Add(new ParticleEmitter { Recipe = recipe, FollowsTrack = true }).Object;
 
-    private static SceneObject OneOff(string key, ParticleRecipe recipe) => BattleEffects.OneOff(key, recipe, InFront);
+    private static SceneObject AtMuzzle(string key, ParticleRecipe recipe) => BattleEffects.OneOff(key, recipe, depthBias: 0);
+
+    private static SceneObject AtTarget(string key, ParticleRecipe recipe) => BattleEffects.OneOff(key, recipe, InFront);
 }

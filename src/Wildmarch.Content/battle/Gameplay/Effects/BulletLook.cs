@@ -11,7 +11,7 @@ public enum Bursting
     Ghostly,
 }
 
-/// <summary>One kind of bullet in flight, at the muzzle and on impact. Hundreds show at once, so each has only a few particles.</summary>
+/// <summary>One kind of bullet in flight, at the muzzle and on impact. Hundreds show at once, so each is kept lean.</summary>
 /// <param name="Head">The picture in the bullets' folder, flying upward.</param>
 /// <param name="Tint">The colour of its tail and its bursts.</param>
 /// <param name="Crumb">What it sheds.</param>
@@ -29,6 +29,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
     public bool IsIncoming { get; init; }
 
     private Color Color => Color.Hex(Tint);
+    private Color Pale => Color.Lerp(Color, Color.White, 0.45f);
 
     public ParticleRecipe Flight()
     {
@@ -51,7 +52,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
                 Speed = 8,
                 Size = Size * 0.4f,
                 EndScale = 0.3f,
-                Color = Color.Lerp(Color, Color.White, 0.5f),
+                Color = Pale,
             },
             new Spray(Kit.Art("bullets", Head)) { Mode = SprayMode.Steady, Size = Size, Angle = turn, Spin = Spin });
     }
@@ -63,7 +64,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
     public ParticleRecipe Impact() => Bursting switch
     {
         Bursting.Fiery => new(
-            Puffs(Color.Lerp(Color, Color.White, 0.4f), Color, 3, ImpactSize) with { Life = (0.22f, 0.32f) },
+            Puffs(Pale, Color, 3, ImpactSize) with { Life = (0.22f, 0.32f) },
             Flash(Color, ImpactSize, 0.15f),
             Splinters(Crumb, Color, 3, ImpactSize * 1.2f)),
         Bursting.Juicy => new(Flash(Color, ImpactSize * 0.9f, 0.16f), Debris(Crumb, Color, 5, ImpactSize)),
@@ -71,6 +72,6 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
         _ => new(
             Glow(Color, ImpactSize * 1.3f),
             Ring(Color, ImpactSize),
-            Debris(Crumb, Color.Lerp(Color, Color.White, 0.4f), 3, ImpactSize) with { Gravity = -4, Speed = (1.5f, 3), Spin = 0 }),
+            Debris(Crumb, Pale, 3, ImpactSize) with { Gravity = -4, Speed = (1.5f, 3), Spin = 0 }),
     };
 }

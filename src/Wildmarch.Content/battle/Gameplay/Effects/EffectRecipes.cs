@@ -9,7 +9,7 @@ public static class EffectRecipes
     private static readonly Color s_orange = Color.Hex("#ff7a2e");
 
     private static readonly Color[] s_festive =
-        [.. new[] { Palette.Red, Palette.Gold, Palette.Green, Palette.Blue, Palette.Purple }.Select(shades => Color.Hex(shades.Top))];
+        [.. new[] { Palette.Red, Palette.Gold, Palette.Green, Palette.Blue, Palette.Purple }.Select(tone => Color.Hex(tone.Top))];
 
     /// <summary>An object vanishes.</summary>
     public static ParticleRecipe Smoke => new(
@@ -49,10 +49,11 @@ public static class EffectRecipes
     ]);
 
     /// <summary>Sparkles for as long as it plays, around something about two units wide.</summary>
-    public static ParticleRecipe Twinkle => new(Sparkles(Color.Hex("#fff6c0"), 5, 2.4f) with { Mode = SprayMode.Stream, Life = (0.8f, 1.2f) });
+    public static ParticleRecipe Twinkle =>
+        new(Sparkles(Color.Hex("#fff6c0"), 5, 2.4f) with { Mode = SprayMode.Stream, Life = (0.8f, 1.2f) });
 
-    /// <summary>A gate has been passed: arrows rise for a gain and sink for a loss.</summary>
-    public static ParticleRecipe GatePassed(Color color, bool rises) => new(
+    /// <summary>A stat or a number has changed: arrows rise for a gain and sink for a loss.</summary>
+    public static ParticleRecipe Surge(Color color, bool rises) => new(
         Ripple(color, 7),
         Glow(color, 6, 0.45f) with { Origin = new(0, 1.5f) },
         new Spray(EffectSprites.Arrow)
@@ -73,7 +74,7 @@ public static class EffectRecipes
     /// <summary>A gate's pane breaks.</summary>
     public static ParticleRecipe GateShattered(Color color) => new(
         Flash(color, 4.5f) with { Origin = new(0, 1.5f) },
-        Debris(EffectSprites.Shard, color, 14, 2.8f) with { Origin = new(0, 1.5f), Scatter = new(1.6f, 1), Life = (0.45f, 0.65f) });
+        Debris(EffectSprites.Shard, color, 14, 2.8f) with { Origin = new(0, 1.5f), Scatter = new(1.6f, 1), Life = 0.6f });
 
     private static Spray Fountain(Sprite sprite, Color color, int count, Between size) => new(sprite)
     {

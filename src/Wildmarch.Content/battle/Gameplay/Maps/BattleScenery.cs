@@ -45,7 +45,8 @@ public static class BattleScenery
     public static GameplayGlowTopChange AddTopGlow(UiRect screen)
     {
         var rect = screen.Node("glow_top", Place.TopBand(GlowHeight));
-        return rect.Add(new GameplayGlowTopChange { glowTop = rect.Add(new Image { Mode = ImageMode.Stretched }), glowTopMap = s_glows });
+        var image = rect.Add(new Image { Mode = ImageMode.Stretched });
+        return rect.Add(new GameplayGlowTopChange { glowTop = image, glowTopMap = s_glows });
     }
 
     private static Sprite Glow(string color) => Svg.Sprite($"top glow {color}", 32, GlowHeight, svg =>
@@ -57,7 +58,7 @@ public static class BattleScenery
     private static LandscapeLook WithBanners(MapType map)
     {
         var look = MapLooks.Of(map);
-        var banners = look.Props[^1] with { Sprites = [Kit.Art("map", "banner")], Inner = 6.5f, Outer = 6.5f, RowStep = 5, Sway = 0.02f };
+        var banners = new PropBand(Inner: 6.5f, Outer: 6.5f, Kit.Art("map", "banner")) { RowStep = 5, Scale = 0.7f, Sway = 0.02f };
         return look with { Props = [.. look.Props[..^1], banners] };
     }
 

@@ -34,7 +34,7 @@ public static class MapLooks
     private static LandscapeLook Water(Theme theme) => theme.Look(
         sky: ("#2f9bff", "#c9f6ff", "#fffffff0"), terrain: ("#33bff0", "#2db3ec"), road: ("#dfae6e", "#d5a262"),
         new Motes(EffectSprites.Bubble, Color.White, Size: 0.5f, Rise: 0.7f),
-        theme.Large("palm", "palm", "palm", "palm", "palm", "boat", "boat", "lighthouse") with { Density = 0.075f, Sway = 0.025f },
+        theme.Large("palm", "palm", "palm", "palm", "palm", "boat", "boat", "lighthouse") with { Density = 0.08f, Sway = 0.02f },
         theme.Small("coral", "coral", "lily", "lily", "rock", "buoy") with { Sway = 0.04f },
         theme.Posts() with { RowStep = 4 }) with { TerrainFlow = 0.8f };
 

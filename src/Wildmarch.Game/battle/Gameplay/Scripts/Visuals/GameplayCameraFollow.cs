@@ -21,7 +21,8 @@ public sealed class GameplayCameraFollow : Behaviour
     protected override void OnCreate()
     {
         this.Sub(MessageId.reach_finish_line, () => TurnTo(CAMERA_ROTATE_X_FINISH));
-        this.Sub(MessageId.campaign_switch_mode_success, () => TurnTo(IsSpecial2 ? CAMERA_ROTATE_X_SPECIAL_2 : CAMERA_ROTATE_X_DEFAULT));
+        this.Sub(MessageId.campaign_switch_mode_success,
+            () => TurnTo(IsSpecial2 ? CAMERA_ROTATE_X_SPECIAL_2 : CAMERA_ROTATE_X_DEFAULT));
     }
 
     protected override void OnLateUpdate()

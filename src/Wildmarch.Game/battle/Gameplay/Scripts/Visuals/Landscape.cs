@@ -1,8 +1,8 @@
 namespace Gameplay;
 
 /// <summary>
-/// The sky, the horizon and an endless road with its surroundings. Everything follows from the camera's place, so there is nothing
-/// to spawn or recycle, and a spot of the track always looks the same.
+/// The sky, the horizon and an endless road with its surroundings. Everything follows from the camera's place, so there is
+/// nothing to spawn or recycle, and a spot of the track always looks the same.
 /// </summary>
 public sealed class Landscape : WorldVisual
 {
@@ -14,7 +14,10 @@ public sealed class Landscape : WorldVisual
     private const float MistHeight = 36;
     private const float BandLength = 5;
     private const float RoadTileLength = 10;
+    private const float TerrainInner = RoadHalfWidth - 0.5f;
+    private const float TerrainOuter = HorizonDepth / 2;
     private const float TerrainTileSize = 12;
+    private const float VergeOuter = RoadHalfWidth + 0.2f;
     private const float VergeWidth = 0.7f;
     private const float VergeTileLength = 2.5f;
     private const int CloudCount = 5;
@@ -48,7 +51,8 @@ public sealed class Landscape : WorldVisual
     private static void Fill(DrawList list, float bottom, float top, Color below, Color above) =>
         Fill(list, Quad.From(new Rect(0, bottom, Display.Width, top - bottom), Matrix3x2.Identity), new QuadTint(below, above));
 
-    private static void Fill(DrawList list, in Quad quad, in QuadTint tint) => list.AddQuad(Sprite.White, quad, Rect.Unit, tint, 1);
+    private static void Fill(DrawList list, in Quad quad, in QuadTint tint) =>
+        list.AddQuad(Sprite.White, quad, Rect.Unit, tint, 1);
 
     private static void DrawRange(DrawList list, Sprite range, float horizon, float shift)
     {
@@ -56,8 +60,8 @@ public sealed class Landscape : WorldVisual
         list.AddQuad(range, Quad.From(area, Matrix3x2.Identity), Rect.Unit, Color.White, 1);
     }
 
-    // Neighbouring bands share their edges exactly, and the colours level out toward the horizon, where bands would flicker.
-    private static void DrawBands(DrawList list, in Projection view, Surface surface, float halfWidth)
+    // The colours level out toward the horizon, where bands would flicker.
+    private static void DrawBands(DrawList list, in Projection view, Surface surface, float left, float right)
     {
         var end = view.ZAtDepth(HorizonDepth);
         for (var band = (int)MathF.Floor(view.NearestZ / BandLength); band * BandLength < end; band++)
@@ -66,8 +70,7 @@ public sealed class Landscape : WorldVisual
             var far = Math.Min((band + 1) * BandLength, end);
             var contrast = (band & 1) * Math.Max(0, 1 - view.DepthAt(near) / HorizonDepth * 1.3f);
             var color = Color.Lerp(surface.Color, surface.BandColor, contrast);
-            var quad = view.ToCanvas(new Rect(-halfWidth, near, 2 * halfWidth, far - near));
-            Fill(list, quad, color);
+            Fill(list, view.ToCanvas(new Rect(left, near, right - left, far - near)), color);
         }
     }
 
@@ -92,11 +95,12 @@ public sealed class Landscape : WorldVisual
 
     private void DrawTerrain(DrawList list, in Projection view)
     {
-        DrawBands(list, view, look.Terrain, HorizonDepth / 2);
+        DrawBands(list, view, look.Terrain, -TerrainOuter, -TerrainInner);
+        DrawBands(list, view, look.Terrain, TerrainInner, TerrainOuter);
         var flow = (float)(-GameTime.Now * look.TerrainFlow % TerrainTileSize);
         for (var column = 0; column < 3; column++)
         {
-            var inner = RoadHalfWidth - 1 + column * TerrainTileSize;
+            var inner = TerrainInner + column * TerrainTileSize;
             var start = flow + column * TerrainTileSize / 3;
             DrawColumn(view, inner, start);
             DrawColumn(view, -inner - TerrainTileSize, start + TerrainTileSize / 2);
@@ -108,12 +112,12 @@ public sealed class Landscape : WorldVisual
 
     private void DrawRoad(DrawList list, in Projection view)
     {
-        DrawBands(list, view, look.Road, RoadHalfWidth);
+        DrawBands(list, view, look.Road, -RoadHalfWidth, RoadHalfWidth);
         var road = Lane(view, -RoadHalfWidth, 2 * RoadHalfWidth);
         list.AddFlatTiles(view, look.Road.Detail, road, s_tile, 0, RoadTileLength, Color.White);
 
         var farView = view with { FadeDepth = 70, FarDepth = 140 };
-        var (left, right) = (Lane(view, road.Left - 0.2f, VergeWidth), Lane(view, road.Right + 0.2f - VergeWidth, VergeWidth));
+        var (left, right) = (Lane(view, -VergeOuter, VergeWidth), Lane(view, VergeOuter - VergeWidth, VergeWidth));
         list.AddFlatTiles(farView, look.Verge, left, s_leftVerge, 0, VergeTileLength, Color.White);
         list.AddFlatTiles(farView, look.Verge, right, s_rightVerge, 0, VergeTileLength, Color.White);
     }

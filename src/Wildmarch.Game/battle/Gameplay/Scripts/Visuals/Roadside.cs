@@ -46,7 +46,8 @@ internal static class Roadside
             var size = sprite.Size * (dice.Next(band.Scale.Min, band.Scale.Max) / SpriteUnitsPerUnit);
             var x = Math.Min(band.Outer, band.Inner + (plot + dice.Next()) * band.PlotWidth) + size.X / 2;
             var lean = band.Sway * (float)Math.Sin(GameTime.Now * 1.6 + dice.Next(0, MathF.Tau));
-            var place = new Matrix3x2(scale, 0, lean * scale, scale, 0, 0) { Translation = view.ToCanvas(new Vector3(side * x, 0, z)) };
+            var place = new Matrix3x2(scale, 0, lean * scale, scale, 0, 0);
+            place.Translation = view.ToCanvas(new Vector3(side * x, 0, z));
             list.AddCutOut(sprite, new Rect(-size * new Vector2(0.5f, FootHeight), size), Rect.Unit, place, tint);
         }
     }
