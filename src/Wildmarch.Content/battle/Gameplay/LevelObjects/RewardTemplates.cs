@@ -1,4 +1,3 @@
-using Character;
 using Gameplay;
 
 namespace Wildmarch.Content;

@@ -43,12 +43,12 @@ internal static class TrackKit
         /// <summary>A picture that fills a frame given in drawing units.</summary>
         public WorldSprite Picture(Rect frame, float y = 0, int order = 0, Sprite? sprite = null) => parent.At("picture", y)
             .Add(new WorldSprite
-        {
-            Sprite = sprite,
-            Size = frame.Size / TrackArt.Units,
-            Pivot = -frame.Min / frame.Size,
-            Order = order,
-        });
+            {
+                Sprite = sprite,
+                Size = frame.Size / TrackArt.Units,
+                Pivot = -frame.Min / frame.Size,
+                Order = order,
+            });
 
         public SkeletonVisual Animated(Rig rig, float x = 0) => parent.At("figure", x: x)
             .Add(new SkeletonVisual(rig, TrackRigs.Idle));
