@@ -1,5 +1,4 @@
 using Gameplay;
-using Wildmarch.Content;
 using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
@@ -110,7 +109,7 @@ public sealed class BattleVisualsTests : IDisposable
     [Fact]
     public void The_top_glow_takes_the_maps_sprite_and_keeps_it_for_an_unknown_map()
     {
-        var glow = BattleScenery.AddTopGlow(Canvas.Current!.Rect);
+        var glow = Scene.Find<GameplayGlowTopChange>()!;
 
         glow.Pub(MessageId.map_loaded, MapType.water);
         glow.Pub(MessageId.map_loaded, (MapType)99);

@@ -15,6 +15,9 @@ internal static class StartupContent
     private static UIController UiRoot()
     {
         var canvas = Canvas.Create("canvas");
+
+        // Under all windows, and there before any of them: the map is announced while its scene opens.
+        BattleScenery.AddTopGlow(canvas.Rect);
         var hideButton = canvas.Rect.ImageButton(Theme.Pill, Place.Top(200, 110)).Hidden();
         return canvas.Rect.Add(new UIController
         {

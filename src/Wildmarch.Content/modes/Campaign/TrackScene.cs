@@ -19,8 +19,7 @@ internal sealed class TrackScene
         Right = Marker("right lane", LaneX);
         WinEffect = root.AddChild("win effect");
         WinEffect.SetActive(false);
-        foreach (var recipe in (ParticleRecipe[])[EffectRecipes.Confetti, EffectRecipes.Fireworks])
-            WinEffect.AddChild("burst").Add(new ParticleEmitter { Recipe = recipe, PlaysOnEnable = true });
+        WinEffect.Add(new ParticleEmitter { Recipe = EffectRecipes.Fireworks, Pass = WorldPass.Overlay });
     }
 
     public SceneObject Root { get; }

@@ -38,7 +38,7 @@ public static class BulletEffects
         ["SoulMissileCrimson"] = new("crimson_wisp", "#f03a5a", Drop, Ghostly),
         ["SoulMissilePurple"] = new("purple_wisp", "#9a62ff", Spark, Ghostly),
         ["SoulMissileOrange"] = new("orange_wisp", "#ff8a1f", Dot, Ghostly),
-        ["tower_bullet_fire"] = new("dark_flame", "#e0245a", Dot, Fiery) { Size = 1.15f, IsIncoming = true },
+        ["tower_bullet_fire"] = new("dark_flame", "#e0245a", Dot, Explosive) { Size = 1.15f, IsIncoming = true },
     };
 
     public static void Register(Catalogue catalogue)

@@ -9,6 +9,7 @@ public enum Bursting
     Juicy,
     Sharp,
     Ghostly,
+    Explosive,
 }
 
 /// <summary>One kind of bullet in flight, at the muzzle and on impact. Hundreds show at once, so each is kept lean.</summary>
@@ -69,6 +70,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
             Splinters(Crumb, Color, 3, ImpactSize * 1.2f)),
         Bursting.Juicy => new(Flash(Color, ImpactSize * 0.9f, 0.16f), Debris(Crumb, Color, 5, ImpactSize)),
         Bursting.Sharp => new(Flash(Color, ImpactSize * 0.8f, 0.14f), Splinters(Crumb, Color, 5, ImpactSize * 1.3f)),
+        Bursting.Explosive => EffectRecipes.Explosion(ImpactSize * 1.6f),
         _ => new(
             Glow(Color, ImpactSize * 1.3f),
             Ring(Color, ImpactSize),

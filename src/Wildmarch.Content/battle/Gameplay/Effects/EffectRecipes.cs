@@ -17,13 +17,13 @@ public static class EffectRecipes
         Puffs(Color.White, Color.Hex("#d9d2f0"), 9, 3.4f) with { Origin = new(0, 1) },
         Debris(EffectSprites.Star, s_gold, 5, 2.8f) with { Origin = new(0, 1) });
 
-    public static ParticleRecipe Explosion => new(
-        Ripple(s_gold, 8),
-        Glow(s_orange, 8, 0.45f) with { Origin = new(0, 1) },
-        Puffs(Color.Hex("#8a7aa8"), Color.Hex("#4a3560"), 8, 5) with { Origin = new(0, 1) },
-        Puffs(Color.Hex("#fff08a"), s_orange, 7, 3.6f) with { Origin = new(0, 1), Life = (0.35f, 0.5f) },
-        Flash(s_gold, 5) with { Origin = new(0, 1) },
-        Splinters(EffectSprites.Streak, s_gold, 9, 4) with { Origin = new(0, 1), Size = (0.25f, 0.4f) });
+    /// <summary>A ball of fire and soot about <paramref name="size"/> units wide.</summary>
+    public static ParticleRecipe Explosion(float size) => new(
+        Glow(s_orange, size * 1.6f, 0.45f),
+        Puffs(Color.Hex("#8a7aa8"), Color.Hex("#4a3560"), 6, size) with { Life = (0.4f, 0.6f) },
+        Puffs(Color.Hex("#fff08a"), s_orange, 5, size * 0.7f) with { Life = (0.3f, 0.45f) },
+        Flash(s_gold, size),
+        Splinters(EffectSprites.Streak, s_gold, 7, size) with { Size = size / 14 });
 
     /// <summary>A heavy blow lands on the ground.</summary>
     public static ParticleRecipe Blow => new(
