@@ -50,7 +50,7 @@ public static class BattleScenery
     }
 
     private static Sprite Glow(string color) => Svg.Sprite($"top glow {color}", 32, GlowHeight, svg =>
-        svg.Rect(0, 0, 32, GlowHeight, 0, svg.Gradient(color + "a0", color + "38", color + "00"), outline: 0));
+        svg.Rect(0, 0, 32, GlowHeight, 0, svg.Gradient(color + "80", color + "20", color + "00"), outline: 0));
 
     private static SceneObject Map(LandscapeLook look) => new SceneObject("map").Add(new Landscape { look = look }).Object;
 

@@ -9,12 +9,15 @@ internal static class Roadside
     /// <summary>The share of a prop's height that lies below its foot: its shadow, foam or glow.</summary>
     private const float FootHeight = 0.08f;
 
+    /// <summary>A prop still reaches into the picture when its foot has left it; this near, it has slid out sideways.</summary>
+    private const float NearestDepth = 3;
+
     private const float MoteDepth = 50;
     private const float MoteCeiling = 6;
 
     public static void Draw(DrawList list, in Projection view, LandscapeLook look)
     {
-        var nearest = (int)MathF.Floor(view.NearestZ / RowGap);
+        var nearest = (int)MathF.Floor(view.ZAtDepth(NearestDepth) / RowGap);
         var moteView = view with { FadeDepth = MoteDepth / 2, FarDepth = MoteDepth };
         for (var row = (int)MathF.Floor(view.ZAtDepth(view.FarDepth) / RowGap); row >= nearest; row--)
         {
