@@ -10,6 +10,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue();
         ShellContent.Register(catalogue);
+        AdsContent.Register(catalogue);
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);
         IconsContent.Register(catalogue);

@@ -1,5 +1,6 @@
 using Wildmarch.Engine.Storage;
 using Wildmarch.Services;
+using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Content;
 
@@ -37,6 +38,7 @@ public static class WildmarchGame
         host.Provide(new Localization("en", locale => [StringTable.FromFile(Path.Combine(GameCatalogue.Folder, "strings", locale + ".csv"))]));
 
         host.Provide(options.Reachability);
+        host.Provide<IAdNetwork>(new LocalAdNetwork(new HouseAds()));
         host.Provide<IBackend>(new LocalBackend(folder, options.Disk));
     }
 }

@@ -1,3 +1,4 @@
+using Ads;
 using Campaign;
 using Dungeon;
 using Effect;
@@ -11,6 +12,7 @@ public static class PlayerService
 
     // Created at the hub's first use, in the order of StartServices.
     public static AuthService AuthService => Get<AuthService>();
+    public static AdsService AdsService => Get<AdsService>();
     public static MoneyService MoneyService => Get<MoneyService>();
     public static SettingService SettingService => Get<SettingService>();
 
@@ -54,6 +56,7 @@ public static class PlayerService
     private static void StartServices()
     {
         _ = AuthService;
+        _ = AdsService;
         _ = MoneyService;
         _ = SettingService;
     }

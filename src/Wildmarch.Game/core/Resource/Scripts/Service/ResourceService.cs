@@ -10,6 +10,12 @@ public static class ResourceService
             case ResourceType.money:
                 PlayerService.MoneyService.AddMoney((MoneyType)reward.ResourceId, reward.ResourceBigNumber);
                 break;
+            case ResourceType.remove_ads:
+                PlayerService.AdsService.OnPurchaseRemoveAds();
+                break;
+            case ResourceType.remove_banner_force_ads:
+                PlayerService.AdsService.OnPurchaseRemoveBannerAndForceAd();
+                break;
         }
     }
 

@@ -1,0 +1,117 @@
+using Wildmarch.Services.Ads;
+
+namespace Wildmarch.Content;
+
+/// <summary>What the local advertising network shows: cards about the game itself, its banner and its consent form.</summary>
+internal sealed class HouseAds : IAdStage
+{
+    private static readonly (string Key, Tone Tone, Action<UiRect> Draw)[] s_subjects =
+    [
+        ("fighters", Tone.Green, Fighters),
+        ("boss", Tone.Red, Boss),
+        ("balls", Tone.Blue, Balls),
+        ("dungeon", Tone.Purple, Treasure),
+    ];
+
+    public float BannerHeight => 150;
+
+    public void ShowCard(AdShowing showing) => Overlay("house card", Place.Fill(), root =>
+    {
+        var (key, tone, draw) = s_subjects[showing.Number % s_subjects.Length];
+        root.NightBackground();
+        root.Image(Theme.Pill, Place.TopLeft(400, 76, 36, 48)).Rect.IconAndText(Kit.Art("ad"), "advertisement", TextLook.Outlined(34), Place.Fill());
+
+        var poster = root.Panel(Theme.Tile(tone), Place.Top(984, 1000, 0, 250));
+        var picture = poster.Node("picture", Place.Fill(8));
+        picture.Add(new Mask());
+        picture.Rays(Color.White.WithAlpha(0.6f), Place.Center(1500, 1500));
+        draw(picture);
+        poster.Ribbon($"house_ad_{key}", Place.Top(800, 144, 0, -72), Tone.Gold);
+        root.Panel(Theme.Cream, Place.Top(900, 170, 0, 1200))
+            .Text($"house_ad_{key}_detail", TextLook.Ink(40).Wrapped, Place.Fill(new Edges(40, 16)));
+        Signature(root, Place.BottomBand(190, 310), 96);
+
+        var timer = root.Bar(Tone.Gold, Place.Bottom(780, 68, 0, 150));
+        root.Add(new HouseCard
+        {
+            showing = showing,
+            group = root.Add(new AlphaGroup()),
+            timer = timer,
+            pictureBtn = poster.Add(new Button()),
+            closeBtn = root.CloseButton(Place.TopRight(108, 108, 32, 32)),
+            doneBtn = root.Button(showing.IsRewarded ? "ad_collect" : "ad_continue", Tone.Green, Place.Bottom(600, 140, 0, 114), "check"),
+        });
+    });
+
+    public void ShowConsentForm(Action<bool> onAnswer) => Overlay("consent form", Place.Fill(), root =>
+    {
+        root.Shade().BlocksPointer = true;
+        var body = new ModalFrame(root, "ad_consent", 940, 860).Body;
+        body.Icon("ad", Place.Top(220, 220));
+        body.Text("ad_consent_detail", TextLook.Ink(40).Wrapped, Place.TopBand(290, 230, 30));
+        var answers = body.Row(Place.BottomBand(132, 10), spacing: 36);
+        answers.Button("ad_consent_refuse", Tone.Blue, Place.Sized(380, 132)).Clicked += () => Answer(false);
+        answers.Button("ad_consent_agree", Tone.Green, Place.Sized(380, 132)).Clicked += () => Answer(true);
+
+        void Answer(bool agrees)
+        {
+            root.Object.Destroy();
+            onAnswer(agrees);
+        }
+    });
+
+    public SceneObject CreateBanner(Action onClick) => Overlay("house banner", Place.BottomBand(BannerHeight), root =>
+    {
+        root.Backed(Theme.Tile(Tone.Purple)).Add(new Button()).Clicked += onClick;
+        Signature(root, Place.Fill(), 80);
+    });
+
+    /// <summary>The canvas draws in tree order, so its newest child lies above every layer.</summary>
+    private static SceneObject Overlay(string name, Place place, Action<UiRect> build) => new Template(() =>
+    {
+        var root = UiRect.Create(name, place);
+        build(root);
+        return root.Object;
+    }).Create(Canvas.Current?.Transform);
+
+    private static void Signature(UiRect parent, Place place, float size) =>
+        parent.IconAndText(Kit.Art("logo"), "game_title", TextLook.Outlined(size).Gold, place);
+
+    private static void Fighters(UiRect picture)
+    {
+        Fighter(picture, 103, 3, Place.Center(380, 380, -290, 170));
+        Fighter(picture, 104, 3, Place.Center(380, 380, 290, 170));
+        Fighter(picture, 101, 5, Place.Center(640, 640, 0, 110));
+        Fighter(picture, 102, 4, Place.Center(460, 460, -240, -190));
+        Fighter(picture, 105, 4, Place.Center(460, 460, 240, -190));
+    }
+
+    private static void Boss(UiRect picture)
+    {
+        picture.Node("boss", Place.Center(860, 660, 0, 90)).Add(new SkeletonGraphic(EnemyRigs.Boss(), EnemyRigs.Idle));
+        for (var i = 0; i < 3; i++)
+            Fighter(picture, 102 + i, 4, Place.Center(340, 340, (i - 1) * 290, -270), FighterRigs.Run);
+    }
+
+    private static void Balls(UiRect picture)
+    {
+        const int count = 7;
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / count);
+            picture.Image(LoadIconService.LoadBallIcon(3 * (count - i)), Place.Center(230, 230, sin * 330, cos * 310 - 10)).Pulsing();
+        }
+
+        Fighter(picture, 104, 5, Place.Center(460, 460));
+    }
+
+    private static void Treasure(UiRect picture)
+    {
+        picture.Icon("dungeon", Place.Center(620, 620, 0, 90));
+        picture.Image(LoadIconService.LoadShopIcon("gem_6"), Place.Center(440, 440, 220, -200)).Pulsing();
+        Fighter(picture, 105, 4, Place.Center(480, 480, -230, -170));
+    }
+
+    private static void Fighter(UiRect picture, int id, int level, Place place, string animation = FighterRigs.Idle) =>
+        picture.Node("fighter", place).Add(new SkeletonGraphic(FighterRigs.Build(id), animation)).Skeleton.SetSkin(level.ToString());
+}
