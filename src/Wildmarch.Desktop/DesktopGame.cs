@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Wildmarch.Content;
 using Wildmarch.Engine;
 using Wildmarch.Engine.Audio;
@@ -35,6 +36,8 @@ internal static class DesktopGame
 
     private static int RunFrames(GameHost game, GameWindow window, AudioOutput? audio)
     {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, GameWindow.AskToClose);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, GameWindow.AskToClose);
         var pacer = new FramePacer();
         while (game.ExitCode is null)
         {

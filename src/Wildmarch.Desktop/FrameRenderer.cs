@@ -7,7 +7,7 @@ namespace Wildmarch.Desktop;
 /// <summary>Puts draw lists on a window.</summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
-    private const SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+    internal const SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private readonly SDL_Renderer* _renderer;
     private SDL_Texture* _texture;
@@ -65,9 +65,10 @@ public sealed unsafe class FrameRenderer : IDisposable
         var frame = SDL_RenderReadPixels(_renderer, null);
         if (frame == null)
             throw PlatformException.Last("The picture cannot be read back");
-        var pixels = new uint[frame->w * frame->h];
+        var (width, height) = (frame->w, frame->h);
+        var pixels = new uint[width * height];
         fixed (uint* first = pixels)
-            SDL_ConvertPixels(frame->w, frame->h, frame->format, frame->pixels, frame->pitch, RgbaBytes, (nint)first, frame->w * 4);
+            SDL_ConvertPixels(width, height, frame->format, frame->pixels, frame->pitch, RgbaBytes, (nint)first, width * 4);
         SDL_DestroySurface(frame);
         return pixels;
     }

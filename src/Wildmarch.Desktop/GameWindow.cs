@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Wildmarch.Engine;
 using Wildmarch.Engine.Graphics;
@@ -31,8 +32,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var size = ComfortableSize();
-        _window = SDL_CreateWindow(Title, size.Width, size.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _window = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window == null)
             throw PlatformException.Last("The window cannot be opened");
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
@@ -42,11 +43,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string Description => $"{SDL_GetCurrentVideoDriver()} with {_renderer.Name}";
 
+    /// <summary>Answers a signal as the close button would, so that no save is cut short. Any thread may call it.</summary>
+    public static void AskToClose(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
     public void SetIcon(uint[] pixels, int side)
     {
         fixed (uint* first = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * sizeof(uint));
+            var icon = SDL_CreateSurfaceFrom(side, side, FrameRenderer.RgbaBytes, (nint)first, side * sizeof(uint));
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }
@@ -123,5 +131,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private Vector2 ToCanvas(float x, float y) => _renderer.Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    private Vector2 ToCanvas(float x, float y) =>
+        _renderer.Letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 }

@@ -48,11 +48,13 @@ public sealed class Svg
     public Svg Circle(float x, float y, float radius, string fill, float? outline = null, float opacity = 1) =>
         Ellipse(x, y, radius, radius, fill, outline, opacity);
 
-    public Svg Rect(float x, float y, float width, float height, float radius, string fill, float? outline = null, float opacity = 1) =>
+    public Svg Rect(
+        float x, float y, float width, float height, float radius, string fill, float? outline = null, float opacity = 1) =>
         Shape($"""rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" """, fill, outline, opacity);
 
     /// <summary>A star with one point straight up.</summary>
-    public Svg Star(float x, float y, int points, float radius, float innerRadius, string fill, float? outline = null, float opacity = 1)
+    public Svg Star(
+        float x, float y, int points, float radius, float innerRadius, string fill, float? outline = null, float opacity = 1)
     {
         var corners = Enumerable.Range(0, 2 * points).Select(i =>
         {
@@ -93,7 +95,8 @@ public sealed class Svg
     }
 
     /// <summary>Draws only inside the path <paramref name="data"/>.</summary>
-    public Svg Clipped(string data, Action draw) => Enclose($"""clip-path="{Define("clipPath", "", $"<path d='{data}'/>")}" """, draw);
+    public Svg Clipped(string data, Action draw) =>
+        Enclose($"""clip-path="{Define("clipPath", "", $"<path d='{data}'/>")}" """, draw);
 
     public Svg Raw(string markup)
     {

@@ -62,7 +62,8 @@ public sealed class DrawList
     /// units for each design unit at which it is mostly seen; coarser copies take over when it is shown much smaller.
     /// </summary>
     public void AddSprite(
-        Sprite sprite, Rect destination, Rect part, in Matrix3x2 toCanvas, Color tint, float magnification, Blend blend = Blend.Normal)
+        Sprite sprite, Rect destination, Rect part, in Matrix3x2 toCanvas, Color tint, float magnification,
+        Blend blend = Blend.Normal)
     {
         var quad = Quad.From(destination, toCanvas);
         AddQuad(sprite, OnlyMoves(toCanvas) ? Snap(quad) : quad, part, tint, magnification, blend);
@@ -73,7 +74,7 @@ public sealed class DrawList
     {
         if (tint.BottomLeft.A + tint.BottomRight.A + tint.TopRight.A + tint.TopLeft.A <= 0 || !Shows(quad))
             return;
-        var sides = new Vector2(Vector2.Distance(quad.BottomLeft, quad.BottomRight), Vector2.Distance(quad.BottomLeft, quad.TopLeft));
+        var sides = new Vector2((quad.BottomRight - quad.BottomLeft).Length(), (quad.TopLeft - quad.BottomLeft).Length());
         var shown = Vector2.Abs(sides / (part.Size * sprite.Size));
         var whole = _rasters.Find(sprite, magnification, Math.Max(shown.X, shown.Y));
         if (whole.Width > 0)
@@ -107,22 +108,26 @@ public sealed class DrawList
             var origin = placed.Origin;
             if (snaps)
                 origin.Y = Snap(origin + toCanvas.Translation).Y - toCanvas.M32;
-            var quad = Quad.From(new Rect(origin + raster.Area.Min * layout.FontSize, raster.Area.Size * layout.FontSize), toCanvas);
+            var area = new Rect(origin + raster.Area.Min * layout.FontSize, raster.Area.Size * layout.FontSize);
+            var quad = Quad.From(area, toCanvas);
+            var tint = !isOutline && placed.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
             if (raster.Region.Width > 0 && Shows(quad))
-                Emit(quad, raster.Region, !isOutline && placed.Color is { } own ? own.WithAlpha(own.A * color.A) : color, Blend.Normal);
+                Emit(quad, raster.Region, tint, Blend.Normal);
         }
     }
 
     private bool Shows(in Quad quad)
     {
         var (min, max) = (quad.Min, quad.Max);
-        return Math.Max(min.X, _clip.Left) < Math.Min(max.X, _clip.Right) && Math.Max(min.Y, _clip.Bottom) < Math.Min(max.Y, _clip.Top);
+        return Math.Max(min.X, _clip.Left) < Math.Min(max.X, _clip.Right)
+            && Math.Max(min.Y, _clip.Bottom) < Math.Min(max.Y, _clip.Top);
     }
 
     private Vector2 Snap(Vector2 point) =>
         new Vector2(MathF.Floor(point.X * Density + RoundingBias), MathF.Floor(point.Y * Density + RoundingBias)) / Density;
 
-    private Quad Snap(in Quad quad) => new(Snap(quad.BottomLeft), Snap(quad.BottomRight), Snap(quad.TopRight), Snap(quad.TopLeft));
+    private Quad Snap(in Quad quad) =>
+        new(Snap(quad.BottomLeft), Snap(quad.BottomRight), Snap(quad.TopRight), Snap(quad.TopLeft));
 
     private void Emit(in Quad quad, Rect region, in QuadTint tint, Blend blend)
     {
@@ -149,8 +154,8 @@ public sealed class DrawList
     private void EmitFan(ReadOnlySpan<Vertex> corners)
     {
         var (first, density) = (_vertices.Count, Density);
-        foreach (ref readonly var corner in corners)
-            _vertices.Add(corner with { Position = new Vector2(corner.Position.X, Display.Height - corner.Position.Y) * density });
+        foreach (var (point, tint, texturePoint) in corners)
+            _vertices.Add(new Vertex(new Vector2(point.X, Display.Height - point.Y) * density, tint, texturePoint));
         for (var i = 2; i < corners.Length; i++)
         {
             _indices.Add(first);

@@ -22,7 +22,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Launches on <paramref name="dataDirectory"/>, or on a temporary folder that ends with the driver.</summary>
     /// <param name="playsStartUp">Whether each launch is played on until its loading screen has gone.</param>
-    public GameDriver(int seed = 1, string? dataDirectory = null, bool isDeveloper = false, DateTime? utcNow = null, bool playsStartUp = true)
+    public GameDriver(
+        int seed = 1, string? dataDirectory = null, bool isDeveloper = false, DateTime? utcNow = null, bool playsStartUp = true)
     {
         _ownsDataDirectory = dataDirectory is null;
         _playsStartUp = playsStartUp;
@@ -49,6 +50,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Seconds of frames stepped, over all launches.</summary>
     public double SecondsPlayed { get; private set; }
 
+    private string OpenWindowKeys => string.Join(", ", Windows.Select(window => window.ResourceKey));
+
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
@@ -62,12 +65,13 @@ public sealed partial class GameDriver : IDisposable
 
     public void Run(float seconds) => Step(FramesIn(seconds));
 
-    public void RunUntil(Func<bool> condition, float timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var framesLeft = FramesIn(timeout); !condition(); framesLeft--)
         {
             if (framesLeft == 0)
-                throw new PlaytestException($"Waited {timeout} s in vain for {what}. Open: {string.Join(", ", Windows.Select(w => w.ResourceKey))}");
+                throw new PlaytestException($"Waited {timeout} s in vain for {what}. Open: {OpenWindowKeys}");
             Step();
         }
     }

@@ -16,7 +16,7 @@ internal sealed class PlainRasteriser(int width, int height)
         Upload(list.Texture);
         for (var i = 0; i < list.Indices.Length; i += 3)
             Fill(list.Vertices[list.Indices[i]], list.Vertices[list.Indices[i + 1]], list.Vertices[list.Indices[i + 2]]);
-        return Array.ConvertAll(_frame, color => (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | 0xff000000);
+        return [.. _frame.Select(Vector4.Round).Select(rgb => (uint)rgb.X | (uint)rgb.Y << 8 | (uint)rgb.Z << 16 | 0xff000000)];
     }
 
     private void Upload(TexturePage page)

@@ -86,7 +86,7 @@ internal sealed class RasterCache(float density)
             Log.Error($"The typeface has no '{glyph.Character}'.");
         var scale = new Vector2(pixelSize * GlyphColumnsPerPixel, pixelSize);
         var ink = glyph.InkBounds(isOutline);
-        var box = SKRectI.Ceiling(new SKRect(ink.Left * scale.X, ink.Top * scale.Y, ink.Right * scale.X, ink.Bottom * scale.Y), true);
+        var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale.X, scale.Y).MapRect(ink), outwards: true);
         box.Inflate(2, 1);
         var region = Page.Add(box.Width, box.Height, canvas =>
         {
@@ -94,6 +94,7 @@ internal sealed class RasterCache(float density)
             canvas.Scale(scale.X, scale.Y);
             glyph.Paint(canvas, isOutline);
         });
-        return new GlyphRaster(region, new Rect(new Vector2(box.Left, -box.Bottom) / scale, new Vector2(box.Width, box.Height) / scale));
+        var area = new Rect(new Vector2(box.Left, -box.Bottom) / scale, new Vector2(box.Width, box.Height) / scale);
+        return new GlyphRaster(region, area);
     }
 }

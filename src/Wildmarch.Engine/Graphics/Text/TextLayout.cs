@@ -112,7 +112,8 @@ public sealed class TextLayout
 
         // The gap between lines is not needed above the first and below the last.
         var neededHeight = Size.Y - (LineSpacing - 1) * fontSize;
-        Overflows = widest > 0 && ((_box.X > 0 && Size.X > _box.X + Tolerance) || (_box.Y > 0 && neededHeight > _box.Y + Tolerance));
+        Overflows = widest > 0
+            && ((_box.X > 0 && Size.X > _box.X + Tolerance) || (_box.Y > 0 && neededHeight > _box.Y + Tolerance));
     }
 
     /// <summary>Gives where the next line starts (past the end after the last one), and this line's width.</summary>
@@ -149,7 +150,8 @@ public sealed class TextLayout
         var toBaseline = new Vector2(0, -(LineSpacing + Typeface.CapHeight) / 2 * FontSize);
         for (var line = 0; line < _lines.Count; line++)
         {
-            var cursor = new Vector2(Rim + (_box.X - 2 * Rim - _lineWidths[line]) * across, Bounds.Top - line * _lines[line].Height);
+            var left = Rim + (_box.X - 2 * Rim - _lineWidths[line]) * across;
+            var cursor = new Vector2(left, Bounds.Top - line * _lines[line].Height);
             var end = line + 1 < _lines.Count ? _lines[line + 1].FirstIndex : _cells.Count;
             for (var i = _lines[line].FirstIndex; i < end; i++)
             {
