@@ -10,9 +10,9 @@ public static class MapLooks
 
     public static LandscapeLook Of(MapType map) => map switch
     {
-        MapType.fire => Fire(new Theme(map)),
+        MapType.fire => Fire(new Theme(map)) with { TerrainFlow = 0.35f },
         MapType.grass => Grass(new Theme(map)),
-        MapType.water => Water(new Theme(map)),
+        MapType.water => Water(new Theme(map)) with { TerrainFlow = 0.8f },
         MapType.electric => Electric(new Theme(map)),
         _ => Ground(new Theme(map)),
     };
@@ -22,7 +22,7 @@ public static class MapLooks
         new Motes(EffectSprites.Spark, Color.Hex("#ffe98a"), Size: 0.45f, Rise: 1.4f),
         theme.Large("spire", "spire", "crags", "crags", "vent", "burnt_tree") with { Density = 0.13f },
         theme.Small("rock", "rock", "crystals"),
-        theme.Posts()) with { TerrainFlow = 0.35f };
+        theme.Posts());
 
     private static LandscapeLook Grass(Theme theme) => theme.Look(
         sky: ("#3fa9ff", "#d5f5e6", "#fffffff0"), terrain: ("#7fd95c", "#74cf55"), road: ("#f6dfa6", "#edd090"),
@@ -36,7 +36,7 @@ public static class MapLooks
         new Motes(EffectSprites.Bubble, Color.White, Size: 0.5f, Rise: 0.7f),
         theme.Large("palm", "palm", "palm", "palm", "palm", "boat", "boat", "lighthouse") with { Density = 0.08f, Sway = 0.02f },
         theme.Small("coral", "coral", "lily", "lily", "rock", "buoy") with { Sway = 0.04f },
-        theme.Posts() with { RowStep = 4 }) with { TerrainFlow = 0.8f };
+        theme.Posts() with { RowStep = 4 });
 
     private static LandscapeLook Electric(Theme theme) => theme.Look(
         sky: ("#171248", "#8f66dc", "#4a3c9ac0"), terrain: ("#2b3178", "#262c6c"), road: ("#4d6089", "#44567f"),
