@@ -1,5 +1,4 @@
 using System.Text;
-using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Content;
 
