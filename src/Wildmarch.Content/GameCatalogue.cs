@@ -23,6 +23,7 @@ public static class GameCatalogue
         BattleTables.Register(catalogue);
         CampaignContent.Register(catalogue);
         DungeonContent.Register(catalogue);
+        UnlockFeatureContent.Register(catalogue);
         return catalogue;
     }
 }

@@ -56,6 +56,11 @@ public static class Theme
         .Circle(48, 48, 44, s.Gradient(Palette.White, "#d5cfe8"))
         .Highlight(36, 28, 16, 9, opacity: 0.9f));
 
+    public static Sprite AlertDot { get; } = Svg.Sprite("alert_dot", 52, 52, s => s
+        .Circle(26, 26, 23, s.Gradient(Palette.Red), 5)
+        .Line("M26 15V27", Palette.White, 7)
+        .Circle(26, 37, 4, Palette.White, 0));
+
     public static Sprite Night { get; } = Svg.Sprite("night", 32, 256, s => s
         .Rect(0, 0, 32, 256, 0, s.Gradient(Palette.NightTop, Palette.NightBottom), 0));
 

@@ -1,0 +1,13 @@
+using Gameplay;
+
+namespace Campaign;
+
+/// <summary>The labels that the campaign's and the dungeons' windows share.</summary>
+public static class CampaignTexts
+{
+    public static string AgeName(MapType map) => LocalizeService.GetLocalizedString(string.Format(LocalizeConstant.MAP_TYPE_NAME, map));
+
+    public static string Level(int level) => $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {level}";
+
+    public static string Timeline(int timeline) => $"{LocalizeService.GetLocalizedString(LocalizeConstant.TIMELINE)} {timeline}";
+}

@@ -1,0 +1,41 @@
+namespace Tutorial;
+
+/// <summary>The way in which the hand points.</summary>
+public enum TutorialHandDirection
+{
+    left_down = 0,
+    right_down = 1,
+    left_up = 2,
+    right_up = 3,
+}
+
+/// <summary>A pointing hand that a window puts on the control to tap next.</summary>
+public sealed class TutorialHand : Behaviour
+{
+    public required SceneObject leftDown;
+    public required SceneObject rightDown;
+    public required SceneObject leftUp;
+    public required SceneObject rightUp;
+
+    /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
+    public void InitData(TutorialHandDirection direction)
+    {
+        var chosen = direction switch
+        {
+            TutorialHandDirection.right_down => rightDown,
+            TutorialHandDirection.left_up => leftUp,
+            TutorialHandDirection.right_up => rightUp,
+            _ => leftDown,
+        };
+        foreach (var pointer in (SceneObject[])[leftDown, rightDown, leftUp, rightUp])
+            pointer.SetActive(pointer == chosen);
+    }
+
+    /// <summary>Shows the hand with its fingertip on the target.</summary>
+    public void PointAt(Transform target, TutorialHandDirection direction)
+    {
+        InitData(direction);
+        Transform.Position = target.Position;
+        SetActive(true);
+    }
+}
