@@ -1,5 +1,4 @@
 using Wildmarch.Engine.Storage;
-using Wildmarch.Services;
 using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Content;

@@ -1,5 +1,5 @@
-using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Audio;
+using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tasks;
 using Wildmarch.Engine.Tweening;
