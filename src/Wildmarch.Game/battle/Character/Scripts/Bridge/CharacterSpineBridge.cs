@@ -1,3 +1,5 @@
+using Campaign;
+
 namespace Character;
 
 /// <summary>A fighter's figure: the rig of its character in the skin of its level, and its animations.</summary>
@@ -21,7 +23,7 @@ public class CharacterSpineBridge : CharacterPart
 
     public override void InitData()
     {
-        var shownId = characterBridge.CharacterId; //CAMPAIGN LoadResourceService.LoadCsv<CampaignConfigData>().GetCharacterSpineRedirect(characterBridge.CharacterId);
+        var shownId = LoadResourceService.LoadCsv<CampaignConfigData>().GetCharacterSpineRedirect(characterBridge.CharacterId);
         var rig = LoadRig(shownId) ?? LoadRig(CharacterConstant.DEFAULT_CHARACTER)
             ?? throw new InvalidOperationException("The default character has no skeleton.");
         _skeletonAnimation.Load(rig, characterBridge.Level.ToString());

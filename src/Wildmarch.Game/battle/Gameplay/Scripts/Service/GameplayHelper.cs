@@ -1,3 +1,4 @@
+using Campaign;
 using Character;
 using static Gameplay.GameplayConstant;
 
@@ -19,7 +20,7 @@ public static partial class GameplayHelper
         set => s_cameraSmoothSpeed.Value = value;
     }
 
-    public static int CurrentAge => 1; //CAMPAIGN PlayerService.CampaignService.FullLevel % 100;
+    public static int CurrentAge => PlayerService.CampaignService.FullLevel % 100;
 
     public static SceneObject SpawnGameplayObject(GameplayObject name) => Spawn(name.ToString());
 
@@ -56,7 +57,7 @@ public static partial class GameplayHelper
     public static SoundType EitherSound(SoundType first, SoundType second) => Rng.Range(0, 2) == 0 ? first : second;
 
     public static MapType GetMapTypeOfCharacter(int characterId) =>
-        (MapType)(characterId % 100 - 1); //CAMPAIGN LoadResourceService.LoadCsv<CampaignConfigData>().GetMapDetail(characterId % 100).mapType;
+        LoadResourceService.LoadCsv<CampaignConfigData>().GetMapDetail(characterId % 100).mapType;
 
     public static Stats GetCharacterStats(int characterId, int level) =>
         LoadResourceService.LoadCsv<CharacterDataConfig>().GetCharacterStats(characterId, level);
