@@ -24,6 +24,9 @@ public static class GameCatalogue
         CampaignContent.Register(catalogue);
         DungeonContent.Register(catalogue);
         UnlockFeatureContent.Register(catalogue);
+        MainMenuContent.Register(catalogue);
+        CampaignWindows.Register(catalogue);
+        DungeonWindows.Register(catalogue);
         return catalogue;
     }
 }

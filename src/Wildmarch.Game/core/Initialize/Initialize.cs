@@ -1,3 +1,4 @@
+using Gameplay;
 using Wildmarch.Engine.Storage;
 
 namespace Startup;
@@ -33,6 +34,7 @@ public sealed class Initialize : Behaviour
     public async GameTask GoToGame()
     {
         await UIService.OpenScreenAsync(ScreenType.screen_default);
+        await GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign);
         await Wait.Frames(this, 10);
         Singleton.Of<CheckConnection>().Init();
         Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();

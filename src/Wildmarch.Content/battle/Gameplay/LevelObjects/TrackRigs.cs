@@ -3,7 +3,10 @@ namespace Wildmarch.Content;
 /// <summary>The moving parts of level objects.</summary>
 internal static class TrackRigs
 {
-    public const string Idle = "Idle", Open = "Open";
+    public const string Idle = "Idle", Open = "Open", Opened = "Opened";
+
+    /// <summary>The chest's signal at the moment its hoard shows.</summary>
+    public const string LidOff = "LidOff";
 
     private const string Root = RigBuilder.Root;
 
@@ -34,7 +37,10 @@ internal static class TrackRigs
             .Scale("chest", (0, 1, 1), (0.15f, 1.15f, 0.8f), (0.35f, 0.94f, 1.12f), (0.6f, 1, 1))
             .Move("lid", (0.15f, 0, 0), (0.5f, -120, 150), (0.9f, -150, 90)).Turn("lid", (0.15f, 0), (0.6f, 48))
             .Move("hoard", (0.2f, 0, 0), (0.55f, 0, 150), (0.8f, 0, 116)).Scale("hoard", (0.2f, 1, 1), (0.55f, 1.45f, 1.45f))
-            .Swap("rays", (0.2f, "shine")).Scale("rays", (0.2f, 0, 0), (0.6f, 2, 2)).Spin("rays", 70))
+            .Swap("rays", (0.2f, "shine")).Scale("rays", (0.2f, 0, 0), (0.6f, 2, 2)).Spin("rays", 70).Signal(0.55f, LidOff))
+        .Animation(Opened, 8, clip => clip
+            .Move("lid", (0, -150, 90)).Turn("lid", (0, 48)).Move("hoard", (0, 0, 116)).Scale("hoard", (0, 1.45f, 1.45f))
+            .Swap("rays", (0, "shine")).Scale("rays", (0, 2, 2)).Spin("rays", 360))
         .Build();
 
     private static RigBuilder Start() => new(new Rect(-420, -20, 840, 640), 1 / TrackArt.Units);

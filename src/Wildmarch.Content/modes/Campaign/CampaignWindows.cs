@@ -1,0 +1,158 @@
+using Campaign;
+using Wildmarch.Engine.Particles;
+using Wildmarch.Engine.Skeletons;
+
+namespace Wildmarch.Content;
+
+/// <summary>The windows of a run and of its end, and the timeline's overview.</summary>
+internal static class CampaignWindows
+{
+    private const float AgeHeight = 190;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddWindow(ScreenType.screen_campaign, Run);
+        catalogue.AddWindow(ModalType.modal_campaign_result, Result);
+        catalogue.AddWindow(ModalType.modal_win_age, AgeCleared);
+        catalogue.AddWindow(ModalType.modal_win_age_reward, AgeChest);
+        catalogue.AddWindow(ModalType.modal_timeline_detail, Timeline);
+    }
+
+    /// <summary>The top of a result panel: a ribbon under an emblem. Only one of a window's two is shown.</summary>
+    public static SceneObject Outcome(UiRect panel, bool isWin)
+    {
+        var outcome = panel.Node(isWin ? "win" : "loss", Place.Top(0, 0));
+        if (isWin)
+            outcome.Rays(Theme.Gold, Place.Center(760, 760, 0, 170));
+        outcome.Icon(isWin ? "trophy" : "skull", Place.Center(300, 300, 0, 190));
+        outcome.Ribbon(isWin ? "victory" : "defeat", Place.Center(640, 144), isWin ? Tone.Gold : Tone.Red);
+        if (isWin)
+            outcome.Node("confetti", Place.Center(0, 0, 0, 100)).Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti });
+        return outcome.Object;
+    }
+
+    /// <summary>A pile of money and an amount in a hollow of a result panel.</summary>
+    public static (UiRect Hollow, Label Amount) Earnings(UiRect panel, string captionKey, MoneyType money)
+    {
+        var hollow = panel.Panel(Theme.Hollow, Place.TopBand(300, 110, 44));
+        hollow.Text(captionKey, TextLook.Muted(38), Place.TopBand(56, 20, 20));
+        var (icon, amount) = hollow.IconAndText(
+            Kit.Art("icon_money", $"{money}_reward"), null, TextLook.Outlined(112).Gold, Place.BottomBand(190, 24, 30));
+        icon.Rect.Size = new Vector2(180);
+        return (hollow, amount);
+    }
+
+    private static SceneObject Run() => Kit.Window(root =>
+    {
+        var gold = root.Image(Theme.Pill, Place.TopRight(260, 68, 28, 28)).Rect;
+        gold.Image(Kit.Art("icon_money", "gold"), Place.Left(84, 84, -22));
+
+        var meter = root.Bar(Tone.Blue, Place.Top(440, 48, 0, 130));
+        return new ScreenCampaign
+        {
+            levelTxt = root.Label(TextLook.Outlined(56), Place.Top(400, 80, 0, 24)),
+            goldCollectHolder = gold.Object,
+            goldCollectedTxt = gold.Label(TextLook.Outlined(38), Place.Fill(new Edges(66, 0, 16, 0))),
+            cloneHolderUI = meter.Rect.Add(new CloneHolderUI
+            {
+                fillHolderImg = meter.Fill,
+                currentNumberTxt = MeterEnd(meter.Rect, Tone.Blue, Place.Left(84, 84, -62)),
+                nextNumberTxt = MeterEnd(meter.Rect, Tone.Grey, Place.Right(84, 84, -62)),
+            }),
+        };
+    });
+
+    private static Label MeterEnd(UiRect meter, Tone tone, Place place) =>
+        meter.Image(Theme.RoundButton(tone), place).Rect.Label(TextLook.Outlined(44), Place.Center(70, 60, 0, 4));
+
+    private static SceneObject Result() => Kit.Window(root =>
+    {
+        var panel = root.Panel(Theme.ModalPanel, Place.Center(860, 800, 0, -110));
+        var actions = panel.Column(Place.Bottom(560, 290, 0, 70), spacing: 22);
+        return new ModalCampaignResult
+        {
+            goldEarnTxt = Earnings(panel, "gold_collected", MoneyType.gold).Amount,
+            closeBtn = actions.Button("collect_gold", Tone.Green, Place.Sized(560, 132)),
+            titleWin = Outcome(panel, isWin: true),
+            titleLose = Outcome(panel, isWin: false),
+        };
+    });
+
+    private static SceneObject AgeCleared() => Kit.Window(root =>
+    {
+        var background = root.TapArea(Place.Fill());
+        root.Rays(Theme.Gold, Place.Top(1200, 1200, 0, -260));
+        root.Icon("trophy", Place.Top(260, 260, 0, 110));
+        var panel = root.Panel(Theme.ModalPanel, Place.Center(940, 1330, 0, -120));
+        var ages = panel.ScrollList(Place.Fill(new Edges(32, 210, 32, 84)), spacing: 12);
+        panel.Ribbon("age_cleared", Place.Top(680, 144, 0, -72), Tone.Gold);
+        root.Node("confetti", Place.Top(0, 0, 0, 400)).Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = 140 });
+        return new ModalWinCampaign
+        {
+            elementSample = new(Age),
+            rectParent = ages.Content,
+            ageScroll = ages,
+            bgBtn = background,
+            closeBtn = panel.Button("continue", Tone.Green, Place.Bottom(520, 132, 0, 60)).Shining(),
+        };
+    });
+
+    private static SceneObject AgeChest() => Kit.Window(root =>
+    {
+        root.Shade(0.7f);
+        var control = root.TapArea(Place.Fill());
+        root.Icon("glow", Place.Center(1100, 1100, 0, 60)).Tinted(Theme.Gold.WithAlpha(0.5f));
+        root.Text("age_reward", TextLook.Outlined(84).Gold, Place.TopBand(120, 250, 40));
+        return new ModalWinAgeReward
+        {
+            controlBtn = control,
+            spine = root.Node("chest", Place.Center(520, 480, 0, 20)).Add(new SkeletonGraphic(TrackRigs.Chest)),
+            idleAnim = TrackRigs.Idle,
+            openAnim = TrackRigs.Open,
+            idleEndAnim = TrackRigs.Opened,
+            openEvent = TrackRigs.LidOff,
+            moduleShowRewards = root.RewardList(Place.Center(960, 0, 0, -410), cellSize: 210, columns: 4),
+            controlTxt = root.Label(TextLook.Outlined(56), Place.BottomBand(80, 220)).Pulsing(),
+        };
+    });
+
+    private static SceneObject Timeline() => Kit.Modal(null, 1560, frame =>
+    {
+        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+        var ages = frame.Body.Column(Place.TopBand(5 * AgeHeight + 48), spacing: 12);
+
+        var prize = frame.Body.Panel(Theme.Hollow, Place.BottomBand(270, 104));
+        prize.Text("age_reward_ahead", TextLook.Ink(36), Place.TopBand(54, 16, 20));
+        var next = frame.Body.Row(Place.BottomBand(80, 8), spacing: 16);
+        next.Text("next_timeline", TextLook.Muted(36), Place.Sized(0, 60)).Hugging();
+        next.Icon("timeline", Place.Sized(72, 72));
+        return new ModalTimeLineDetail
+        {
+            currentTimeLineText = frame.Title,
+            nextTimeLineText = next.Label(TextLook.Ink(40), Place.Sized(0, 60)).Hugging(),
+            elementSample = new(Age),
+            rectParent = ages,
+            uiElementTransition = ages.RowPopIn(),
+            moduleShowItemRewards = prize.RewardList(Place.MiddleBand(0, -32), cellSize: 170),
+        };
+    });
+
+    private static AgeElement Age()
+    {
+        var cell = Kit.Cell("age", 860, AgeHeight);
+        var locked = cell.Image(Theme.Tile(Tone.Grey), Place.Fill()).Rect;
+        locked.IconAndText(Kit.Art("lock"), "age_locked", TextLook.Outlined(52), Place.Fill());
+
+        var open = cell.Node("open", Place.Fill());
+        return cell.Add(new AgeElement
+        {
+            lockGo = locked.Object,
+            openGo = open.Object,
+            bannerAge = open.Add(new Image { Mode = ImageMode.Stretched }),
+            listBanner = AgeBanners.Scenes,
+            spine2 = open.Node("fighter", Place.BottomRight(130, 130, 170, 22)).Add(new SkeletonGraphic()),
+            spine = open.Node("fighter", Place.BottomRight(170, 170, 30, 12)).Add(new SkeletonGraphic()),
+            ageNameText = open.Label(TextLook.Outlined(58).Left, Place.Left(500, 90, 44)),
+        });
+    }
+}

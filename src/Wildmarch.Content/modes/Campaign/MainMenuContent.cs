@@ -1,0 +1,151 @@
+using Campaign;
+using Notification;
+using UnlockFeature;
+
+namespace Wildmarch.Content;
+
+/// <summary>The main menu and its bottom bar.</summary>
+internal static class MainMenuContent
+{
+    private const float UpgradesHeight = 256;
+    private const float UpgradesBottom = Kit.BottomBarHeight + 44;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddWindow(ScreenType.screen_main_menu, MainMenu);
+        catalogue.AddWindow(ActivityType.activity_main_menu, BottomBar);
+    }
+
+    /// <summary>A hidden button of a side column, with its caption under it.</summary>
+    public static ButtonExtent FeatureButton(this UiRect column, string icon, string? key, Tone tone, params NotificationType[] badges)
+    {
+        var button = column.ImageButton(Theme.Button(tone), Place.Sized(132, 136)).Hidden();
+        button.Object.Name = icon;
+        button.Rect.Icon(icon, Place.Center(108, 108, 0, 10));
+        button.Rect.Text(key, TextLook.Outlined(30), Place.Bottom(176, 40, 0, -20));
+        return badges.Length > 0 ? button.Badged(badges) : button;
+    }
+
+    private static SceneObject MainMenu() => Kit.Window(root =>
+    {
+        var start = root.TapArea(Place.Fill());
+        root.Text("tap_to_start", TextLook.Outlined(78), Place.Center(700, 110, 0, 10)).Pulsing();
+        root.Balances();
+
+        var banner = root.ImageButton(AgeBanners.Plates[0], Place.Top(540, 170, 0, 112));
+        var progress = banner.Rect.Row(Place.BottomBand(48, 28, 20), spacing: 26);
+        banner.Rect.Icon("info", Place.TopRight(56, 56, -10, -10));
+
+        var left = SideColumn(root, Place.TopLeft(132, 1040, 26, 190));
+        var right = SideColumn(root, Place.TopRight(132, 1040, 26, 190));
+        var quests = left.FeatureButton("quests", "menu_quests", Tone.Blue, NotificationType.daily_quest_claimable);
+        var diary = left.FeatureButton("diary", "menu_diary", Tone.Blue, NotificationType.diary_quest_claimable);
+        var checkIn = left.FeatureButton("checkin", "menu_checkin", Tone.Blue, NotificationType.daily_check_in_claimable);
+        var piggy = left.FeatureButton("piggy_bank", "menu_piggy_bank", Tone.Green, NotificationType.piggy_bank_notice);
+        var savings = left.FeatureButton("ad_savings", "menu_savings", Tone.Green, NotificationType.can_claim_force_ad_saving);
+        var boosters = right.FeatureButton("boosters", "menu_boosters", Tone.Purple, NotificationType.booster_gem_bonus_claimable);
+        var firstGift = right.FeatureButton("first_gift", "menu_first_gift", Tone.Gold, NotificationType.first_purchase_can_receive);
+        var starter = right.FeatureButton("starter_pack", "menu_starter", Tone.Gold, NotificationType.starter_pack_can_claim);
+        var vip = right.FeatureButton("vip", "menu_vip", Tone.Gold);
+
+        var power = root.Image(Theme.Pill, Place.Bottom(380, 64, 0, UpgradesBottom + UpgradesHeight + 20)).Rect;
+        var upgrades = root.Row(Place.BottomBand(UpgradesHeight, UpgradesBottom, 16), spacing: 12, share: true);
+        return new ScreenMainMenu
+        {
+            tapToStartBtn = start,
+            timeLineDetailBtn = banner,
+            bannerAge = banner.Rect.Object.Require<Image>(),
+            listBanner = AgeBanners.Plates,
+            ageTxt = banner.Rect.Label(TextLook.Outlined(58), Place.TopBand(76, 16, 40)),
+            timelineTxt = progress.Label(TextLook.Outlined(34).Gold, Place.Sized(0, 48)).Hugging(),
+            levelTxt = progress.Label(TextLook.Outlined(34), Place.Sized(0, 48)).Hugging(),
+            attackTxt = power.Label(TextLook.Outlined(36).Gold, Place.Fill(new Edges(20, 0))),
+            upgradeCharacterAttackBtn = Upgrade(upgrades, "battle"),
+            upgradeCharacterNumberBtn = Upgrade(upgrades, "fighters"),
+            upgradeCharacterLevelBtn = Upgrade(upgrades, "arrow_up"),
+            upgradeIncomeBtn = Upgrade(upgrades, "income"),
+            dailyQuestBtn = quests,
+            diaryBtn = diary,
+            diaryTutTransform = diary.Rect.Node("hand point", Place.Right(0, 0, 20)),
+            dailyCheckinBtn = checkIn,
+            piggyBtn = piggy,
+            forceAdSavingBtn = savings,
+            booster = boosters.Object,
+            firstPurchaseBtn = firstGift,
+            starterPackBtn = starter,
+            vipPackBtn = vip,
+            tutorialHand = root.TutorialHand(),
+        };
+    });
+
+    private static UiRect SideColumn(UiRect root, Place place) => root.Column(place, spacing: 38);
+
+    private static ButtonUpgrade Upgrade(UiRect row, string icon)
+    {
+        var card = row.Panel(Theme.Cream, Place.Sized(253, UpgradesHeight));
+        card.Icon(icon, Place.TopLeft(92, 92, 10, 22));
+        var pips = card.Row(Place.TopRight(140, 18, 12, 108), spacing: 5);
+
+        // The whole card takes the tap; the price only looks like the button.
+        var price = card.Image(Theme.Button(Tone.Green), Place.BottomBand(100, 16, 14)).Rect;
+        var tooDear = price.Image(Theme.Button(Tone.Grey), Place.Fill());
+        var (_, cost) = price.IconAndText(Kit.Art("icon_money", "gold"), null, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
+        var atMax = price.Image(Theme.Button(Tone.Gold), Place.Fill());
+        atMax.Rect.IconAndText(Kit.Art("crown"), LocalizeConstant.MAX, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
+        return card.Add(new ButtonUpgrade
+        {
+            btn = card.Add(new ButtonExtent()),
+            titleTxt = card.Label(TextLook.Ink(33), Place.TopRight(146, 44, 8, 22)),
+            levelTxt = card.Label(TextLook.Muted(29), Place.TopRight(146, 38, 8, 66)),
+            costTxt = cost,
+            notUpgradableObj = tooDear.Object,
+            maxObj = atMax.Object,
+            subUpgrades = [.. Enumerable.Range(0, CampaignConstant.CHARACTER_LEVEL_ENHANCE_PER_LEVEL).Select(_ => Pip(pips))],
+        });
+    }
+
+    private static ButtonUpgradeSub Pip(UiRect row)
+    {
+        var pip = row.Image(Theme.BarTrack, Place.Sized(28, 18)).Rect;
+        return pip.Add(new ButtonUpgradeSub { activeObj = pip.Image(Theme.BarFill(Tone.Green), Place.Fill(2)).Object });
+    }
+
+    private static SceneObject BottomBar() => Kit.Window(root =>
+    {
+        var bar = root.Node("bar", Place.BottomBand(Kit.BottomBarHeight).PivotAt(0.5f, 0));
+        bar.Panel(Theme.Toast, Place.Fill(new Edges(-60, -60, -60, 0)));
+        var tabs = bar.Row(Place.Fill(), spacing: 0, share: true);
+        var shop = FunctionTab(tabs, "shop", FeatureType.shop, NotificationType.shop_gem_ads_can_watch);
+        var collect = FunctionTab(
+            tabs, "collect", FeatureType.card, NotificationType.card_can_enhance, NotificationType.ball_can_enhance,
+            NotificationType.choice_chest_card_can_use, NotificationType.choice_chest_ball_can_use,
+            NotificationType.mimic_chest_card_can_use, NotificationType.mimic_chest_ball_can_use);
+        return new ActivityMainMenu
+        {
+            botRect = bar,
+            shopBtn = shop,
+            upgradeFunctionBtn = collect,
+            mainBtn = FunctionTab(tabs, "battle", FeatureType.campaign),
+            dungeonBtn = FunctionTab(tabs, "dungeon", FeatureType.dungeons),
+            settingBtn = Tab(tabs.Node("settings", Place.Sized(216, Kit.BottomBarHeight)), "settings"),
+            tutorialHand = root.TutorialHand(),
+        };
+    });
+
+    private static MainMenuFunctionBtn FunctionTab(UiRect tabs, string name, FeatureType feature, params NotificationType[] badges)
+    {
+        var tab = tabs.Node(name, Place.Sized(216, Kit.BottomBarHeight));
+        var marker = tab.Image(Theme.Ribbon(Tone.Gold), Place.Fill(new Edges(0, -60, 0, -30)));
+        var button = Tab(tab, name);
+        tab.Badge(Place.TopRight(48, 48, 26, 6), badges);
+        return tab.Add(new MainMenuFunctionBtn { featureType = feature, selected = marker.Object, clickBtn = button }).Locked(feature);
+    }
+
+    private static ButtonExtent Tab(UiRect tab, string name)
+    {
+        var face = tab.Node("face", Place.Fill());
+        face.Icon(name, Place.Top(112, 112, 0, 14));
+        face.Text($"tab_{name}", TextLook.Outlined(32), Place.BottomBand(44, 10));
+        return face.Add(new ButtonExtent());
+    }
+}

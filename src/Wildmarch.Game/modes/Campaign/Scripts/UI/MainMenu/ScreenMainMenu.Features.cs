@@ -1,0 +1,55 @@
+using Tutorial;
+using UnlockFeature;
+
+namespace Campaign;
+
+// The buttons of the features around the campaign, each shown once its feature is open.
+public sealed partial class ScreenMainMenu
+{
+    private const float FEATURE_BACKDROP_ALPHA = 0.8f;
+    private const float VIP_BACKDROP_ALPHA = 0.9f;
+
+    public required Button dailyQuestBtn;
+    public required Button diaryBtn;
+    public required Button piggyBtn;
+    public required Button vipPackBtn;
+    public required Button starterPackBtn;
+    public required Transform diaryTutTransform;
+    public required Button dailyCheckinBtn;
+    public required Button forceAdSavingBtn;
+    public required SceneObject booster;
+    public required Button firstPurchaseBtn;
+
+    public void ShowTutorialHandBooster() => ShowTutorialHand(booster.Transform, TutorialHandDirection.right_up).Forget();
+
+    private static bool IsUnlocked(FeatureType feature) => UnlockFeatureService.Instance.IsUnlocked(feature);
+
+    private static void LogOffer(ModalType offer) => Singleton.Of<FirebaseIAPTracker>().LogClickIAPHome(offer.ToString());
+
+    private void BindFeatureButtons()
+    {
+        diaryBtn.Clicked += HideTutorialHand;
+        piggyBtn.Clicked += HideTutorialHand;
+        firstPurchaseBtn.Clicked += () => LogOffer(ModalType.modal_first_purchase);
+
+        dailyQuestBtn.Clicked += () => Open(ModalType.modal_daily_quest, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
+        diaryBtn.Clicked += () => Open(ModalType.modal_diary, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
+        piggyBtn.Clicked += () => Open(ModalType.modal_piggy_bank, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
+        starterPackBtn.Clicked += () => Open(ModalType.modal_starter_pack, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
+        vipPackBtn.Clicked += () => Open(ModalType.modal_vip_pack, closesOnBackdrop: false, VIP_BACKDROP_ALPHA);
+        dailyCheckinBtn.Clicked += () => Open(ModalType.modal_daily_checkin, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
+        firstPurchaseBtn.Clicked += () => Open(ModalType.modal_first_purchase, closesOnBackdrop: true);
+        forceAdSavingBtn.Clicked += () => Open(ModalType.modal_ad_saving, closesOnBackdrop: true);
+    }
+
+    private void OnUnlockNewFeatureCheck()
+    {
+        dailyQuestBtn.SetActive(IsUnlocked(FeatureType.daily_quest));
+        diaryBtn.SetActive(IsUnlocked(FeatureType.diary));
+        piggyBtn.SetActive(IsUnlocked(FeatureType.piggy_bank));
+        dailyCheckinBtn.SetActive(IsUnlocked(FeatureType.daily_login));
+        booster.SetActive(IsUnlocked(FeatureType.booster));
+        foreach (var button in UpgradeButtons)
+            button.SetActive(IsUnlocked(FeatureType.campaign_upgrade));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Campaign;
+
+// The forced popup chain. It remembers nothing: each popup withdraws its own permission when it opens.
+public sealed partial class ScreenMainMenu
+{
+    private const int CHAIN_RESTART_FRAMES = 10;
+
+    /// <summary>The popups whose closing runs the chain again.</summary>
+    private readonly List<string> _forcePopupList =
+    [
+        nameof(ModalType.modal_ad_saving),
+        nameof(ModalType.modal_daily_checkin),
+        nameof(ModalType.modal_first_purchase),
+        nameof(ModalType.modal_remove_ads_sale),
+        nameof(ModalType.modal_special_offer),
+    ];
+
+    private bool _isPopupOpening;
+
+    /// <summary>In order of precedence.</summary>
+    private ForcedPopup[] Chain =>
+    [
+    ];
+
+    private static bool IsOpen(ForcedPopup popup) => LayerManager.Find<ModalLayer>(UIConstant.Modals)?.Find($"{popup.Modal}") is not null;
+
+    /// <summary>Opens the first popup that is due. Runs of the chain overlap, so none opens while another is open or on its way.</summary>
+    private async GameTask CheckToShowForcePopups()
+    {
+        var chain = Chain;
+        if (_isPopupOpening || chain.Any(IsOpen) || chain.FirstOrDefault(popup => popup.IsDue()) is not { } due)
+            return;
+
+        _isPopupOpening = true;
+        try
+        {
+            await UIService.OpenModalAsync(due.Modal, closeWhenClickOnBackDrop: due.ClosesOnBackdrop, backDropAlpha: due.BackdropAlpha);
+        }
+        finally
+        {
+            _isPopupOpening = false;
+        }
+    }
+
+    private void OnModalClose(string resourceKey)
+    {
+        if (_forcePopupList.Contains(resourceKey))
+            this.StartDelayMethodByFrame(CHAIN_RESTART_FRAMES, () => CheckToShowForcePopups().Forget());
+    }
+
+    private sealed record ForcedPopup(
+        ModalType Modal, Func<bool> IsDue, bool ClosesOnBackdrop = true, float BackdropAlpha = UIService.DEFAULT_BACKDROP_ALPHA);
+}

@@ -1,0 +1,39 @@
+namespace Dungeon;
+
+/// <summary>A dungeon's cell. It offers one thing: to enter, to earn a key by an advertisement, or more keys.</summary>
+public sealed class DungeonElement : Behaviour
+{
+    public required DungeonType dungeonType;
+    public required Image iconKey;
+    public required Label keyRemain;
+    public required Button enterBtn;
+    public required Button moreKeyBtn;
+
+    public Transform EnterBtnTransform => enterBtn.Transform;
+
+    protected override void OnEnable() => LoadData();
+
+    protected override void OnFirstFrame()
+    {
+        iconKey.Sprite = LoadIconService.LoadMoneyIcon(MoneyType.gem_dungeon_key);
+        enterBtn.Clicked += () => Open(ModalType.modal_dungeon_select_level, dungeonType);
+        moreKeyBtn.Clicked += () => Open(ModalType.modal_suggest_key);
+        this.Sub(MessageId.money_change, (MoneyType changed) =>
+        {
+            if (changed == MoneyType.gem_dungeon_key)
+                LoadData();
+        });
+    }
+
+    private static void Open(ModalType modal, params object[] args) =>
+        UIService.OpenModal(modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: args);
+
+    private void LoadData()
+    {
+        var keys = PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
+        var hasAdLeft = PlayerService.DungeonService.GetWatchedAdNumber(dungeonType) < DungeonConstant.DUNGEON_WATCH_AD_LIMIT;
+        keyRemain.Text = keys.ToString();
+        enterBtn.SetActive(keys > 0);
+        moreKeyBtn.SetActive(keys <= 0 && !hasAdLeft);
+    }
+}
