@@ -29,8 +29,8 @@ internal static class AgeBanners
                 .Rect(0, 0, Width, Height, 0, s.Gradient(sky.Top, sky.Low, sky.Low), 0)
                 .Path("M0 110Q90 50 190 100T400 90T620 96T880 80V190H0Z", hills, 0)
                 .Path("M0 142Q200 112 440 134T880 124V190H0Z", s.Gradient(land.Far, land.Near), 0)
-                .At(430, 150, () => landmark(s), scale: 0.55f)
-                .At(520, 166, () => landmark(s))
+                .At(470, 146, () => landmark(s), scale: 0.55f)
+                .At(540, 166, () => landmark(s))
                 .Rect(18, 12, Width - 36, 22, 11, Palette.White, 0, 0.18f))
             .Line(Frame));
 

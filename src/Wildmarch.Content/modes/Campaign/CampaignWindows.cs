@@ -99,14 +99,14 @@ internal static class CampaignWindows
 
     private static SceneObject AgeChest() => Kit.Window(root =>
     {
-        root.Shade(0.7f);
+        root.NightBackground();
         var control = root.TapArea(Place.Fill());
         root.Icon("glow", Place.Center(1100, 1100, 0, 60)).Tinted(Theme.Gold.WithAlpha(0.5f));
-        root.Text("age_reward", TextLook.Outlined(84).Gold, Place.TopBand(120, 250, 40));
+        root.Ribbon("age_reward", Place.Top(700, 150, 0, 170), Tone.Gold);
         return new ModalWinAgeReward
         {
             controlBtn = control,
-            spine = root.Node("chest", Place.Center(520, 480, 0, 20)).Add(new SkeletonGraphic(TrackRigs.Chest)),
+            spine = root.Node("chest", Place.Center(900, 860, 0, 170)).Add(new SkeletonGraphic(TrackRigs.Chest)),
             idleAnim = TrackRigs.Idle,
             openAnim = TrackRigs.Open,
             idleEndAnim = TrackRigs.Opened,
@@ -152,7 +152,7 @@ internal static class CampaignWindows
             listBanner = AgeBanners.Scenes,
             spine2 = open.Node("fighter", Place.BottomRight(130, 130, 170, 22)).Add(new SkeletonGraphic()),
             spine = open.Node("fighter", Place.BottomRight(170, 170, 30, 12)).Add(new SkeletonGraphic()),
-            ageNameText = open.Label(TextLook.Outlined(58).Left, Place.Left(500, 90, 44)),
+            ageNameText = open.Label(TextLook.Outlined(54).Left, Place.Left(410, 90, 36)),
         });
     }
 }

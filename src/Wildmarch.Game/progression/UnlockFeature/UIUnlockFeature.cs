@@ -25,6 +25,9 @@ public sealed class UIUnlockFeature : Behaviour
             if (Object.IsActiveSelf && opened.Contains(featureType))
                 LoadFeatureUnlock();
         });
+
+        // A remote threshold or the developer panel can open a feature without an announcement.
+        this.Sub(MessageId.campaign_new_level_reached, LoadFeatureUnlock, MessagePriority.LOW);
     }
 
     protected override void OnEnable() => LoadFeatureUnlock();
