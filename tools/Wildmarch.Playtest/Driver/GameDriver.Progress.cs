@@ -1,4 +1,5 @@
 using Campaign;
+using Dungeon;
 using Gameplay;
 
 namespace Wildmarch.Playtest;
@@ -24,4 +25,32 @@ public sealed partial class GameDriver
         Await(UIService.CloseAllModal());
         return WaitFor<ScreenMainMenu>();
     }
+
+    /// <summary>Builds a level of an age behind the main menu, with no upgrades bought, and gives its manager.</summary>
+    public CampaignRunManager OpenLevel(int fullLevel, int level = 1)
+    {
+        CampaignHelper.GetTimelineAndAge(fullLevel, out var timeline, out var age);
+        PlayerService.CampaignService.CheatTimeLineAndAge(age, timeline);
+        PlayerService.CampaignService.CheatLevel(level);
+        return OpenLevel();
+    }
+
+    /// <summary>Builds the current level anew and gives its manager.</summary>
+    public CampaignRunManager OpenLevel()
+    {
+        ReopenMainMenu();
+        return (CampaignRunManager)ManagerModeBase.instance!;
+    }
+
+    /// <summary>Enters a level of the gem dungeon and gives its manager.</summary>
+    public ManagerModeDungeonGem OpenDungeon(int level)
+    {
+        CampaignStage.SelectDungeonLevel(level);
+        Await(GameplayController.Instance.OpenGameplayMode(GameplayMode.gem_dungeon));
+        Step(2);
+        return (ManagerModeDungeonGem)ManagerModeBase.instance!;
+    }
+
+    /// <summary>Taps to start, in the main menu or in the dungeon.</summary>
+    public void StartRun() => Tap(FindWindow<ScreenDungeonGem>()?.tapToStartBtn ?? WaitFor<ScreenMainMenu>().tapToStartBtn);
 }

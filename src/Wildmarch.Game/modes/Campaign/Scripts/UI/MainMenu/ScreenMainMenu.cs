@@ -36,6 +36,14 @@ public sealed partial class ScreenMainMenu : Screen
 
     public void HideTutorialHand() => tutorialHand.SetActive(false);
 
+    public ButtonUpgrade UpgradeButton(CampaignUpgradeType upgradeType) => upgradeType switch
+    {
+        CampaignUpgradeType.attack => upgradeCharacterAttackBtn,
+        CampaignUpgradeType.character_level => upgradeCharacterLevelBtn,
+        CampaignUpgradeType.income => upgradeIncomeBtn,
+        _ => upgradeCharacterNumberBtn,
+    };
+
     protected override void OnCreate()
     {
         foreach (var upgradeType in Enum.GetValues<CampaignUpgradeType>())
@@ -60,14 +68,6 @@ public sealed partial class ScreenMainMenu : Screen
 
     private static void Open(ModalType modal, bool closesOnBackdrop, float backdropAlpha = UIService.DEFAULT_BACKDROP_ALPHA) =>
         UIService.OpenModal(modal, closeWhenClickOnBackDrop: closesOnBackdrop, backDropAlpha: backdropAlpha);
-
-    private ButtonUpgrade UpgradeButton(CampaignUpgradeType upgradeType) => upgradeType switch
-    {
-        CampaignUpgradeType.attack => upgradeCharacterAttackBtn,
-        CampaignUpgradeType.character_level => upgradeCharacterLevelBtn,
-        CampaignUpgradeType.income => upgradeIncomeBtn,
-        _ => upgradeCharacterNumberBtn,
-    };
 
     private void LoadData()
     {

@@ -1,0 +1,49 @@
+using Dungeon;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class DungeonRunTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    private static int Keys => PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
+    private static int Reached => PlayerService.DungeonService.GetLevelReached(DungeonType.gem_dungeon);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(29, true)]
+    [InlineData(12, false)]
+    public void The_best_path_wins_a_key_worth_of_gems_and_the_worst_loses_nothing(int level, bool wins)
+    {
+        var run = _game.OpenDungeon(level);
+        var reward = PlayerService.DungeonService.GetCurrentSelectedGemDungeonReward()!.ResourceBigNumber;
+        var gems = PlayerService.MoneyService.GetMoney(MoneyType.gem);
+
+        _game.StartRun();
+        new Pilot(_game, new DungeonReader(run, choosesWorst: !wins).ChooseX).FlyUntil(() => run.IsFinished, 60);
+        var result = _game.WaitFor<ModalGemDungeonResult>();
+
+        Assert.Equal((wins, wins), (result.titleWin.IsActive, run.winEffect.IsActive));
+        Assert.Equal(wins ? (1, level + 1) : (2, level), (Keys, Reached));
+        Assert.Equal(wins ? gems + reward : gems, PlayerService.MoneyService.GetMoney(MoneyType.gem));
+        if (wins)
+            Assert.Equal(reward.GetValueTextInNormal(), result.gemEarnTxt.Text);
+    }
+
+    [Fact]
+    public void A_runner_that_dies_after_the_win_changes_nothing()
+    {
+        var run = _game.OpenDungeon(1);
+
+        this.Pub(MessageId.dungeon_gem_finish_game);
+        this.Pub(MessageId.dungeon_gem_finish_game);
+        run.aliveAllies.GetAt(0).Value.CharacterStatsBridge.ChangeHealthByPercent(0);
+        _game.Run(4);
+
+        Assert.True(Assert.Single(_game.Windows.OfType<ModalGemDungeonResult>()).titleWin.IsActive);
+        Assert.Equal((1, 2), (Keys, Reached));
+    }
+}
