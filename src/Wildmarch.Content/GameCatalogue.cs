@@ -11,6 +11,7 @@ public static class GameCatalogue
         var catalogue = new Catalogue();
         ShellContent.Register(catalogue);
         AdsContent.Register(catalogue);
+        ShopContent.Register(catalogue);
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);
         IconsContent.Register(catalogue);

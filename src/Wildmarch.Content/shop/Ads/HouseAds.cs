@@ -79,18 +79,18 @@ internal sealed class HouseAds : IAdStage
 
     private static void Fighters(UiRect picture)
     {
-        Fighter(picture, 103, 3, Place.Center(380, 380, -290, 170));
-        Fighter(picture, 104, 3, Place.Center(380, 380, 290, 170));
-        Fighter(picture, 101, 5, Place.Center(640, 640, 0, 110));
-        Fighter(picture, 102, 4, Place.Center(460, 460, -240, -190));
-        Fighter(picture, 105, 4, Place.Center(460, 460, 240, -190));
+        picture.Fighter(103, 3, Place.Center(380, 380, -290, 170));
+        picture.Fighter(104, 3, Place.Center(380, 380, 290, 170));
+        picture.Fighter(101, 5, Place.Center(640, 640, 0, 110));
+        picture.Fighter(102, 4, Place.Center(460, 460, -240, -190));
+        picture.Fighter(105, 4, Place.Center(460, 460, 240, -190));
     }
 
     private static void Boss(UiRect picture)
     {
         picture.Node("boss", Place.Center(860, 660, 0, 90)).Add(new SkeletonGraphic(EnemyRigs.Boss(), EnemyRigs.Idle));
         for (var i = 0; i < 3; i++)
-            Fighter(picture, 102 + i, 4, Place.Center(340, 340, (i - 1) * 290, -270), FighterRigs.Run);
+            picture.Fighter(102 + i, 4, Place.Center(340, 340, (i - 1) * 290, -270), FighterRigs.Run);
     }
 
     private static void Balls(UiRect picture)
@@ -102,16 +102,13 @@ internal sealed class HouseAds : IAdStage
             picture.Image(LoadIconService.LoadBallIcon(3 * (count - i)), Place.Center(230, 230, sin * 330, cos * 310 - 10)).Pulsing();
         }
 
-        Fighter(picture, 104, 5, Place.Center(460, 460));
+        picture.Fighter(104, 5, Place.Center(460, 460));
     }
 
     private static void Treasure(UiRect picture)
     {
         picture.Icon("dungeon", Place.Center(620, 620, 0, 90));
         picture.Image(LoadIconService.LoadShopIcon("gem_6"), Place.Center(440, 440, 220, -200)).Pulsing();
-        Fighter(picture, 105, 4, Place.Center(480, 480, -230, -170));
+        picture.Fighter(105, 4, Place.Center(480, 480, -230, -170));
     }
-
-    private static void Fighter(UiRect picture, int id, int level, Place place, string animation = FighterRigs.Idle) =>
-        picture.Node("fighter", place).Add(new SkeletonGraphic(FighterRigs.Build(id), animation)).Skeleton.SetSkin(level.ToString());
 }

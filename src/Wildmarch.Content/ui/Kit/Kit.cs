@@ -77,6 +77,14 @@ public static partial class Kit
         return new Bar(track, track.Image(Theme.BarFill(tone), Place.Fill(5)), track.Label(TextLook.Outlined(32), Place.MiddleBand(48, 0, 8)));
     }
 
+    /// <summary>A living fighter, fitted into its rectangle.</summary>
+    public static SkeletonGraphic Fighter(this UiRect parent, int id, int level, Place place, string animation = FighterRigs.Idle)
+    {
+        var fighter = parent.Node("fighter", place).Add(new SkeletonGraphic(FighterRigs.Build(id), animation));
+        fighter.Skeleton.SetSkin(level.ToString());
+        return fighter;
+    }
+
     /// <summary>A slowly turning sunburst to put behind a prize.</summary>
     public static Image Rays(this UiRect parent, Color color, Place place)
     {

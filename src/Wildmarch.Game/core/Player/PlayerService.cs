@@ -2,6 +2,7 @@ using Ads;
 using Campaign;
 using Dungeon;
 using Effect;
+using Shop;
 
 namespace Player;
 
@@ -14,6 +15,7 @@ public static class PlayerService
     public static AuthService AuthService => Get<AuthService>();
     public static AdsService AdsService => Get<AdsService>();
     public static MoneyService MoneyService => Get<MoneyService>();
+    public static ShopService ShopService => Get<ShopService>();
     public static SettingService SettingService => Get<SettingService>();
 
     // Created at their own first use.
@@ -58,6 +60,7 @@ public static class PlayerService
         _ = AuthService;
         _ = AdsService;
         _ = MoneyService;
+        _ = ShopService;
         _ = SettingService;
     }
 

@@ -1,8 +1,12 @@
+using Shop;
+
 namespace Ads;
 
 /// <summary>Keeps the advertising record and owns the advertising rules.</summary>
 public sealed class AdsService : PlayerServiceBase<PlayerAdsCollection>
 {
+    private bool _hasLoaded;
+
     public AdsService()
     {
         CreateOrLoadPlayerCollection();
@@ -21,6 +25,15 @@ public sealed class AdsService : PlayerServiceBase<PlayerAdsCollection>
     public int NumberAdInterstitialWatched => Collection.NumberAdInterstitialWatched;
     public DateTime LastTimeShowInter => Collection.LastTimeShowInter;
     public DateTime LastTimeShowReward => Collection.LastTimeShowReward;
+
+    public override void CreateOrLoadPlayerCollection()
+    {
+        if (_hasLoaded)
+            return;
+        _hasLoaded = true;
+        base.CreateOrLoadPlayerCollection();
+        CheckRemovedAdsPack();
+    }
 
     public void OnIncrementAdRewardedShowNumber() => Change(record =>
     {
@@ -49,6 +62,23 @@ public sealed class AdsService : PlayerServiceBase<PlayerAdsCollection>
         LastTimeShowInter = TimeService.TodayMidnight.AddDays(-1),
         LastTimeShowReward = TimeService.TodayMidnight.AddDays(-2),
     };
+
+    /// <summary>Rebuilds the entitlements from the shop's history, so that they outlive a lost advertising record.</summary>
+    private void CheckRemovedAdsPack()
+    {
+        var shop = PlayerService.ShopService;
+        foreach (var row in LoadResourceService.LoadCsv<ShopConfigData>().GetShopPacks().Where(row => shop.IsPurchasedPack(row.gameProductId)))
+        {
+            if (row.packType is PackType.remove_ad or PackType.remove_ad_sale)
+            {
+                OnPurchaseRemoveAds();
+                return;
+            }
+
+            if (row.packType == PackType.remove_ad_1)
+                OnPurchaseRemoveBannerAndForceAd();
+        }
+    }
 
     private void InitData() => AdsController.InitData();
 
