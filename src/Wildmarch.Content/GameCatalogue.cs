@@ -20,6 +20,7 @@ public static class GameCatalogue
         BattleEffects.Register(catalogue);
         FighterRigs.Register(catalogue);
         FighterTemplates.Register(catalogue);
+        StartupContent.Register(catalogue);
         LevelObjectsContent.Register(catalogue);
         BattleTables.Register(catalogue);
         CampaignContent.Register(catalogue);

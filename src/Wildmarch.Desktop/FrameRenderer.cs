@@ -23,6 +23,9 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     public string Name => SDL_GetRendererName(_renderer) ?? "";
 
+    /// <summary>The batches of triangles handed to the graphics device so far.</summary>
+    public long DrawCalls { get; private set; }
+
     /// <summary>Where the canvas lies in the window as it is now.</summary>
     public Letterbox Letterbox
     {
@@ -44,6 +47,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         SDL_RenderClear(_renderer);
         if (list.Indices.IsEmpty)
             return;
+        DrawCalls++;
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
         {

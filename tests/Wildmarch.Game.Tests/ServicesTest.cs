@@ -13,5 +13,12 @@ public abstract class ServicesTest : EngineTest
         WildmarchGame.Equip(
             Host, new LaunchOptions { DataDirectory = folder.Path, Clock = this, Seed = 1, LogSink = this, Disk = new Disk(flushes: false) });
         Host.Provide(folder);
+        AtlasRequests.Handler = tag => LoadResourceService.LoadAsset<SpriteAtlas>(ResourceFolder.AtlasPrefix + tag);
+    }
+
+    protected void LoadEmptyScene()
+    {
+        Scene.Load(new Template(() => new SceneObject("empty"))).Forget();
+        Step();
     }
 }

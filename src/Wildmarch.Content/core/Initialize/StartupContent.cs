@@ -1,8 +1,14 @@
+using Gameplay;
+
 namespace Wildmarch.Content;
 
 /// <summary>The scene that opens first: the canvas, the sound service and the start-up behaviour, all of which outlive it.</summary>
 internal static class StartupContent
 {
+    /// <summary>Everything in the first scene outlives it, so a return to it finds it empty.</summary>
+    public static void Register(Catalogue catalogue) =>
+        catalogue.AddTemplate(nameof(SceneName.main_scene), () => new SceneObject(nameof(SceneName.main_scene)));
+
     public static SceneObject FirstScene(bool isDeveloper)
     {
         var scene = new SceneObject("first scene");
