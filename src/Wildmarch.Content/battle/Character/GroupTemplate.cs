@@ -10,6 +10,9 @@ public static class GroupTemplate
     private const float SlotSpacing = 0.42f;
     private const float GoldenAngle = 2.399963f;
 
+    /// <summary>The ranks stand further apart than the files, or each would hide the one before it.</summary>
+    private const float DepthStretch = 1.3f;
+
     /// <summary>Half a body inside the track's edge, so that the outermost fighter keeps both feet on the road.</summary>
     private const float Edge = 6f;
 
@@ -37,6 +40,6 @@ public static class GroupTemplate
     {
         var radius = id == 0 ? 0 : SlotSpacing * MathF.Sqrt(id + 2);
         var (sin, cos) = MathF.SinCos(id * GoldenAngle);
-        return new Vector3(cos * radius, 0, sin * radius);
+        return new Vector3(cos * radius, 0, sin * radius * DepthStretch);
     }
 }
