@@ -1,3 +1,4 @@
+using Ads;
 using Campaign;
 using Wildmarch.Engine.Particles;
 using Wildmarch.Engine.Skeletons;
@@ -72,11 +73,20 @@ internal static class CampaignWindows
         return new ModalCampaignResult
         {
             goldEarnTxt = Earnings(panel, "gold_collected", MoneyType.gold).Amount,
+            adX2Btn = Doubling(actions),
             closeBtn = actions.Button("collect_gold", Tone.Green, Place.Sized(560, 132)),
             titleWin = Outcome(panel, isWin: true),
             titleLose = Outcome(panel, isWin: false),
         };
     });
+
+    private static ButtonAd Doubling(UiRect actions)
+    {
+        var button = actions.AdButton(null, Place.Sized(560, 132)).Shining();
+        var tag = button.Rect.Image(Theme.RoundButton(Tone.Gold), Place.TopRight(104, 104, -34, -26)).Pulsing();
+        tag.Rect.Text("ad_double", TextLook.Outlined(44), Place.Center(84, 60, 0, 4));
+        return button;
+    }
 
     private static SceneObject AgeCleared() => Kit.Window(root =>
     {

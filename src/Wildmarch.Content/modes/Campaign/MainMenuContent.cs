@@ -1,5 +1,7 @@
+using Ads;
 using Campaign;
 using Notification;
+using Shop;
 using UnlockFeature;
 
 namespace Wildmarch.Content;
@@ -74,11 +76,30 @@ internal static class MainMenuContent
             firstPurchaseBtn = firstGift,
             starterPackBtn = starter,
             vipPackBtn = vip,
+            superSaleBtn = OfferButton(right, "special_offer"),
+            adsSaleBtn = OfferButton(right, "no_ads"),
+            extraMonsterBtn = ExtraFighters(root),
             tutorialHand = root.TutorialHand(),
         };
     });
 
     private static UiRect SideColumn(UiRect root, Place place) => root.Column(place, spacing: 38);
+
+    private static SpecialPackSuggestButton OfferButton(UiRect column, string icon)
+    {
+        var button = column.FeatureButton(icon, null, Tone.Red);
+        var countdown = button.Rect.Countdown(TextLook.Outlined(30).Gold, Place.Bottom(176, 40, 0, -20));
+        return button.Rect.Add(new SpecialPackSuggestButton { clickBtn = button, remainTimeUI = countdown });
+    }
+
+    private static ButtonAd ExtraFighters(UiRect root)
+    {
+        var button = root.BlankButton(Tone.Blue, Place.BottomLeft(220, 150, 26, UpgradesBottom + UpgradesHeight + 20)).Hidden();
+        button.Rect.Icon("fighters", Place.Top(130, 130, 0, -44));
+        var (icon, caption) = button.Rect.IconAndText(Kit.Art("ad"), null, TextLook.Outlined(42), Place.BottomBand(56, 18));
+        caption.Text = $"+{CampaignConstant.CAMPAIGN_EXTRA_MONSTER_NUMBER}";
+        return button.ForAd(icon, caption);
+    }
 
     private static ButtonUpgrade Upgrade(UiRect row, string icon)
     {

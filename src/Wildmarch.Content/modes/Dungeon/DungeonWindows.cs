@@ -48,6 +48,7 @@ internal static class DungeonWindows
             iconKey = key,
             keyRemain = count,
             enterBtn = card.Button("enter", Tone.Green, action, icon: "battle").Shining(),
+            enterAdBtn = card.AdButton("ad_free_key", action),
             moreKeyBtn = card.Button("more_keys", Tone.Gold, action, icon: "plus"),
         });
     }

@@ -39,7 +39,7 @@ internal sealed class HouseAds : IAdStage
             timer = timer,
             pictureBtn = poster.Add(new Button()),
             closeBtn = root.CloseButton(Place.TopRight(108, 108, 32, 32)),
-            doneBtn = root.Button(showing.IsRewarded ? "ad_collect" : "ad_continue", Tone.Green, Place.Bottom(600, 140, 0, 114), "check"),
+            doneBtn = root.Button(showing.IsRewarded ? "ad_collect" : "ad_continue", Tone.Green, Place.Bottom(600, 140, 0, 114)),
         });
     });
 
@@ -79,18 +79,18 @@ internal sealed class HouseAds : IAdStage
 
     private static void Fighters(UiRect picture)
     {
-        picture.Fighter(103, 3, Place.Center(380, 380, -290, 170));
-        picture.Fighter(104, 3, Place.Center(380, 380, 290, 170));
-        picture.Fighter(101, 5, Place.Center(640, 640, 0, 110));
-        picture.Fighter(102, 4, Place.Center(460, 460, -240, -190));
-        picture.Fighter(105, 4, Place.Center(460, 460, 240, -190));
+        picture.Fighter(103, 3, Place.Center(290, 290, -320, -130));
+        picture.Fighter(104, 3, Place.Center(290, 290, 320, -130));
+        picture.Fighter(101, 5, Place.Center(440, 440, 0, 110));
+        picture.Fighter(102, 4, Place.Center(290, 290, -130, -280));
+        picture.Fighter(105, 4, Place.Center(290, 290, 130, -280));
     }
 
     private static void Boss(UiRect picture)
     {
-        picture.Node("boss", Place.Center(860, 660, 0, 90)).Add(new SkeletonGraphic(EnemyRigs.Boss(), EnemyRigs.Idle));
+        picture.Node("boss", Place.Center(700, 520, 0, 70)).Add(new SkeletonGraphic(EnemyRigs.Boss(), EnemyRigs.Idle));
         for (var i = 0; i < 3; i++)
-            picture.Fighter(102 + i, 4, Place.Center(340, 340, (i - 1) * 290, -270), FighterRigs.Run);
+            picture.Fighter(102 + i, 4, Place.Center(260, 260, (i - 1) * 280, -300), FighterRigs.Run);
     }
 
     private static void Balls(UiRect picture)
@@ -102,13 +102,13 @@ internal sealed class HouseAds : IAdStage
             picture.Image(LoadIconService.LoadBallIcon(3 * (count - i)), Place.Center(230, 230, sin * 330, cos * 310 - 10)).Pulsing();
         }
 
-        picture.Fighter(104, 5, Place.Center(460, 460));
+        picture.Fighter(104, 5, Place.Center(290, 290, 0, -50));
     }
 
     private static void Treasure(UiRect picture)
     {
         picture.Icon("dungeon", Place.Center(620, 620, 0, 90));
         picture.Image(LoadIconService.LoadShopIcon("gem_6"), Place.Center(440, 440, 220, -200)).Pulsing();
-        picture.Fighter(105, 4, Place.Center(480, 480, -230, -170));
+        picture.Fighter(105, 4, Place.Center(380, 380, -240, -210));
     }
 }

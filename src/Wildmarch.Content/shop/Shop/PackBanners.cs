@@ -13,15 +13,17 @@ internal static class PackBanners
         Add("pack_first_age", "#ffb347", "#f0642e", art => art
             .Prop(Kit.Art("flag"), 150, -105, 40, 14).Prop(Kit.Art("trophy"), 240, 30, 10, -6).Prop(LoadShopIcon("gem_2"), 130, -80, -70));
         Add("pack_card_debut", "#6fd3ff", "#3a6fe0", art => art
-            .Card(14, -95, 0, 18).Card(17, 95, 0, -18).Card(13, 0, 20, 0));
+            .Card(14, -80, -10, 16).Card(17, 70, -10, -16).Card(13, -5, 10, 0));
         Add("pack_ball_debut", "#63e6c8", "#1f9c9a", art => art
             .Prop(LoadBallIcon(7), 150, -100, -40).Prop(LoadBallIcon(8), 150, 100, -40).Prop(LoadBallIcon(9), 210, 0, 25));
         Add("pack_age_victor", "#ff8d8d", "#c92f5c", art => art
             .Prop(Kit.Art("attack"), 190, -85, 10, 80).Prop(Kit.Art("attack"), 190, 85, 10, 0).Prop(Kit.Art("crown"), 210, 0, -15));
         Add("pack_time_traveller", "#9a8bff", "#4630b0", art => art
-            .Prop(Kit.Art("timeline"), 240, 40, 15, -10).Prop(LoadChoiceChestCard(3), 160, -85, -55, 8));
+            .Prop(Kit.Art("timeline"), 240, 40, 15, -10).Prop(LoadChoiceChestCard(3), 140, -65, -55, 8));
+        Add("pack_time_master", "#ffa36b", "#8f3aa8", art => art
+            .Prop(Kit.Art("clock"), 230, 10, 15, -8).Prop(LoadChoiceChestCard(4), 140, -85, -60, 8).Prop(LoadChoiceChestBall(4), 140, 90, -60, -8));
         Add("pack_quiet_march", "#8fd8ff", "#4a8fd6", art => art
-            .Fighter(103, 3, 290, -45, 10).Prop(Kit.Art("no_ads"), 140, 100, -45, -10));
+            .Fighter(103, 3, 225, -45, -18).Prop(Kit.Art("no_ads"), 140, 100, -45, -10));
         Add("pack_no_ads", "#ffd95a", "#f08a1c", art => art
             .Prop(Kit.Art("no_ads"), 250, 0, 0, 8).Prop(Kit.Art("crown"), 120, 90, 85, -28));
         Add("pack_auto_booster", "#c58bff", "#7a36d0", art => art
@@ -30,7 +32,7 @@ internal static class PackBanners
         Add("pack_dungeon_keys", "#8079b8", "#3d3470", art => art
             .Prop(Kit.Art("dungeon"), 260, -20, 5).Prop(LoadMoneyIcon(MoneyType.gem_dungeon_key), 160, 90, -45, -8));
         Add("pack_daily", "#8fe36a", "#35a546", art => art
-            .Fighter(102, 2, 280, 65, 15).Prop(Kit.Art("gift"), 170, -80, -40, 8));
+            .Fighter(102, 2, 230, 65, -10).Prop(Kit.Art("gift"), 170, -80, -40, 8));
         Add("pack_weekly", "#ff9be0", "#b53fc4", art => art
             .Prop(LoadMoneyIcon(MoneyType.key_card), 130, -115, 50, 30).Prop(LoadMoneyIcon(MoneyType.key_ball), 130, 115, 50, -10)
             .Prop(LoadShopIcon("gem_6"), 250, 0, 0));
@@ -45,7 +47,7 @@ internal static class PackBanners
     }
 
     /// <summary>A card in its frame, 240 by 320 at a scale of 1, its middle offset from the parent's.</summary>
-    public static UiRect Card(this UiRect art, int id, float x, float y, float degrees, float scale = 0.68f)
+    public static UiRect Card(this UiRect art, int id, float x, float y, float degrees, float scale = 0.56f)
     {
         var frame = art.Image(LoadCardHolder(RarityService.GetRarity(ResourceType.card, id)), Place.Center(240, 320, x, y)).Rect;
         frame.Image(LoadCardIcon(id), Place.Top(190, 190, 0, 41));
@@ -65,7 +67,7 @@ internal static class PackBanners
         compose(art);
         art.Prop(Kit.Art("sparkle"), 56, -150, 95).Prop(Kit.Art("sparkle"), 40, 135, 105);
 
-        banner.Text($"{packName}_detail", TextLook.Outlined(31).Left.Wrapped, Place.TopLeft(510, 84, 36, 90));
+        banner.Text($"{packName}_detail", TextLook.Outlined(31).Left.Wrapped, Place.TopLeft(540, 84, 36, 90));
         var rewards = banner.Node("rewards", Place.BottomLeft(580, RewardSize, 32, 98))
             .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 10, Align = 0 }).Rect;
         var list = rewards.Add(new ModuleShowItemRewards { itemRewardSample = Kit.RewardSample(RewardSize), contentRect = rewards });

@@ -29,6 +29,7 @@ public sealed class GameplayController
         if (showsMainMenu) UIService.OpenActivity(ActivityType.activity_main_menu, false, activityContainer: UIConstant.ActivitiesBehindModal);
         else UIService.CloseActivity(ActivityType.activity_main_menu, false, UIConstant.ActivitiesBehindModal);
         UIService.OpenScreen(screen, false, destroyOldScreen: showsMainMenu);
+        PlayerService.AdsService.AdsController.ShowBanner(!showsMainMenu);
     }
 
     private static void LoadScene(SceneName scene)

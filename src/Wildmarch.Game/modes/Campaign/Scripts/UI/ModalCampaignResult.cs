@@ -1,3 +1,4 @@
+using Ads;
 using Gameplay;
 
 namespace Campaign;
@@ -8,15 +9,19 @@ public sealed class ModalCampaignResult : Modal
     public required SceneObject titleWin;
     public required SceneObject titleLose;
     public required Label goldEarnTxt;
+    public required ButtonAd adX2Btn;
     public required Button closeBtn;
 
     private BigNumber _goldEarn;
     private bool _isWin;
+    private bool _isDoubled;
+    private bool _isLeaving;
     private bool _isPaid;
 
     protected override void OnCreate()
     {
         closeBtn.Clicked += OnClickClose;
+        adX2Btn.SetOnClickWatchAd(OnFinishWatchAds, AdPlacementType.campaign_x2_reward);
     }
 
     protected override void Initialize(object?[] args)
@@ -25,9 +30,38 @@ public sealed class ModalCampaignResult : Modal
         titleWin.SetActive(_isWin);
         titleLose.SetActive(!_isWin);
         goldEarnTxt.Text = _goldEarn.GetValueTextInNormal();
+        adX2Btn.InitData("+" + goldEarnTxt.Text);
+    }
+
+    private void OnFinishWatchAds(bool success)
+    {
+        if (!success || _isDoubled)
+            return;
+        _isDoubled = true;
+        if (_isPaid)
+        {
+            // The window was closed while the advertisement's result was on its way: the second half is still owed.
+            Pay();
+            return;
+        }
+
+        _goldEarn += _goldEarn;
+        Finish();
     }
 
     private void OnClickClose()
+    {
+        if (_isLeaving)
+            return;
+        _isLeaving = true;
+        var ads = PlayerService.AdsService.AdsController;
+        if (ads.CanShowInter())
+            ads.ShowInterstitial(_ => Finish());
+        else
+            Finish();
+    }
+
+    private void Finish()
     {
         if (_isPaid)
             return;
@@ -38,8 +72,13 @@ public sealed class ModalCampaignResult : Modal
 
     private void CloseAndShowReward()
     {
-        ResourceService.AddMoney(MoneyType.gold, _goldEarn);
         UIService.CloseModal(Transform, playAnim: false);
+        Pay();
+    }
+
+    private void Pay()
+    {
+        ResourceService.AddMoney(MoneyType.gold, _goldEarn);
         UIService.ShowReward(new ResourceItem(ResourceType.money, (int)MoneyType.gold, _goldEarn));
     }
 }

@@ -30,6 +30,7 @@ public sealed class ScreenCampaign : Screen
         ResetGoldCounter();
         levelTxt.Text = CampaignTexts.Level(PlayerService.CampaignService.Level);
         this.Pub(MessageId.campaign_enter_battle);
+        PlayerService.AdsService.AdsController.ShowBanner(true);
     }
 
     private void ResetGoldCounter()

@@ -1,3 +1,5 @@
+using Ads;
+
 namespace Dungeon;
 
 /// <summary>A dungeon's cell. It offers one thing: to enter, to earn a key by an advertisement, or more keys.</summary>
@@ -7,6 +9,7 @@ public sealed class DungeonElement : Behaviour
     public required Image iconKey;
     public required Label keyRemain;
     public required Button enterBtn;
+    public required ButtonAd enterAdBtn;
     public required Button moreKeyBtn;
 
     public Transform EnterBtnTransform => enterBtn.Transform;
@@ -17,6 +20,7 @@ public sealed class DungeonElement : Behaviour
     {
         iconKey.Sprite = LoadIconService.LoadMoneyIcon(MoneyType.gem_dungeon_key);
         enterBtn.Clicked += () => Open(ModalType.modal_dungeon_select_level, dungeonType);
+        enterAdBtn.SetOnClickWatchAd(OnClickWatchAdBtn, AdPlacementType.dungeon_key);
         moreKeyBtn.Clicked += () => Open(ModalType.modal_suggest_key);
         this.Sub(MessageId.money_change, (MoneyType changed) =>
         {
@@ -28,12 +32,24 @@ public sealed class DungeonElement : Behaviour
     private static void Open(ModalType modal, params object[] args) =>
         UIService.OpenModal(modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: args);
 
+    private void OnClickWatchAdBtn(bool success)
+    {
+        if (!success)
+            return;
+        var result = PlayerService.DungeonService.OnWatchedAdEnterDungeon(dungeonType);
+        if (result.IsSuccess)
+            LoadData();
+        else
+            UIService.ShowLogicCode(result.LogicCode);
+    }
+
     private void LoadData()
     {
         var keys = PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
         var hasAdLeft = PlayerService.DungeonService.GetWatchedAdNumber(dungeonType) < DungeonConstant.DUNGEON_WATCH_AD_LIMIT;
         keyRemain.Text = keys.ToString();
         enterBtn.SetActive(keys > 0);
+        enterAdBtn.SetActive(keys <= 0 && hasAdLeft);
         moreKeyBtn.SetActive(keys <= 0 && !hasAdLeft);
     }
 }

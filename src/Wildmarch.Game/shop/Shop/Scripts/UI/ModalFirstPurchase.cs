@@ -1,3 +1,6 @@
+using Campaign;
+using UnlockFeature;
+
 namespace Shop;
 
 /// <summary>The bonus for the first pack: it leads to an offer until one is taken, and then pays.</summary>
@@ -49,10 +52,21 @@ public sealed class ModalFirstPurchase : OfferModal
 
     private void OnClickGoToShop()
     {
+        if (Scene.Find<ActivityMainMenu>() is not { } bottomBar)
+            return;
         Close();
         if (Service.IsHavePackActive(PackType.remove_ad_sale))
+        {
             OpenOffer(ModalType.modal_remove_ads_sale);
+        }
         else if (Service.IsSpecialOfferActive())
+        {
             OpenOffer(ModalType.modal_special_offer);
+        }
+        else
+        {
+            bottomBar.OnClickShop();
+            this.Pub(MessageId.main_menu_feature_selected, FeatureType.shop);
+        }
     }
 }

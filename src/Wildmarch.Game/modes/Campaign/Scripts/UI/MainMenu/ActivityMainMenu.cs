@@ -7,6 +7,7 @@ namespace Campaign;
 public sealed class ActivityMainMenu : Activity
 {
     private const int HAND_DELAY_FRAMES = 10;
+    private const float BANNER_FIT_DELAY = 0.25f;
 
     public required Button settingBtn;
     public required MainMenuFunctionBtn mainBtn;
@@ -40,6 +41,7 @@ public sealed class ActivityMainMenu : Activity
         shopBtn.SetOnClick(OnClickShop);
         upgradeFunctionBtn.SetOnClick(OnClickUpgradeFunctions);
         dungeonBtn.SetOnClick(OnClickDungeon);
+        this.Sub(MessageId.banner_status_change, ScaleUIToFitBanner);
         this.Sub(MessageId.gameplay_start, () => UIService.CloseActivity(Transform, ActivityType.activity_main_menu, playAnim: false));
     }
 
@@ -50,6 +52,9 @@ public sealed class ActivityMainMenu : Activity
 
     private static void OnClickUpgradeFunctions() => UIService.OpenActivity(
         ActivityType.activity_upgrade_functions, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal);
+
+    private void ScaleUIToFitBanner() => Tween.DelayedCall(this, BANNER_FIT_DELAY, () =>
+        botRect.AnchoredPosition = botRect.AnchoredPosition with { Y = PlayerService.AdsService.AdsController.GetBannerHeight() }).SetUnscaled();
 
     private void OnClickMainMenu() => GoTo(ScreenType.screen_main_menu);
 

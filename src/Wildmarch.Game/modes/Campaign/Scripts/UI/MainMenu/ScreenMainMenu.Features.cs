@@ -49,6 +49,9 @@ public sealed partial class ScreenMainMenu
         piggyBtn.SetActive(IsUnlocked(FeatureType.piggy_bank));
         dailyCheckinBtn.SetActive(IsUnlocked(FeatureType.daily_login));
         booster.SetActive(IsUnlocked(FeatureType.booster));
+        extraMonsterBtn.SetActive(IsUnlocked(FeatureType.extra_monster_ads));
+        LoadExtraMonsterAds();
+        forceAdSavingBtn.SetActive(PlayerService.AdsService.NumberAdInterstitialWatched > 0);
         foreach (var button in UpgradeButtons)
             button.SetActive(IsUnlocked(FeatureType.campaign_upgrade));
     }

@@ -20,6 +20,10 @@ public sealed partial class ScreenMainMenu
     /// <summary>In order of precedence.</summary>
     private ForcedPopup[] Chain =>
     [
+        new(ModalType.modal_first_purchase, () =>
+            firstPurchaseBtn.Object.IsActiveSelf && !Offers.FirstPurchaseShowInSeason && !Offers.IsFirstPurchaseReceived()),
+        new(ModalType.modal_remove_ads_sale, () => adsSaleBtn.Object.IsActiveSelf && !Offers.AdsSaleShowInSeason),
+        new(ModalType.modal_special_offer, () => superSaleBtn.Object.IsActiveSelf && !Offers.SpecialOfferShowInSeason),
     ];
 
     private static bool IsOpen(ForcedPopup popup) => LayerManager.Find<ModalLayer>(UIConstant.Modals)?.Find($"{popup.Modal}") is not null;

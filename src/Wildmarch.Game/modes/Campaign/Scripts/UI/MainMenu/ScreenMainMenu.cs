@@ -51,6 +51,7 @@ public sealed partial class ScreenMainMenu : Screen
         tapToStartBtn.Clicked += () => OnClickTapToStart().Forget();
         timeLineDetailBtn.Clicked += () => Open(ModalType.modal_timeline_detail, closesOnBackdrop: true, 0.8f);
         BindFeatureButtons();
+        BindOffers();
 
         this.Sub(MessageId.unlock_feature_has_new_unlocked, OnUnlockNewFeatureCheck);
         this.Sub(TutorialMessageId.on_modal_close, (string resourceKey) => OnModalClose(resourceKey));
@@ -73,6 +74,8 @@ public sealed partial class ScreenMainMenu : Screen
     {
         LoadUpgrades();
         LoadLevelDetail();
+        LoadExtraMonsterAds();
+        CheckFunctionCanActive();
     }
 
     private void LoadUpgrades()

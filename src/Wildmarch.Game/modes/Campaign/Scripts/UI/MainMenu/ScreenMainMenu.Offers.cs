@@ -1,0 +1,75 @@
+using Ads;
+using Shop;
+using UnlockFeature;
+
+namespace Campaign;
+
+// The buttons of the shop's offers, and the extra fighters for an advertisement.
+public sealed partial class ScreenMainMenu
+{
+    public required SpecialPackSuggestButton adsSaleBtn;
+    public required SpecialPackSuggestButton superSaleBtn;
+    public required ButtonAd extraMonsterBtn;
+
+    private static ShopService Offers => PlayerService.ShopService;
+
+    private static void ShowOffer(SpecialPackSuggestButton button, PackType? packType, ModalType popup)
+    {
+        button.SetActive(packType is not null);
+        if (packType is not { } type)
+            return;
+        button.InitData(type, () =>
+        {
+            Open(popup, closesOnBackdrop: true);
+            LogOffer(popup);
+        });
+    }
+
+    private void BindOffers()
+    {
+        extraMonsterBtn.SetOnClickWatchAd(OnClickExtraMonster, AdPlacementType.extra_monster);
+        this.Sub(MessageId.shop_pack_purchase_success, CheckFunctionCanActive);
+        this.Sub(MessageId.shop_have_unlocker_pack_active_new, OnNewSpecialPackActive);
+    }
+
+    private void CheckFunctionCanActive()
+    {
+        CheckFirstPurchaseCanActive();
+        CheckAdsSaleCanActive();
+        CheckSpecialOfferCanActive();
+    }
+
+    private void CheckFirstPurchaseCanActive() =>
+        firstPurchaseBtn.SetActive(!Offers.IsFirstPurchaseReceived() && (Offers.IsHavePurchasedAnyProduct() || IsUnlocked(FeatureType.shop)));
+
+    private void CheckAdsSaleCanActive() => ShowOffer(
+        adsSaleBtn, Offers.IsHavePackActive(PackType.remove_ad_sale) ? PackType.remove_ad_sale : null, ModalType.modal_remove_ads_sale);
+
+    private void CheckSpecialOfferCanActive() => ShowOffer(
+        superSaleBtn, Offers.IsSpecialOfferActive() ? Offers.GetSpecialPackHaveMinTimeRemain() : null, ModalType.modal_special_offer);
+
+    private void OnNewSpecialPackActive()
+    {
+        CheckFunctionCanActive();
+        if (Object.IsActive)
+            CheckToShowForcePopups().Forget();
+    }
+
+    private void LoadExtraMonsterAds()
+    {
+        if (!extraMonsterBtn.Object.IsActiveSelf)
+            return;
+        if (Progress.LevelHaveExtraMonster)
+            extraMonsterBtn.SetActive(false);
+        else
+            extraMonsterBtn.SetAdToNormal();
+    }
+
+    private void OnClickExtraMonster(bool success)
+    {
+        if (!success)
+            return;
+        Progress.OnWatchAdsGetExtraMonster();
+        extraMonsterBtn.SetActive(false);
+    }
+}
