@@ -14,7 +14,8 @@ public sealed class BulletTests : BattleTest
         {
             var bullet = Fire(BulletTemplates.Fighter, z: 0);
             Run(1);
-            Assert.Equal((life, life, 0, false), (refusing.Hits.Count, first.Hits.Count, second.Hits.Count, bullet.Object.IsActive));
+            Assert.Equal(
+                (life, life, 0, false), (refusing.Hits.Count, first.Hits.Count, second.Hits.Count, bullet.Object.IsActive));
         }
     }
 
@@ -34,6 +35,21 @@ public sealed class BulletTests : BattleTest
         }
 
         Assert.Equal(shots, target.Hits.Count);
+    }
+
+    [Fact]
+    public void A_bullet_is_drawn_at_an_even_speed_between_the_physics_steps()
+    {
+        BattleScenery.AddCamera(Scene.Current);
+        Camera.Main!.Transform.Position = new Vector3(0, 10, -10);
+        var (probe, list) = (Fire(BulletTemplates.Fighter, z: 0).Object.Add(new Probe()), new DrawList());
+        foreach (var frameSeconds in new[] { 0.03f, 0.007f, 0.007f, 0.016f, 0.05f, 0.001f, 0.033f })
+        {
+            Host.Step(frameSeconds);
+            Host.Draw(list);
+            var z = StraightBullet.FLY_SPEED * ((float)GameTime.Now - GameTime.PhysicsStep);
+            Assert.Equal(Camera.Main.WorldToCanvas(new Vector3(0, 0.8f, z)).Y, probe.DrawnAt.Y, tolerance: 0.1f);
+        }
     }
 
     [Fact]
@@ -72,5 +88,13 @@ public sealed class BulletTests : BattleTest
         bullet.Transform.Position = new Vector3(0, 0.8f, z);
         bullet.Launch(MapType.water, bulletId, new DamageTransfer(new BigNumber(10), false), 25, Vector3.UnitZ * direction);
         return bullet;
+    }
+
+    private sealed class Probe : WorldVisual
+    {
+        public Vector2 DrawnAt { get; private set; }
+
+        protected override void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint) =>
+            DrawnAt = toCanvas.Translation;
     }
 }

@@ -23,7 +23,8 @@ public sealed class EffectTests : ServicesTest
         CalculationType[] calculations, float[] values, float onAmount, float onFloat)
     {
         var effects = calculations.Zip(values, (calculation, value) => Change(StatType.attack, calculation, value)).ToList();
-        Assert.Equal(onAmount, EffectHelper.CalculateEffectValue(new BigNumber(100), effects).GetValueInDouble(), tolerance: 0.001);
+        Assert.Equal(
+            onAmount, EffectHelper.CalculateEffectValue(new BigNumber(100), effects).GetValueInDouble(), tolerance: 0.001);
         Assert.Equal(onFloat, EffectHelper.CalculateEffectValue(100f, effects), tolerance: 0.001f);
     }
 
@@ -32,7 +33,8 @@ public sealed class EffectTests : ServicesTest
     {
         var baseStats = new Stats(new CharacterStatLevelCsv { attack = 1200 }.GetStatData());
         var stats = EffectHelper.GetStatChangeFromEffects(
-            [Change(StatType.attack_range, add, 35), Change(StatType.attack_speed, sub, 0.6f), Change(StatType.health, add, 2)], baseStats);
+            [Change(StatType.attack_range, add, 35), Change(StatType.attack_speed, sub, 0.6f), Change(StatType.health, add, 2)],
+            baseStats);
 
         Assert.Equal(45, stats.GetStatWithNormalValue(StatType.attack_range));
         Assert.Equal(0.4f, stats.GetStatWithNormalValue(StatType.attack_speed));
@@ -62,7 +64,9 @@ public sealed class EffectTests : ServicesTest
     public void A_timed_effect_triggers_at_its_interval_until_it_ends(float duration, bool ends, int triggers)
     {
         var effect = new Ticking();
-        effect.InitData(new EffectData(EffectType.stat_change, 1, add, effectDuration: duration, effectInterval: 0.05f), new CharacterBridge());
+        effect.InitData(
+            new EffectData(EffectType.stat_change, 1, add, effectDuration: duration, effectInterval: 0.05f),
+            new CharacterBridge());
         effect.EnterStatus();
         for (var step = 0; step < 11; step++) effect.OnUpdate(GameTime.PhysicsStep);
         Assert.Equal((ends, triggers), (effect.StatusExited, effect.Triggers));

@@ -7,7 +7,8 @@ public sealed class GroupTests : BattleTest
 {
     private static readonly Vector2 s_middle = Display.Size / 2;
 
-    private IEnumerable<int> OccupiedSlots => Group.characterSpawns.Where(slot => slot.character is not null).Select(slot => slot.id);
+    private IEnumerable<int> OccupiedSlots =>
+        Group.characterSpawns.Where(slot => slot.character is not null).Select(slot => slot.id);
 
     [Fact]
     public void The_group_covers_six_units_a_second_at_uneven_frame_times()

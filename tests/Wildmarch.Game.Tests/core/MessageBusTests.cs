@@ -66,7 +66,8 @@ public sealed class MessageBusTests : ServicesTest
         Assert.Single(_heard);
     }
 
-    private ISub Listen(string name, int priority = MessagePriority.NORMAL) => this.Sub(MessageId.new_day, () => _heard.Add(name), priority);
+    private ISub Listen(string name, int priority = MessagePriority.NORMAL) =>
+        this.Sub(MessageId.new_day, () => _heard.Add(name), priority);
 
     private sealed class Plain : Behaviour;
 }

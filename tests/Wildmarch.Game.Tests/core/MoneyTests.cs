@@ -41,6 +41,7 @@ public sealed class MoneyTests : ServicesTest
         Assert.All(keys, key => Assert.DoesNotContain("#", LocalizeService.GetLocalizedString(key, "x")));
         Assert.All(moneys, type => Assert.NotNull(LoadIconService.LoadIcon(ResourceType.money, (int)type, isReward: true)));
         Assert.All(rarities, rarity => Assert.NotNull(LoadIconService.LoadHolderRarity(rarity)));
-        Assert.All(rarities, rarity => Assert.NotNull(LoadIconService.LoadIcon(ResourceType.mimic_chest_ball, (int)rarity, false)));
+        Assert.All(
+            rarities, rarity => Assert.NotNull(LoadIconService.LoadIcon(ResourceType.mimic_chest_ball, (int)rarity, false)));
     }
 }

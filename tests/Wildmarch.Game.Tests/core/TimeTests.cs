@@ -27,7 +27,8 @@ public sealed class TimeTests : ServicesTest
     public void Registrations_apply_in_order_and_a_failing_subscriber_spares_the_others()
     {
         Counter failing = new() { Fails = true }, twice = new(), removed = new();
-        foreach (var counter in new[] { failing, twice, twice, removed }) TimeUpdateService.Instance.RegisterUpdateRealTime(counter);
+        foreach (var counter in new[] { failing, twice, twice, removed })
+            TimeUpdateService.Instance.RegisterUpdateRealTime(counter);
         TimeUpdateService.Instance.RemoveUpdateRealTime(removed);
         Run(1.2f);
         Assert.Equal((1, 0, 1), (twice.Ticks, removed.Ticks, Errors.Count));

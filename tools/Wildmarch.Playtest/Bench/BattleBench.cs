@@ -22,7 +22,7 @@ internal static class BattleBench
         yield return new("cost with four times the bullets", growth, 5, "times", $"{moreBullets} bullets in flight");
 
         var (framesPerSecond, drawCalls, renderer) = Render();
-        yield return new("heavy battle, whole frame at 540 x 960", framesPerSecond, 60, "a second", renderer) { IsMinimum = true };
+        yield return new("heavy battle, frames at 540 x 960", framesPerSecond, 60, "a second", renderer) { IsMinimum = true };
         yield return new("heavy battle, draw calls", drawCalls, 40, "a frame");
     }
 

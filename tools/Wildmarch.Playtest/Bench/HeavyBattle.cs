@@ -6,8 +6,8 @@ using Wildmarch.Content;
 namespace Wildmarch.Playtest;
 
 /// <summary>
-/// The busiest battle there is, kept going for as long as it is measured: a full group at top attack speed fires through two bullet
-/// multipliers at sixty creeps and a boss.
+/// The busiest battle there is, kept going for as long as it is measured: a full group at top attack speed fires through two
+/// bullet multipliers at sixty creeps and a boss.
 /// </summary>
 public sealed class HeavyBattle
 {
@@ -24,7 +24,8 @@ public sealed class HeavyBattle
     {
         _game = game;
         var track = StagedTrack.Open(game, MapType.grass, GameplayMode.campaign_special_2);
-        var topSpeed = new EffectData(EffectType.stat_change, 10, CalculationType.add, effectTargetId: (int)StatType.attack_speed);
+        var topSpeed = new EffectData(
+            EffectType.stat_change, 10, CalculationType.add, effectTargetId: (int)StatType.attack_speed);
         foreach (var fighter in track.AddFighters(GroupTemplate.SlotCount, CharacterConstant.CHARACTER_LEVEL_MAX))
         {
             fighter.CharacterEffectBridge.ActiveEffect(topSpeed);

@@ -72,7 +72,7 @@ internal static class SessionBench
         return
         [
             new("ordinary level without a window", speed, 50, "x real time") { IsMinimum = true },
-            new($"managed heap, growth in {MeasuredRuns} more runs", 100 * heapGrowth, 5, "%", $"of {heapBefore / Megabyte:0} MB"),
+            new($"heap growth in {MeasuredRuns} more runs", 100 * heapGrowth, 5, "%", $"of {heapBefore / Megabyte:0} MB"),
             new("resident memory", Environment.WorkingSet / Megabyte, 300, "MB"),
         ];
 

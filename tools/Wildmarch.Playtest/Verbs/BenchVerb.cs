@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Wildmarch.Playtest;
 
-/// <summary>Measures the game against its budgets. The figures mean something only in a Release build on a quiet machine.</summary>
+/// <summary>
+/// Measures the game against its budgets. The figures mean something only in a Release build on a quiet machine.
+/// </summary>
 internal sealed class BenchVerb : IVerb
 {
     // The launch comes first, while the process is still cold.

@@ -23,7 +23,11 @@ public static class FighterTemplates
     {
         var root = new SceneObject(GameplayConstant.CHARACTER_NAME);
         var bridge = Assemble(root, new AllyCampaignBehaviour());
-        root.Add(new AttackState { shootPosition = root.AddChild("muzzle", new(0, 0.8f, 0.5f)).Transform, bullet = BulletTemplates.Fighter });
+        root.Add(new AttackState
+        {
+            shootPosition = root.AddChild("muzzle", new(0, 0.8f, 0.5f)).Transform,
+            bullet = BulletTemplates.Fighter,
+        });
         bridge.vfxBuff = BuffEffects.Add(root, BuffEffects.Fighter);
         AddHealthBar(root);
         return MakeTouchable(bridge);
@@ -41,7 +45,8 @@ public static class FighterTemplates
         return MakeTouchable(Assemble(root, new AllyDungeonGemBehaviour { pointNumberTxt = number }, RunnerScale));
     }
 
-    // The parts are set up in this order: old effects must be gone before the stats are read, and the rig loaded before a state plays.
+    // The parts are set up in this order: old effects must be gone before the stats are read, and the rig loaded before a state
+    // plays.
     private static CharacterBridge Assemble(SceneObject root, CharacterBehaviour behaviour, float scale = 1)
     {
         var figure = root.AddChild("figure");
@@ -61,7 +66,12 @@ public static class FighterTemplates
 
     private static SceneObject MakeTouchable(CharacterBridge bridge)
     {
-        bridge.Object.Add(new BoxTrigger { Layer = ContactLayers.Fighter, Center = new(0, Height / 2, 0), Size = new(0.7f, Height, 0.7f) });
+        bridge.Object.Add(new BoxTrigger
+        {
+            Layer = ContactLayers.Fighter,
+            Center = new(0, Height / 2, 0),
+            Size = new(0.7f, Height, 0.7f),
+        });
         bridge.interactableDetector = bridge.Object.Add(new InteractableDetector());
         return bridge.Object;
     }
@@ -71,7 +81,12 @@ public static class FighterTemplates
         const float width = 0.9f;
         var container = root.AddChild("health bar", new(-width / 2, Height + 0.4f, 0));
         Strip("track", Palette.Ink, 0);
-        root.Add(new HealthBar { container = container, fakeHealth = Strip("trail", Palette.Cream, 1), health = Strip("fill", Palette.Green.Top, 2) });
+        root.Add(new HealthBar
+        {
+            container = container,
+            fakeHealth = Strip("trail", Palette.Cream, 1),
+            health = Strip("fill", Palette.Green.Top, 2),
+        });
 
         Transform Strip(string name, string color, int order) => container.AddChild(name).Add(new WorldSprite
         {

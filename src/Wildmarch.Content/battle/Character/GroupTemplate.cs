@@ -25,7 +25,10 @@ public static class GroupTemplate
         var left = scene.AddChild("left edge", new(-Edge, 0, 0)).Transform;
         var right = scene.AddChild("right edge", new(Edge, 0, 0)).Transform;
         List<CharacterSpawn> slots =
-            [.. Enumerable.Range(0, SlotCount).Select(id => root.AddChild($"slot {id}", SlotPosition(id)).Add(new CharacterSpawn { id = id }))];
+        [
+            .. Enumerable.Range(0, SlotCount)
+                .Select(id => root.AddChild($"slot {id}", SlotPosition(id)).Add(new CharacterSpawn { id = id })),
+        ];
 
         var group = advances
             ? new CharacterGroup { characterSpawns = slots, leftMap = left, rightMap = right }

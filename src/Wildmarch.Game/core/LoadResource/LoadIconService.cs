@@ -3,10 +3,13 @@ using static LoadResource.ResourcePathConstant;
 
 namespace LoadResource;
 
-/// <summary>Turns moneys, rewards, rarities and level objects into sprites; none when the atlas or the sprite is missing.</summary>
+/// <summary>
+/// Turns moneys, rewards, rarities and level objects into sprites; none when the atlas or the sprite is missing.
+/// </summary>
 public static class LoadIconService
 {
-    public static SpriteAtlas? LoadSpriteAtlas(string addressableName) => LoadResourceService.LoadAsset<SpriteAtlas>(addressableName);
+    public static SpriteAtlas? LoadSpriteAtlas(string addressableName) =>
+        LoadResourceService.LoadAsset<SpriteAtlas>(addressableName);
 
     public static Sprite? LoadSprite(string spriteName, string atlas) => LoadSpriteAtlas(atlas)?.GetSprite(spriteName);
 

@@ -13,7 +13,8 @@ public sealed class TimeRemainUI : Behaviour, IUpdateInRealTime
     public TimeSpan RemainTime { get; private set; }
 
     /// <summary>Starts or restarts the countdown. With no time left it only stops: the label keeps its text.</summary>
-    public void InitData(TimeSpan remainTime, Action? onFinish = null, bool showDay = false, Action? onCountDown = null, string title = "")
+    public void InitData(
+        TimeSpan remainTime, Action? onFinish = null, bool showDay = false, Action? onCountDown = null, string title = "")
     {
         Stop();
         (_onFinish, _onCountDownAction, _showDay, _title) = (onFinish, onCountDown, showDay, title);

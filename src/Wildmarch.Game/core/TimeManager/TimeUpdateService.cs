@@ -9,8 +9,8 @@ public readonly record struct RealTimeUpdateAction(bool isAdd, IUpdateInRealTime
 public readonly record struct InGameTimeUpdateAction(bool isAdd, IUpdateInGameTime entry);
 
 /// <summary>
-/// Drives the one-second tick of all timers, announces each new day, and drives the in-game tick. Registrations wait for the start
-/// of the next tick, so a subscriber may come or go from inside one.
+/// Drives the one-second tick of all timers, announces each new day, and drives the in-game tick. Registrations wait for the
+/// start of the next tick, so a subscriber may come or go from inside one.
 /// </summary>
 public sealed class TimeUpdateService : Behaviour
 {

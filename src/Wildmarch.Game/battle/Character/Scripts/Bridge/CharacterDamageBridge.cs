@@ -40,7 +40,8 @@ public class CharacterDamageBridge : CharacterPart, IDamageable
     protected virtual void TriggerEventBeforeTakeDamage(DamageTransfer damageTransfer) =>
         OnBeforeTakeDamageAction?.Invoke(damageTransfer);
 
-    protected virtual void TriggerEventOnTakeDamageAction(DamageTransfer damageTransfer) => OnTakenDamageAction?.Invoke(damageTransfer);
+    protected virtual void TriggerEventOnTakeDamageAction(DamageTransfer damageTransfer) =>
+        OnTakenDamageAction?.Invoke(damageTransfer);
 
     protected virtual void TriggerDealDamageAction(DamageTransfer damageTransfer) => damageTransfer.InvokeDealDamageAction();
 

@@ -14,7 +14,8 @@ public sealed class CharacterEffectBridge : CharacterPart
     {
         if (EffectHelper.CreateAndGetEffect(effectData.effectType) is not { } effect) return;
         effect.InitData(effectData, characterBridge);
-        if (!_activeEffects.TryGetValue(effectData.effectType, out var effects)) _activeEffects[effectData.effectType] = effects = [];
+        if (!_activeEffects.TryGetValue(effectData.effectType, out var effects))
+            _activeEffects[effectData.effectType] = effects = [];
         effects.Add(effect);
         effect.EnterStatus();
         Announce(true, effectData.effectType);
@@ -52,5 +53,7 @@ public sealed class CharacterEffectBridge : CharacterPart
     }
 
     private void Announce(bool isActive, EffectType effectType) =>
-        this.Pub(MessageId.character_effect_active, new CharacterEffectActiveMessage(characterBridge.InstanceId, isActive, effectType));
+        this.Pub(
+            MessageId.character_effect_active,
+            new CharacterEffectActiveMessage(characterBridge.InstanceId, isActive, effectType));
 }

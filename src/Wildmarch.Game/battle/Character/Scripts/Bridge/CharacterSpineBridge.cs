@@ -62,7 +62,8 @@ public class CharacterSpineBridge : CharacterPart
         return _skeletonAnimation.Play(trackIndex, animationName, isLoop);
     }
 
-    private static Rig? LoadRig(int characterId) => LoadResourceService.LoadAsset<Rig>(CharacterHelper.GetCharacterSpinePath(characterId));
+    private static Rig? LoadRig(int characterId) =>
+        LoadResourceService.LoadAsset<Rig>(CharacterHelper.GetCharacterSpinePath(characterId));
 
     private void HandleAnimationStateEvent(TrackEntry entry, string signal) => OnAnimationEvent?.Invoke(entry, signal);
 }

@@ -11,7 +11,8 @@ public abstract class Bullet : Behaviour
 
     /// <param name="range">How far it flies, measured along the track.</param>
     public abstract void Launch(
-        MapType mapType, int bulletId, DamageTransfer damageTransfer, float range, Vector3 direction, bool showStartEffect = true);
+        MapType mapType, int bulletId, DamageTransfer damageTransfer, float range, Vector3 direction,
+        bool showStartEffect = true);
 
     /// <summary>Launches a copy from another place, with the range that this bullet has left.</summary>
     public abstract Bullet Clone(Vector3 position);

@@ -85,7 +85,8 @@ public abstract class StraightBullet : Bullet
         OnDeSpawnBullet();
     }
 
-    private void ShowImpact() => GameplayHelper.SpawnBulletImpactEffect(_mapType, _bulletId)?.Transform.Position = Transform.Position;
+    private void ShowImpact() =>
+        GameplayHelper.SpawnBulletImpactEffect(_mapType, _bulletId)?.Transform.Position = Transform.Position;
 
     private void ShowStartEffect()
     {

@@ -130,7 +130,9 @@ public class CharacterGroup : Behaviour
 
     protected int GetLiveCharacterNumber() => _characterSpawns.Count(spawn => spawn.character is not null);
 
-    /// <summary>Finds the outermost fighters, and from them how far the group's centre may go without one leaving the track.</summary>
+    /// <summary>
+    /// Finds the outermost fighters, and from them how far the group's centre may go without one leaving the track.
+    /// </summary>
     protected void LoadMaxLeftRightCharacter()
     {
         var centre = Transform.Position;
@@ -151,7 +153,9 @@ public class CharacterGroup : Behaviour
         _currentMaxRightX -= right - centre.X;
     }
 
-    /// <summary>The steering input of a held mouse button: the pointer's travel since the last call, as a share of the width.</summary>
+    /// <summary>
+    /// The steering input of a held mouse button: the pointer's travel since the last call, as a share of the width.
+    /// </summary>
     protected float GetXMouse()
     {
         var (before, now) = (_lastPointerPosition, GameHost.Current.Input.Position);

@@ -36,7 +36,8 @@ public sealed class AttackState : CharacterState
 
     public void LoadDamage() => _damageTransfer = new DamageTransfer(characterBridge);
 
-    protected override void OnCreate() => this.Sub(MessageId.character_state_init_data, (int instanceId) => PickBullet(instanceId));
+    protected override void OnCreate() =>
+        this.Sub(MessageId.character_state_init_data, (int instanceId) => PickBullet(instanceId));
 
     private static SoundType PickSound()
     {

@@ -20,7 +20,8 @@ public record struct EffectData
     public int effectTargetId;
 
     public EffectData(
-        EffectType effectType, float effectValue, CalculationType calculationType, CharacterType effectTarget = CharacterType.hero,
+        EffectType effectType, float effectValue, CalculationType calculationType,
+        CharacterType effectTarget = CharacterType.hero,
         float effectDuration = EffectConstant.DURATION_ENDLESS, float effectInterval = 0, int effectTargetId = 0)
     {
         this.effectType = effectType;
@@ -45,10 +46,12 @@ public record struct EffectData
             _ => "",
         };
         var isPercent = (StatType)effectTargetId is StatType.critical_chance or StatType.critical_damage
-            || effectCalculation is CalculationType.multiply_percent or CalculationType.multiply_add or CalculationType.multiply_sub;
+            || effectCalculation is CalculationType.multiply_percent or CalculationType.multiply_add
+                or CalculationType.multiply_sub;
         var amount = (isPercent ? effectValue * 100 : effectValue).ToString("0.##");
         return LocalizeService.GetLocalizedString(
-            effectType.ToString(), sign, GetTargetIdNameLocalized(), amount, isPercent ? "%" : "", (int)effectDuration, effectInterval);
+            effectType.ToString(), sign, GetTargetIdNameLocalized(), amount, isPercent ? "%" : "", (int)effectDuration,
+            effectInterval);
     }
 
     public readonly string GetTargetIdNameLocalized() =>

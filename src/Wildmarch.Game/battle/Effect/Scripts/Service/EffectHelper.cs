@@ -15,7 +15,9 @@ public static class EffectHelper
 
     public static T? CreateAndGetEffect<T>(EffectType effectType) where T : EffectBase => (T?)CreateAndGetEffect(effectType);
 
-    /// <summary>Sums the effects per calculation, then applies the sums: add, sub, multiply_percent, multiply_add, multiply_sub.</summary>
+    /// <summary>
+    /// Sums the effects per calculation, then applies the sums: add, sub, multiply_percent, multiply_add, multiply_sub.
+    /// </summary>
     public static BigNumber CalculateEffectValue(BigNumber valueBase, IReadOnlyList<EffectData> effects)
     {
         var value = valueBase;

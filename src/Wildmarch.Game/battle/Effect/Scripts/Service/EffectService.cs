@@ -3,7 +3,9 @@ using Character;
 
 namespace Effect;
 
-/// <summary>The passive effects that hold for every run: campaign upgrades, active boosters, owned cards and owned balls.</summary>
+/// <summary>
+/// The passive effects that hold for every run: campaign upgrades, active boosters, owned cards and owned balls.
+/// </summary>
 public sealed class EffectService
 {
     private ILookup<CharacterType, EffectData> _effectByTargetMap;

@@ -1,6 +1,8 @@
 namespace Gameplay;
 
-/// <summary>Reports each <typeparamref name="T"/> that a trigger of this object starts to touch, at most once in a physics step.</summary>
+/// <summary>
+/// Reports each <typeparamref name="T"/> that a trigger of this object starts to touch, at most once in a physics step.
+/// </summary>
 public abstract class ContactDetector<T> : Behaviour, IContactListener where T : class
 {
     private readonly Dictionary<Transform, T> _damageableObjects = [];

@@ -8,7 +8,9 @@ public sealed class GameplayController
     /// <summary>The mode asked for last.</summary>
     public GameplayMode CurrentMode { get; private set; } = GameplayMode.campaign;
 
-    /// <summary>Asks for the mode's scene, which loads with the next frame, and opens its screen. Only loading closes open modals.</summary>
+    /// <summary>
+    /// Asks for the mode's scene, which loads with the next frame, and opens its screen. Only loading closes open modals.
+    /// </summary>
     public async GameTask OpenGameplayMode(GameplayMode gameplayMode)
     {
         CurrentMode = gameplayMode;
@@ -26,7 +28,8 @@ public sealed class GameplayController
         }
 
         LoadScene(scene);
-        if (showsMainMenu) UIService.OpenActivity(ActivityType.activity_main_menu, false, activityContainer: UIConstant.ActivitiesBehindModal);
+        if (showsMainMenu)
+            UIService.OpenActivity(ActivityType.activity_main_menu, false, activityContainer: UIConstant.ActivitiesBehindModal);
         else UIService.CloseActivity(ActivityType.activity_main_menu, false, UIConstant.ActivitiesBehindModal);
         UIService.OpenScreen(screen, false, destroyOldScreen: showsMainMenu);
         PlayerService.AdsService.AdsController.ShowBanner(!showsMainMenu);

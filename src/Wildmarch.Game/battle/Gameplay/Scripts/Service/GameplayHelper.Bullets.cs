@@ -56,7 +56,8 @@ public static partial class GameplayHelper
         return id == TowerBulletId ? ids[0] : id;
     }
 
-    private static string EffectKey(SortedList<int, string> keys, int id) => keys.GetValueOrDefault(id) ?? keys.GetValueAtIndex(0);
+    private static string EffectKey(SortedList<int, string> keys, int id) =>
+        keys.GetValueOrDefault(id) ?? keys.GetValueAtIndex(0);
 
     private static Dictionary<MapType, SortedList<int, string>> EffectTable(
         string tower, string[] fire, string[] grass, string[] water, string[] electric, string[] ground)

@@ -62,7 +62,9 @@ public static partial class GameplayHelper
     public static Stats GetCharacterStats(int characterId, int level) =>
         LoadResourceService.LoadCsv<CharacterDataConfig>().GetCharacterStats(characterId, level);
 
-    /// <summary>The short punch of an object that was hit. It starts over, unless <paramref name="tween"/> is still running.</summary>
+    /// <summary>
+    /// The short punch of an object that was hit. It starts over, unless <paramref name="tween"/> is still running.
+    /// </summary>
     public static void TakeDamageScale(Transform transform, Tween tween = default)
     {
         if (tween.IsActive) return;

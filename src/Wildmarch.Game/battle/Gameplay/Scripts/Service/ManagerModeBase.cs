@@ -12,7 +12,9 @@ public abstract class ManagerModeBase : Behaviour
 
     public required CharacterGroup characterGroup;
 
-    /// <summary>The manager created last. From the end of its scene until the next one is created, it is a destroyed one.</summary>
+    /// <summary>
+    /// The manager created last. From the end of its scene until the next one is created, it is a destroyed one.
+    /// </summary>
     public static ManagerModeBase? instance => s_instance.Value;
 
     public abstract GameplayMode GameplayMode { get; }

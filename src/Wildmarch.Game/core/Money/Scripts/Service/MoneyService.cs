@@ -1,6 +1,8 @@
 namespace Money;
 
-/// <summary>The player's balances. It never refuses: whoever spends tests <see cref="IsHaveEnoughMoney(MoneyType, int)"/> first.</summary>
+/// <summary>
+/// The player's balances. It never refuses: whoever spends tests <see cref="IsHaveEnoughMoney(MoneyType, int)"/> first.
+/// </summary>
 public sealed class MoneyService : PlayerServiceBase<PlayerMoneyCollection>
 {
     public MoneyService() => CreateOrLoadPlayerCollection();

@@ -27,7 +27,9 @@ public partial struct BigNumber : IEquatable<BigNumber>
 
     public BigNumber(UnitType currentUnitType, double number) => Spread((int)currentUnitType, number);
 
-    /// <summary>A single unit is spread and carried; several are entered as they are, the first of each position counting.</summary>
+    /// <summary>
+    /// A single unit is spread and carried; several are entered as they are, the first of each position counting.
+    /// </summary>
     public BigNumber(Unit[]? data)
     {
         if (data is [var only])

@@ -24,7 +24,8 @@ public static class ResourceService
         foreach (var reward in rewards) Add(reward);
     }
 
-    public static void AddMoney(MoneyType moneyType, BigNumber value) => Add(new ResourceItem(ResourceType.money, (int)moneyType, value));
+    public static void AddMoney(MoneyType moneyType, BigNumber value) =>
+        Add(new ResourceItem(ResourceType.money, (int)moneyType, value));
 
     public static void SubMoney(MoneyType moneyType, BigNumber value) => PlayerService.MoneyService.SubMoney(moneyType, value);
 }

@@ -13,5 +13,6 @@ public sealed class CharacterStatsDataCsv
     }
 
     /// <summary>A missing level gives the highest.</summary>
-    public Stats GetStatsData(int level) => new((levelStatMap.GetValueOrDefault(level) ?? levelStatMap.Values.Last()).GetStatData());
+    public Stats GetStatsData(int level) =>
+        new((levelStatMap.GetValueOrDefault(level) ?? levelStatMap.Values.Last()).GetStatData());
 }

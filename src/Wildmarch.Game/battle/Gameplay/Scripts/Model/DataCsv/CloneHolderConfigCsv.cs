@@ -12,10 +12,12 @@ public sealed class CloneHolderConfigCsv
     public int cloneLevelLevelBase;
 
     /// <summary>The damage on mines that adds a clone place.</summary>
-    public BigNumber GetNextLevelCloneNumberNeed(int characterId) => Attack(characterId, cloneNumberLevelBase) * cloneNumberMultiplier;
+    public BigNumber GetNextLevelCloneNumberNeed(int characterId) =>
+        Attack(characterId, cloneNumberLevelBase) * cloneNumberMultiplier;
 
     /// <summary>The damage on the holder that raises its clones' level.</summary>
-    public BigNumber GetNextLevelCloneLevelNeed(int characterId) => Attack(characterId, cloneLevelLevelBase) * cloneLevelMultiplier;
+    public BigNumber GetNextLevelCloneLevelNeed(int characterId) =>
+        Attack(characterId, cloneLevelLevelBase) * cloneLevelMultiplier;
 
     private static BigNumber Attack(int characterId, int characterLevel) =>
         GameplayHelper.GetCharacterStats(characterId, characterLevel).GetStat(StatType.attack);
