@@ -29,6 +29,8 @@ public static class GameCatalogue
         MainMenuContent.Register(catalogue);
         CampaignWindows.Register(catalogue);
         DungeonWindows.Register(catalogue);
+        CollectibleTables.Register(catalogue);
+        BallInPlay.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,5 +1,7 @@
 using Ads;
+using Ball;
 using Campaign;
+using Card;
 using Dungeon;
 using Effect;
 using Shop;
@@ -17,6 +19,8 @@ public static class PlayerService
     public static MoneyService MoneyService => Get<MoneyService>();
     public static ShopService ShopService => Get<ShopService>();
     public static SettingService SettingService => Get<SettingService>();
+    public static BallService BallService => Get<BallService>();
+    public static CardService CardService => Get<CardService>();
 
     // Created at their own first use.
     public static CampaignService CampaignService => Get<CampaignService>();
@@ -62,6 +66,8 @@ public static class PlayerService
         _ = MoneyService;
         _ = ShopService;
         _ = SettingService;
+        _ = BallService;
+        _ = CardService;
     }
 
     private static T Get<T>() where T : class, new()

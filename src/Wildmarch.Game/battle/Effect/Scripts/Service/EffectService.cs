@@ -46,6 +46,8 @@ public sealed class EffectService
         List<EffectData> effects =
         [
             .. PlayerService.CampaignService.GetCampaignUpgradeBuff(),
+            .. PlayerService.CardService.GetCardBuffEffectsSummary(),
+            .. PlayerService.BallService.GetBallOwnedEffectsSummary(),
         ];
         return (effects.ToLookup(effect => effect.effectTarget), effects.ToLookup(effect => effect.effectType));
     }

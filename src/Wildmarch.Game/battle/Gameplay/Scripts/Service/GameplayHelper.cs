@@ -1,3 +1,4 @@
+using Ball;
 using Campaign;
 using Character;
 using static Gameplay.GameplayConstant;
@@ -27,6 +28,8 @@ public static partial class GameplayHelper
     public static CharacterBridge SpawnCharacter() => Spawn(CHARACTER_NAME).Require<CharacterBridge>();
 
     public static CharacterBridge SpawnDungeonGemCharacter() => Spawn(CHARACTER_NAME_DUNGEON_GEM).Require<CharacterBridge>();
+
+    public static BallInGamePlay SpawnBallGamePlay() => Spawn(BALL_IN_GAME_PLAY).Require<BallInGamePlay>();
 
     public static SceneObject SpawnMap(string mapName) => Spawn(string.Format(MAP_NAME, mapName));
 

@@ -17,6 +17,8 @@ public static class RarityService
 
     public static RarityType GetRarity(ResourceType resourceType, int resourceId) => resourceType switch
     {
+        ResourceType.card => PlayerService.CardService.GetCardRarity(resourceId),
+        ResourceType.ball => PlayerService.BallService.GetBallRarity(resourceId),
         ResourceType.choice_chest_card or ResourceType.choice_chest_ball => (RarityType)resourceId,
         ResourceType.mimic_chest_card or ResourceType.mimic_chest_ball => (RarityType)resourceId,
         _ => RarityType.none,

@@ -5,10 +5,29 @@ public static class ResourceService
 {
     public static void Add(ResourceItem reward)
     {
+        var count = reward.ResourceBigNumber.GetValueInInteger();
         switch (reward.ResourceType)
         {
             case ResourceType.money:
                 PlayerService.MoneyService.AddMoney((MoneyType)reward.ResourceId, reward.ResourceBigNumber);
+                break;
+            case ResourceType.card:
+                PlayerService.CardService.OnEarnCard(reward.ResourceId, count);
+                break;
+            case ResourceType.choice_chest_card:
+                PlayerService.CardService.OnEarnChoiceChestCard(reward.ResourceId, count);
+                break;
+            case ResourceType.mimic_chest_card:
+                PlayerService.CardService.OnEarnMimicChestCard(reward.ResourceId, count);
+                break;
+            case ResourceType.ball:
+                PlayerService.BallService.OnEarnBall(reward.ResourceId, count);
+                break;
+            case ResourceType.choice_chest_ball:
+                PlayerService.BallService.OnEarnChoiceChestBall(reward.ResourceId, count);
+                break;
+            case ResourceType.mimic_chest_ball:
+                PlayerService.BallService.OnEarnMimicChestBall(reward.ResourceId, count);
                 break;
             case ResourceType.remove_ads:
                 PlayerService.AdsService.OnPurchaseRemoveAds();

@@ -154,7 +154,7 @@ public abstract partial class CampaignRunManager
         if (FirstFighter is not { } fighter)
             return;
         var attack = fighter.CharacterStatsBridge.GetCurrentStat(StatType.attack);
-        var total = attack.GetValueInDouble() * aliveAllies.Count;
+        var total = attack.GetValueInDouble() * aliveAllies.Count + GetBallAttack(attack);
         this.Pub(MessageId.update_text_attack_main, (float)total);
     }
 }

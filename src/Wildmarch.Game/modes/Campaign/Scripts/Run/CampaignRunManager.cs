@@ -29,6 +29,8 @@ public abstract partial class CampaignRunManager : TrackRunManager
         this.Sub(MessageId.clone_holder_spawn, (CloneHolderMessage clones) => OnSpawnClones(clones));
         this.Sub(MessageId.campaign_upgrade_success, (CampaignUpgradeType upgradeType) => OnUpgrade(upgradeType));
         this.Sub(MessageId.gold_drop, (BigNumber amount) => OnGoldDrop(amount), MessagePriority.HIGHEST);
+        this.Sub(MessageId.ball_equipped, LoadBall);
+        this.Sub(MessageId.watch_ad_spawn_ball, (int ballId) => OnWatchAdSpawnBall(ballId));
         this.Sub(MessageId.ball_equipped, RefreshAttackFigure, MessagePriority.LOWEST);
         this.Sub(MessageId.effect_passive_changed, OnPassiveEffectsChanged);
         this.Sub(MessageId.campaign_extra_monster_ad_watched, OnExtraFighters);
@@ -44,6 +46,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
         LoadBackground();
         LoadObjects(layout);
         LoadAllies();
+        LoadBall();
         RefreshAttackFigure();
     }
 
@@ -91,6 +94,8 @@ public abstract partial class CampaignRunManager : TrackRunManager
     private void RecordRun(Action advance)
     {
         advance();
+        if (_isEquippedBall)
+            Balls.OnUseBall();
     }
 
     private void OnGameplayStart()
