@@ -1,0 +1,125 @@
+using Campaign;
+using Shop;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class OfferPopupTests : ShopTest
+{
+    [Fact]
+    public void The_menu_brings_up_each_offer_once_a_launch_one_at_a_time_and_again_for_a_new_offer()
+    {
+        Type[] offers = [typeof(ModalFirstPurchase), typeof(ModalRemoveAdsSale), typeof(ModalSpecialOffer)];
+        Game.ReachAge(timeline: 4, age: 1);
+        Game.Relaunch();
+        Assert.Equal(offers, CloseAllPopups());
+
+        Game.Tap(Game.WaitFor<ActivityMainMenu>().shopBtn.clickBtn);
+        Game.Tap(Game.WaitFor<ActivityMainMenu>().mainBtn.clickBtn);
+        Assert.Empty(CloseAllPopups());
+
+        PlayerService.CampaignService.CheatTimeLineAndAge(1, 8);
+        Assert.Equal([typeof(ModalSpecialOffer)], CloseAllPopups());
+    }
+
+    [Fact]
+    public void The_special_offers_open_on_the_longest_and_close_with_the_last()
+    {
+        Game.ReachAge(timeline: 2, age: 1);
+        Game.Tap(Game.WaitFor<ScreenMainMenu>().superSaleBtn);
+        var popup = Game.WaitFor<ModalSpecialOffer>();
+        Assert.Equal("shop_pass_time_line", popup.specialPackElement.playerShop.GameProductId);
+
+        Game.Tap(popup.tabSpecialOfferButtons[0]);
+        Assert.Equal("shop_pass_age_loop", popup.specialPackElement.playerShop.GameProductId);
+        Game.Tap(popup.closeBtn);
+
+        Game.PassTime(TimeSpan.FromHours(25));
+        popup = Open<ModalSpecialOffer>(ModalType.modal_special_offer);
+        Assert.Single(popup.tabSpecialOfferButtons);
+        Take("shop_pass_time_line");
+        Assert.Null(Game.FindWindow<ModalSpecialOffer>());
+        Assert.False(Game.WaitFor<ScreenMainMenu>().superSaleBtn.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_sale_removes_advertisements_once()
+    {
+        var menu = Game.ReachAge(timeline: 4, age: 1);
+        Game.Tap(menu.adsSaleBtn);
+        var sale = Game.WaitFor<ModalRemoveAdsSale>();
+
+        Game.Tap(sale.purchaseBtn);
+        CloseRewards();
+        var gems = Gems;
+        Game.Tap(sale.purchaseBtn);
+
+        Assert.True(Ads.RemoveAdsActive);
+        Assert.Equal((gems, "Max"), (Gems, sale.priceTxt.Text));
+        Assert.False(menu.adsSaleBtn.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_first_pack_bonus_leads_to_the_shop_and_pays_once_after_a_take()
+    {
+        Game.Tap(Game.ReachAge(timeline: 1, age: 2, level: 9).firstPurchaseBtn);
+        Game.Tap(Game.WaitFor<ModalFirstPurchase>().goToBtn);
+        Game.WaitFor<ScreenShop>();
+        Assert.True(Game.WaitFor<ActivityMainMenu>().shopBtn.selected.IsActive);
+        Take("shop_daily");
+
+        Game.Tap(Game.ReopenMainMenu().firstPurchaseBtn);
+        var (bonus, gems) = (Game.WaitFor<ModalFirstPurchase>(), Gems);
+        Game.Tap(bonus.claimBtn);
+        CloseRewards();
+
+        Assert.Equal(gems + 200, Gems);
+        Assert.False(bonus.claimBtn.Interactable);
+        Relaunch();
+        Assert.Equal(LogicCode.SHOP_FIRST_PURCHASED_ALREADY_RECEIVED, Packs.OnClaimFirstPurchaseBonus().LogicCode);
+        Assert.False(Game.WaitFor<ScreenMainMenu>().firstPurchaseBtn.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(ModalType.modal_suggest_gem, "shop_gem_2")]
+    [InlineData(ModalType.modal_suggest_key, "shop_dungeon_keys")]
+    [InlineData(ModalType.modal_card_first_sale, "shop_card_first_sale")]
+    [InlineData(ModalType.modal_ball_first_sale, "shop_ball_first_sale")]
+    public void Tapping_again_in_a_popup_does_not_pass_the_limit(ModalType popup, string id)
+    {
+        Game.UnlockAllPacks();
+        Game.ReopenMainMenu();
+        Open<OfferModal>(popup);
+
+        Take(id);
+        Game.Tap(Cell(id).purchaseBtn);
+
+        Assert.Equal(1, Packs.GetPlayerShop(id)?.NumberBought);
+    }
+
+    [Theory]
+    [InlineData(ModalType.modal_special_offer)]
+    [InlineData(ModalType.modal_remove_ads_sale)]
+    [InlineData(ModalType.modal_suggest_key)]
+    [InlineData(ModalType.modal_card_first_sale)]
+    public void A_popup_without_a_pack_closes_itself(ModalType popup)
+    {
+        UIService.OpenModal(popup);
+        Game.Run(1);
+
+        Assert.Null(Game.FindWindow<Modal>());
+    }
+
+    /// <summary>Closes whatever comes up, and gives the kinds of the offers among it.</summary>
+    private List<Type> CloseAllPopups()
+    {
+        List<Type> offers = [];
+        for (Game.Run(1); Game.Windows.OfType<Modal>().SingleOrDefault() is { } popup; Game.Run(1))
+        {
+            if (popup is OfferModal)
+                offers.Add(popup.GetType());
+            UIService.CloseModal(popup.Transform);
+        }
+
+        return offers;
+    }
+}
