@@ -6,8 +6,8 @@ using Wildmarch.Content;
 namespace Wildmarch.Playtest;
 
 /// <summary>
-/// The busiest battle there is, kept going for as long as it is measured: a full group at top attack speed fires through two
-/// bullet multipliers at sixty creeps and a boss.
+/// The busiest battle there is, kept going for as long as it is measured: a full group at top attack speed and the ball fire
+/// through two bullet multipliers at sixty creeps and a boss.
 /// </summary>
 public sealed class HeavyBattle
 {
@@ -30,7 +30,12 @@ public sealed class HeavyBattle
         {
             fighter.CharacterEffectBridge.ActiveEffect(topSpeed);
             fighter.SetImmortal(true);
+            track.aliveAllies[fighter.InstanceId] = fighter;
         }
+
+        var ball = GameplayHelper.SpawnBallGamePlay();
+        ball.InitData(ballId: 1);
+        ball.Transform.Position = new Vector3(2, 1.6f, 0.5f);
 
         track.Place<ProjectileMultiplyObj>(GameplayObject.projectile_multiply, z: 5, value: extraBullets);
         track.Place<ProjectileMultiplyObj>(GameplayObject.projectile_multiply, z: 14, value: extraBullets);
