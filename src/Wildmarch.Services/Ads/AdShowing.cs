@@ -2,7 +2,9 @@ using Wildmarch.Engine;
 
 namespace Wildmarch.Services.Ads;
 
-/// <summary>A house card on screen. A rewarded one can be closed at any time but pays only after its wait; the others hold on for theirs.</summary>
+/// <summary>
+/// A house card on screen. A rewarded one can be closed at any time but pays only after its wait; the others hold on for theirs.
+/// </summary>
 public sealed class AdShowing(AdKind kind, int number, Action onClick, Action<bool> onClose)
 {
     public const float RewardSeconds = 5;

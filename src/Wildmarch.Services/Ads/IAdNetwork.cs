@@ -40,7 +40,9 @@ public interface IAdNetwork
     /// <summary>Finds out whether consent is needed; gives the error's message, if there is one.</summary>
     GameTask<string?> RefreshConsent(bool isUnderAge);
 
-    /// <summary>Shows the consent form if it is needed and waits for its dismissal; gives the error's message, if there is one.</summary>
+    /// <summary>
+    /// Shows the consent form if it is needed and waits for its dismissal; gives the error's message, if there is one.
+    /// </summary>
     GameTask<string?> AskForConsent();
 
     /// <summary>Gives the network's status, or nothing when it could not start.</summary>

@@ -48,7 +48,8 @@ public sealed class LocalAdNetwork(IAdStage stage) : IAdNetwork
 
     public async GameTask<string?> Start() => await Succeeds(AdFaults.Start) ? "house cards ready" : null;
 
-    public async GameTask<IFullScreenAd?> Load(AdKind kind, string unitId) => await Succeeds(AdFaults.Load) ? new Card(this, kind) : null;
+    public async GameTask<IFullScreenAd?> Load(AdKind kind, string unitId) =>
+        await Succeeds(AdFaults.Load) ? new Card(this, kind) : null;
 
     public IAdBanner CreateBanner(string unitId) => new Banner(this, stage);
 
@@ -59,11 +60,15 @@ public sealed class LocalAdNetwork(IAdStage stage) : IAdNetwork
         return !Faults.HasFlag(step);
     }
 
-    private void Present(AdKind kind, Action onClick, Action<bool> onClose) => stage.ShowCard(Showing = new(kind, _cardsShown++, onClick, earned =>
+    private void Present(AdKind kind, Action onClick, Action<bool> onClose)
     {
-        Showing = null;
-        onClose(earned);
-    }));
+        Showing = new(kind, _cardsShown++, onClick, earned =>
+        {
+            Showing = null;
+            onClose(earned);
+        });
+        stage.ShowCard(Showing);
+    }
 
     private sealed class Card(LocalAdNetwork network, AdKind kind) : IFullScreenAd
     {

@@ -51,7 +51,8 @@ public sealed class AdPlacementTests : ShopTest
     [InlineData(101, 20, false)]
     [InlineData(201, 8, false)]
     [InlineData(102, 9, true)]
-    public void An_interstitial_comes_only_past_its_gate_and_holds_the_gold_back_until_it_closes(int fullLevel, int level, bool comes)
+    public void An_interstitial_comes_only_past_its_gate_and_holds_the_gold_back_until_it_closes(
+        int fullLevel, int level, bool comes)
     {
         Game.Tap(EndRun(fullLevel, level).closeBtn);
         if (comes)
@@ -89,7 +90,8 @@ public sealed class AdPlacementTests : ShopTest
     [Theory]
     [InlineData(ResourceType.remove_ads, true)]
     [InlineData(ResourceType.remove_banner_force_ads, false)]
-    public void Both_entitlements_end_interstitials_and_only_the_full_one_makes_rewards_free(ResourceType entitlement, bool isFree)
+    public void Both_entitlements_end_interstitials_and_only_the_full_one_makes_rewards_free(
+        ResourceType entitlement, bool isFree)
     {
         ResourceService.Add(new ResourceItem(entitlement, 0, 1));
         Game.Tap(EndRun(fullLevel: 102, level: 9).closeBtn);
@@ -125,7 +127,8 @@ public sealed class AdPlacementTests : ShopTest
         Take("shop_dungeon_keys");
         Assert.Equal(2, Balance(MoneyType.gem_dungeon_key));
 
-        static void SpendKeys() => ResourceService.SubMoney(MoneyType.gem_dungeon_key, new BigNumber(Balance(MoneyType.gem_dungeon_key)));
+        static void SpendKeys() =>
+            ResourceService.SubMoney(MoneyType.gem_dungeon_key, new BigNumber(Balance(MoneyType.gem_dungeon_key)));
     }
 
     [Fact]
@@ -134,9 +137,9 @@ public sealed class AdPlacementTests : ShopTest
         var menu = Game.ReachAge(timeline: 1, age: 1, level: 3);
         var fighters = Scene.FindAll<AllyCampaignBehaviour>().Count;
 
+        menu.extraMonsterBtn.SetAdToNormal();
         Game.Tap(menu.extraMonsterBtn);
-        if (Game.AdNetwork.Showing is not null)
-            Game.WatchAd();
+        Game.WatchAd();
 
         Assert.Equal(fighters + CampaignConstant.CAMPAIGN_EXTRA_MONSTER_NUMBER, Scene.FindAll<AllyCampaignBehaviour>().Count);
         Assert.False(Game.ReopenMainMenu().extraMonsterBtn.Object.IsActive);

@@ -73,6 +73,8 @@ public sealed class OfferPopupTests : ShopTest
         CloseRewards();
 
         Assert.Equal(gems + 200, Gems);
+        Assert.Single(PlayerService.CardService.GetAllOwnedCards());
+        Assert.Contains("%", bonus.desTxt.Text);
         Assert.False(bonus.claimBtn.Interactable);
         Relaunch();
         Assert.Equal(LogicCode.SHOP_FIRST_PURCHASED_ALREADY_RECEIVED, Packs.OnClaimFirstPurchaseBonus().LogicCode);

@@ -11,7 +11,8 @@ public sealed class ShopScreenTests : ShopTest
     {
         Game.UnlockAllPacks();
         Game.OpenShop(timeline: 1, age: 3);
-        var rows = Table.GetShopPacks().FindAll(row => row.packFreeType == PackFreeType.none && row.packType != PackType.remove_ad_sale);
+        var rows = Table.GetShopPacks()
+            .FindAll(row => row.packFreeType == PackFreeType.none && row.packType != PackType.remove_ad_sale);
         Assert.Null(FindCell("shop_remove_ads_sale"));
 
         foreach (var row in rows)
@@ -19,7 +20,8 @@ public sealed class ShopScreenTests : ShopTest
             var gems = Gems;
             for (var left = row.limit; left > 0; left--)
             {
-                Assert.Equal(($"{left}/{row.limit}", "Take"), (Cell(row.gameProductId).limitTxt.Text, Cell(row.gameProductId).priceTxt.Text));
+                var cell = Cell(row.gameProductId);
+                Assert.Equal(($"{left}/{row.limit}", "Take"), (cell.limitTxt.Text, cell.priceTxt.Text));
                 Take(row.gameProductId);
             }
 
@@ -29,7 +31,8 @@ public sealed class ShopScreenTests : ShopTest
                 Game.Tap(soldOut.purchaseBtn);
             }
 
-            var gemsInPack = row.rewards.Where(item => item is { resourceType: ResourceType.money, resourceId: (int)MoneyType.gem });
+            var gemsInPack = row.rewards.Where(
+                item => item is { resourceType: ResourceType.money, resourceId: (int)MoneyType.gem });
             Assert.Equal(gems + row.limit * gemsInPack.Sum(item => item.resourceValue), Gems);
         }
 
@@ -74,7 +77,8 @@ public sealed class ShopScreenTests : ShopTest
         Game.PassTime(TimeSpan.FromHours(0.1));
         Assert.Equal((true, false, false), Shown());
 
-        (bool Free, bool Ad, bool Countdown) Shown() => (cell.freeBtn.Object.IsActive, cell.adBtn.Object.IsActive, cell.remainTimeUI.Object.IsActive);
+        (bool Free, bool Ad, bool Countdown) Shown() =>
+            (cell.freeBtn.Object.IsActive, cell.adBtn.Object.IsActive, cell.remainTimeUI.Object.IsActive);
     }
 
     [Fact]
@@ -147,7 +151,8 @@ public sealed class ShopScreenTests : ShopTest
     [Fact]
     public void The_cloud_form_keeps_the_history_and_files_packs_under_their_own_id()
     {
-        var record = new PlayerShopCollection { PackActivated = { ["stray key"] = new() { GameProductId = "a", NumberBought = 2 } } };
+        var record =
+            new PlayerShopCollection { PackActivated = { ["stray key"] = new() { GameProductId = "a", NumberBought = 2 } } };
         record.OnPurchasePack("b");
 
         var copy = DocumentSnapshot.Of(record).ConvertTo<PlayerShopCollection>();

@@ -19,7 +19,8 @@ public abstract class ShopTest : IDisposable
     protected static int Balance(MoneyType money) => (int)PlayerService.MoneyService.GetMoney(money).GetValueInDouble();
 
     /// <summary>The frontmost cell that shows a pack, or null.</summary>
-    protected static ShopPackBase? FindCell(string id) => Scene.FindAll<ShopPackBase>().FindLast(cell => cell.playerShop.GameProductId == id);
+    protected static ShopPackBase? FindCell(string id) =>
+        Scene.FindAll<ShopPackBase>().FindLast(cell => cell.playerShop.GameProductId == id);
 
     protected static ShopPackBase Cell(string id) => FindCell(id) ?? throw new PlaytestException($"No cell shows {id}.");
 

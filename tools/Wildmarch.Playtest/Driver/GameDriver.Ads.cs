@@ -25,7 +25,8 @@ public sealed partial class GameDriver
     }
 
     private static HouseCard CardOnScreen() =>
-        Scene.FindAll<HouseCard>().Find(card => !card.showing.IsClosed) ?? throw new PlaytestException("No advertisement is showing.");
+        Scene.FindAll<HouseCard>().Find(card => !card.showing.IsClosed)
+            ?? throw new PlaytestException("No advertisement is showing.");
 
     private void Leave(HouseCard card, Button button)
     {

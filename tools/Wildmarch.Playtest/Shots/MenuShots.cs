@@ -18,6 +18,12 @@ internal sealed class MenuShots : IShotSet
         new("campaign-chest-open", game => OpenChest(game)),
         new("campaign-age-cleared", game => game.Tap(OpenChest(game).controlBtn)),
         new("dungeon-screen", game => OpenDungeons(game)),
+        new("dungeon-no-keys", game =>
+        {
+            OpenDungeons(game);
+            PlayerService.MoneyService.SetMoney(MoneyType.gem_dungeon_key, BigNumber.Zero);
+            game.Step();
+        }),
         new("dungeon-level-choice", game => game.Tap(OpenDungeons(game).enterBtn)),
         new("dungeon-start", game =>
         {

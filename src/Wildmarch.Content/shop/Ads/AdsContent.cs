@@ -5,5 +5,6 @@ namespace Wildmarch.Content;
 /// <summary>The advertising table.</summary>
 internal static class AdsContent
 {
-    public static void Register(Catalogue catalogue) => catalogue.AddTable(() => new AdsConfigData(Tables.Read<AdConfigCsv>("ads/config")));
+    public static void Register(Catalogue catalogue) =>
+        catalogue.AddTable(() => new AdsConfigData(Tables.Read<AdConfigCsv>("ads/config")));
 }

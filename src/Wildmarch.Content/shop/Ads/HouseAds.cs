@@ -19,7 +19,8 @@ internal sealed class HouseAds : IAdStage
     {
         var (key, tone, draw) = s_subjects[showing.Number % s_subjects.Length];
         root.NightBackground();
-        root.Image(Theme.Pill, Place.TopLeft(400, 76, 36, 48)).Rect.IconAndText(Kit.Art("ad"), "advertisement", TextLook.Outlined(34), Place.Fill());
+        root.Image(Theme.Pill, Place.TopLeft(400, 76, 36, 48))
+            .Rect.IconAndText(Kit.Art("ad"), "advertisement", TextLook.Outlined(34), Place.Fill());
 
         var poster = root.Panel(Theme.Tile(tone), Place.Top(984, 1000, 0, 250));
         var picture = poster.Node("picture", Place.Fill(8));
@@ -99,7 +100,8 @@ internal sealed class HouseAds : IAdStage
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / count);
-            picture.Image(LoadIconService.LoadBallIcon(3 * (count - i)), Place.Center(230, 230, sin * 330, cos * 310 - 10)).Pulsing();
+            picture.Image(LoadIconService.LoadBallIcon(3 * (count - i)), Place.Center(230, 230, sin * 330, cos * 310 - 10))
+                .Pulsing();
         }
 
         picture.Fighter(104, 5, Place.Center(290, 290, 0, -50));

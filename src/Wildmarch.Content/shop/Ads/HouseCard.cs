@@ -41,7 +41,9 @@ public sealed class HouseCard : UiBehaviour
         timer.Fill.FillAmount = 1 - showing.SecondsLeft / showing.Duration;
 
         var seconds = (int)MathF.Ceiling(showing.SecondsLeft);
-        if (seconds != _secondsShown)
-            timer.Label.Text = LocalizeService.GetLocalizedString(showing.IsRewarded ? "ad_reward_in" : "ad_close_in", _secondsShown = seconds);
+        if (seconds == _secondsShown)
+            return;
+        _secondsShown = seconds;
+        timer.Label.Text = LocalizeService.GetLocalizedString(showing.IsRewarded ? "ad_reward_in" : "ad_close_in", seconds);
     }
 }

@@ -58,7 +58,8 @@ internal static class OfferPopups
             clickBtn = tab.Add(new ButtonExtent()),
             activeObj = marker.Object,
             nameText = tab.Label(TextLook.Outlined(28).Wrapped, Place.BottomBand(76, 56, 10)),
-            remainTimeUI = tab.Image(Theme.Pill, Place.BottomBand(42, 14, 18)).Rect.Countdown(TextLook.Outlined(28).Gold, Place.Fill()),
+            remainTimeUI = tab.Image(Theme.Pill, Place.BottomBand(42, 14, 18))
+                .Rect.Countdown(TextLook.Outlined(28).Gold, Place.Fill()),
         });
     });
 
@@ -87,15 +88,17 @@ internal static class OfferPopups
     private static SceneObject FirstPurchase() => Kit.Modal("offer_first_pack", 1180, frame =>
     {
         var stage = Stage(frame, Tone.Purple, 500);
-        stage.Node("card", Place.Left(400, 400)).Card(PlayerService.ShopService.GetCardIdFromFirstPurchase(), 0, 0, 7, scale: 1.25f);
-        stage.Icon("first_gift", Place.TopRight(190, 190, 170, 24)).Pulsing();
-        var effects = stage.Image(Theme.Pill, Place.BottomRight(470, 220, 28, 36)).Rect;
+        var cardId = PlayerService.ShopService.GetCardIdFromFirstPurchase();
+        stage.Node("card", Place.Left(400, 400)).Card(cardId, 0, 0, 7, scale: 1.25f);
+        stage.Text($"card_{cardId}", TextLook.Outlined(56), Place.TopRight(470, 76, 28, 196));
+        stage.Icon("first_gift", Place.TopRight(180, 180, 173, 16)).Pulsing();
+        var effects = stage.Image(Theme.Pill, Place.BottomRight(470, 170, 28, 30)).Rect;
         frame.Body.Text("offer_first_pack_detail", TextLook.Ink(38), Place.TopBand(70, 514));
         var action = Place.Bottom(560, 140);
         return new ModalFirstPurchase
         {
             closeBtn = frame.CloseButton(),
-            desTxt = effects.Label(TextLook.Outlined(40).Gold.Wrapped, Place.Fill(20)),
+            desTxt = effects.Label(TextLook.Outlined(48).Gold.Wrapped, Place.Fill(14)),
             moduleShowRewards = Rewards(frame, 604),
             claimBtn = frame.Body.Button("claim", Tone.Green, action),
             goToBtn = frame.Body.Button("shop_go_to", Tone.Gold, action, icon: "shop").Shining(),

@@ -3,7 +3,9 @@ using static LoadResource.LoadIconService;
 
 namespace Wildmarch.Content;
 
-/// <summary>The banner of each pack: a landscape in its own colours, a picture of its own, a line about it, and its rewards.</summary>
+/// <summary>
+/// The banner of each pack: a landscape in its own colours, a picture of its own, a line about it, and its rewards.
+/// </summary>
 internal static class PackBanners
 {
     private const float RewardSize = 136;
@@ -11,17 +13,20 @@ internal static class PackBanners
     public static void Register(Catalogue catalogue)
     {
         Add("pack_first_age", "#ffb347", "#f0642e", art => art
-            .Prop(Kit.Art("flag"), 150, -105, 40, 14).Prop(Kit.Art("trophy"), 240, 30, 10, -6).Prop(LoadShopIcon("gem_2"), 130, -80, -70));
-        Add("pack_card_debut", "#6fd3ff", "#3a6fe0", art => art
+            .Prop(Kit.Art("flag"), 150, -105, 40, 14).Prop(Kit.Art("trophy"), 240, 30, 10, -6)
+            .Prop(LoadShopIcon("gem_2"), 130, -80, -70));
+        Add("pack_card_debut", "#ffa8c8", "#d9488a", art => art
             .Card(14, -80, -10, 16).Card(17, 70, -10, -16).Card(13, -5, 10, 0));
         Add("pack_ball_debut", "#63e6c8", "#1f9c9a", art => art
             .Prop(LoadBallIcon(7), 150, -100, -40).Prop(LoadBallIcon(8), 150, 100, -40).Prop(LoadBallIcon(9), 210, 0, 25));
         Add("pack_age_victor", "#ff8d8d", "#c92f5c", art => art
-            .Prop(Kit.Art("attack"), 190, -85, 10, 80).Prop(Kit.Art("attack"), 190, 85, 10, 0).Prop(Kit.Art("crown"), 210, 0, -15));
+            .Prop(Kit.Art("attack"), 190, -85, 10, 80).Prop(Kit.Art("attack"), 190, 85, 10, 0)
+            .Prop(Kit.Art("crown"), 210, 0, -15));
         Add("pack_time_traveller", "#9a8bff", "#4630b0", art => art
             .Prop(Kit.Art("timeline"), 240, 40, 15, -10).Prop(LoadChoiceChestCard(3), 140, -65, -55, 8));
         Add("pack_time_master", "#ffa36b", "#8f3aa8", art => art
-            .Prop(Kit.Art("clock"), 230, 10, 15, -8).Prop(LoadChoiceChestCard(4), 140, -85, -60, 8).Prop(LoadChoiceChestBall(4), 140, 90, -60, -8));
+            .Prop(Kit.Art("clock"), 230, 10, 15, -8).Prop(LoadChoiceChestCard(4), 140, -85, -60, 8)
+            .Prop(LoadChoiceChestBall(4), 140, 90, -60, -8));
         Add("pack_quiet_march", "#8fd8ff", "#4a8fd6", art => art
             .Fighter(103, 3, 225, -45, -18).Prop(Kit.Art("no_ads"), 140, 100, -45, -10));
         Add("pack_no_ads", "#ffd95a", "#f08a1c", art => art
@@ -70,7 +75,8 @@ internal static class PackBanners
         banner.Text($"{packName}_detail", TextLook.Outlined(31).Left.Wrapped, Place.TopLeft(540, 84, 36, 90));
         var rewards = banner.Node("rewards", Place.BottomLeft(580, RewardSize, 32, 98))
             .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 10, Align = 0 }).Rect;
-        var list = rewards.Add(new ModuleShowItemRewards { itemRewardSample = Kit.RewardSample(RewardSize), contentRect = rewards });
+        var list = rewards.Add(
+            new ModuleShowItemRewards { itemRewardSample = Kit.RewardSample(RewardSize), contentRect = rewards });
         return banner.Add(new ShopPackBanner { moduleShowRewards = list }).Object;
     }
 

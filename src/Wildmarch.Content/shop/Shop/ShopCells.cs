@@ -8,13 +8,16 @@ internal static class ShopCells
     public const float PackHeight = 420;
     public const float GemHeight = 440;
 
-    /// <summary>A pack cell, <see cref="PackHeight"/> high and 900 or more wide. Its ground and picture come with the pack's banner.</summary>
+    /// <summary>
+    /// A pack cell, <see cref="PackHeight"/> high and 900 or more wide. Its ground and picture come with the pack's banner.
+    /// </summary>
     public static ShopPackElement PackCell(this UiRect parent, Place place) => Pack(parent.Node("pack", place));
 
     public static ShopPackElement Pack(UiRect cell)
     {
         var name = cell.Label(TextLook.Outlined(56).Left, Place.TopLeft(540, 76, 36, 18));
-        var facts = cell.Node("facts", Place.BottomLeft(560, 56, 32, 26)).Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 14, Align = 0 }).Rect;
+        var facts = cell.Node("facts", Place.BottomLeft(560, 56, 32, 26))
+            .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 14, Align = 0 }).Rect;
         var (limit, limitText) = LimitPill(facts, Place.Sized(200, 56));
         var take = cell.BlankButton(Tone.Green, Place.BottomRight(290, 116, 30, 24));
         return cell.Add(new ShopPackElement
@@ -39,7 +42,8 @@ internal static class ShopCells
         var (limit, limitText) = LimitPill(cell, Place.TopRight(180, 52, 20, 24));
 
         var foot = Place.BottomBand(108, 22, 36);
-        cell.Image(Theme.Pill, Place.BottomBand(88, 32, 44)).Rect.Text("shop_back_tomorrow", TextLook.Outlined(36), Place.Fill(8));
+        cell.Image(Theme.Pill, Place.BottomBand(88, 32, 44))
+            .Rect.Text("shop_back_tomorrow", TextLook.Outlined(36), Place.Fill(8));
         var take = cell.BlankButton(Tone.Green, foot);
         return cell.Add(new ShopGemElement
         {

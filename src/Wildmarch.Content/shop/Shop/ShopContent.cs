@@ -37,10 +37,12 @@ internal static class ShopContent
         root.Balances();
         var tabRow = root.Row(Place.TopBand(104, Kit.TopBarHeight + 4, 32), spacing: 16, share: true);
         var list = root.ScrollList(Place.TopBand(ListHeight, ListTop), spacing: Gap, padding: (Display.Width - CellWidth) / 2);
-        var special = Section(tabRow, list, "shop_section_special", "special_offer", Tone.Red, 1, new(CellWidth, ShopCells.PackHeight));
+        var special = Section(
+            tabRow, list, "shop_section_special", "special_offer", Tone.Red, 1, new(CellWidth, ShopCells.PackHeight));
         var packs = Section(tabRow, list, "shop_section_packs", "gift", Tone.Blue, 1, new(CellWidth, ShopCells.PackHeight));
         var gems = Section(tabRow, list, "shop_section_gems", "sparkle", Tone.Purple, 2, s_gemCell);
-        root.Add(new ScrollViewDetector { scrollRect = list, viewport = list.Viewport, items = [special.Anchor, packs.Anchor, gems.Anchor] });
+        UiRect[] anchors = [special.Anchor, packs.Anchor, gems.Anchor];
+        root.Add(new ScrollViewDetector { scrollRect = list, viewport = list.Viewport, items = anchors });
 
         var packSample = new Template<ShopPackElement>(() => ShopCells.Pack(Kit.Cell("pack", CellWidth, ShopCells.PackHeight)));
         return new ScreenShop

@@ -1,6 +1,8 @@
 namespace Unlocker;
 
-/// <summary>The conditions registered under one key. Calls back once, when each of them has held; never when there are none.</summary>
+/// <summary>
+/// The conditions registered under one key. Calls back once, when each of them has held; never when there are none.
+/// </summary>
 public sealed class UnlockerHolder : IDisposable
 {
     private readonly List<Unlocker> _activeUnlockerList = [];

@@ -15,14 +15,18 @@ public sealed class UnlockerService
 
     public static UnlockerService Instance => Singleton.Of<UnlockerService>();
 
-    /// <summary>Replaces any earlier registration of the key. When all conditions hold already, it calls back before it returns.</summary>
+    /// <summary>
+    /// Replaces any earlier registration of the key. When all conditions hold already, it calls back before it returns.
+    /// </summary>
     public void RegisterUnlocker(
-        UnlockerRegister register, int unlockInfo, IEnumerable<UnlockerConditionCsv> conditionsData, Action<UnlockerHolder> onUnlockedAction) =>
+        UnlockerRegister register, int unlockInfo, IEnumerable<UnlockerConditionCsv> conditionsData,
+        Action<UnlockerHolder> onUnlockedAction) =>
         NewHolder(_allRegistersInt, register, unlockInfo).InitData(unlockInfo, conditionsData, onUnlockedAction);
 
     /// <summary>The same under a text key.</summary>
     public void RegisterUnlocker(
-        UnlockerRegister register, string unlockInfo, IEnumerable<UnlockerConditionCsv> conditionsData, Action<UnlockerHolder> onUnlockedAction) =>
+        UnlockerRegister register, string unlockInfo, IEnumerable<UnlockerConditionCsv> conditionsData,
+        Action<UnlockerHolder> onUnlockedAction) =>
         NewHolder(_allRegistersString, register, unlockInfo).InitData(unlockInfo, conditionsData, onUnlockedAction);
 
     public void RemoveRegisterInt(UnlockerRegister register) => Remove(_allRegistersInt, register);
@@ -30,7 +34,8 @@ public sealed class UnlockerService
     public void RemoveRegisterString(UnlockerRegister register) => Remove(_allRegistersString, register);
 
     private static UnlockerHolder NewHolder<TKey>(
-        Dictionary<UnlockerRegister, Dictionary<TKey, UnlockerHolder>> registers, UnlockerRegister register, TKey key) where TKey : notnull
+        Dictionary<UnlockerRegister, Dictionary<TKey, UnlockerHolder>> registers, UnlockerRegister register,
+        TKey key) where TKey : notnull
     {
         if (!registers.TryGetValue(register, out var holders))
             registers[register] = holders = [];
@@ -38,7 +43,8 @@ public sealed class UnlockerService
         return holders[key] = new UnlockerHolder();
     }
 
-    private static void Remove<TKey>(Dictionary<UnlockerRegister, Dictionary<TKey, UnlockerHolder>> registers, UnlockerRegister register)
+    private static void Remove<TKey>(
+        Dictionary<UnlockerRegister, Dictionary<TKey, UnlockerHolder>> registers, UnlockerRegister register)
         where TKey : notnull
     {
         if (!registers.Remove(register, out var holders))

@@ -3,8 +3,8 @@ using Wildmarch.Services.Ads;
 namespace Ads;
 
 /// <summary>
-/// The adapter over the advertising network: asks for consent, keeps one rewarded advertisement and one interstitial loaded, and turns
-/// their events into callbacks and counters.
+/// The adapter over the advertising network: asks for consent, keeps one rewarded advertisement and one interstitial loaded,
+/// and turns their events into callbacks and counters.
 /// </summary>
 public sealed partial class AdMobController
 {
@@ -121,7 +121,8 @@ public sealed partial class AdMobController
             onFailure: () => Retry(++_retryAttemptRewardedAd, LoadRewardedAd).Forget()).Forget();
     }
 
-    private async GameTask Load(AdKind kind, string unitId, Action<AdEvent> onEvent, Action<IFullScreenAd> hold, Action? onFailure = null)
+    private async GameTask Load(
+        AdKind kind, string unitId, Action<AdEvent> onEvent, Action<IFullScreenAd> hold, Action? onFailure = null)
     {
         if (await _network.Load(kind, unitId) is not { } ad)
         {

@@ -5,7 +5,8 @@ public sealed class AdsController
 {
     private static readonly PerLaunch<AdMobController?> s_adMobController = new(() => null);
 
-    private static AdMobController Adapter => s_adMobController.Value ?? throw new InvalidOperationException("Advertising has not started.");
+    private static AdMobController Adapter =>
+        s_adMobController.Value ?? throw new InvalidOperationException("Advertising has not started.");
     private static AdsService Service => PlayerService.AdsService;
 
     public void InitData()
@@ -15,7 +16,8 @@ public sealed class AdsController
     }
 
     /// <summary>Shows a rewarded advertisement. One that the player closes early does not answer at all.</summary>
-    public void ShowAd(Action<bool>? callback, AdPlacementType adPlacementType = AdPlacementType.@default, string placementParam = "") =>
+    public void ShowAd(
+        Action<bool>? callback, AdPlacementType adPlacementType = AdPlacementType.@default, string placementParam = "") =>
         ConfirmWatchAds(callback, adPlacementType + placementParam);
 
     public bool IsHaveVideoRewardedAds() => Adapter.IsHaveRewardedAd();
@@ -26,7 +28,9 @@ public sealed class AdsController
         Level: >= AdConstant.INTER_START_SHOW_AT_CAMPAIGN_LEVEL,
     };
 
-    /// <summary>Offers an interstitial. The action is invoked exactly once with true, at once or after the advertisement.</summary>
+    /// <summary>
+    /// Offers an interstitial. The action is invoked exactly once with true, at once or after the advertisement.
+    /// </summary>
     public void ShowInterstitial(Action<bool>? onCloseAction = null)
     {
         var capping = FirebaseService.Config.GetLongValue(RemoteConfigParam.INTER_CAPPING);

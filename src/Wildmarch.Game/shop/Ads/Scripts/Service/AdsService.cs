@@ -67,7 +67,8 @@ public sealed class AdsService : PlayerServiceBase<PlayerAdsCollection>
     private void CheckRemovedAdsPack()
     {
         var shop = PlayerService.ShopService;
-        foreach (var row in LoadResourceService.LoadCsv<ShopConfigData>().GetShopPacks().Where(row => shop.IsPurchasedPack(row.gameProductId)))
+        var rows = LoadResourceService.LoadCsv<ShopConfigData>().GetShopPacks();
+        foreach (var row in rows.Where(row => shop.IsPurchasedPack(row.gameProductId)))
         {
             if (row.packType is PackType.remove_ad or PackType.remove_ad_sale)
             {

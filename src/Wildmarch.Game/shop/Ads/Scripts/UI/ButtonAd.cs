@@ -16,7 +16,9 @@ public sealed class ButtonAd : UiBehaviour, IUpdateInRealTime
 
     private static AdsService Service => PlayerService.AdsService;
 
-    /// <summary>The action runs even when its window has closed meanwhile, so it must grant before it touches the window.</summary>
+    /// <summary>
+    /// The action runs even when its window has closed meanwhile, so it must grant before it touches the window.
+    /// </summary>
     public void SetOnClickWatchAd(Action<bool>? onWatchAdFinishAction, AdPlacementType adPlacementType) =>
         (_onWatchAdFinishAction, _adPlacementType, _isForceNoAds) = (onWatchAdFinishAction, adPlacementType, false);
 

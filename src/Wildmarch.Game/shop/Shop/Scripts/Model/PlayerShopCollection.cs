@@ -70,5 +70,6 @@ public sealed class PlayerShopCollection : BasePlayerCollection
         (PackActivated.GetValueOrDefault(gameProductId) ?? Activate(gameProductId)).NumberBought++;
 
     /// <summary>Starts the pack afresh, in place of any earlier entry.</summary>
-    public PlayerShop Activate(string gameProductId) => PackActivated[gameProductId] = new PlayerShop { GameProductId = gameProductId };
+    public PlayerShop Activate(string gameProductId) =>
+        PackActivated[gameProductId] = new PlayerShop { GameProductId = gameProductId };
 }

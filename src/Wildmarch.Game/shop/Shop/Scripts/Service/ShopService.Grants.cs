@@ -59,7 +59,8 @@ public sealed partial class ShopService
 
     public void CheckRefreshFreeGem()
     {
-        if (TimeService.CurrentTime.TimeInSeconds() - Collection.LastTimeGetFreeGem.TimeInSeconds() < ShopConstant.TIME_SHOP_GEM_FREE_REFRESH)
+        var sinceClaim = TimeService.CurrentTime.TimeInSeconds() - Collection.LastTimeGetFreeGem.TimeInSeconds();
+        if (sinceClaim < ShopConstant.TIME_SHOP_GEM_FREE_REFRESH)
             return;
         Collection.OnFreeGemRefresh();
         NotificationService.Instance.PushNotification(NotificationType.shop_gem_ads_can_watch);
@@ -75,7 +76,8 @@ public sealed partial class ShopService
     public bool CanReceiveFirstPurchaseReward() => !IsFirstPurchaseReceived() && Collection.PackBoughtHistory.Count > 0;
 
     public int GetCardIdFromFirstPurchase() =>
-        _configData.GetFirstPurchaseRewards().Find(reward => reward.ResourceType == ResourceType.card)?.ResourceId ?? DEFAULT_FIRST_PURCHASE_CARD;
+        _configData.GetFirstPurchaseRewards().Find(reward => reward.ResourceType == ResourceType.card)?.ResourceId
+            ?? DEFAULT_FIRST_PURCHASE_CARD;
 
     public ResultCode OnClaimFirstPurchaseBonus()
     {

@@ -76,7 +76,9 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
     public List<PlayerShop> GetAllActivePacks() =>
         [.. Packs.Values.Where(pack => IsPackCanActive(pack.GameProductId)).OrderBy(pack => pack.PackData.orderId)];
 
-    /// <summary>The type of the special offer that was activated first; ask only while <see cref="IsSpecialOfferActive"/>.</summary>
+    /// <summary>
+    /// The type of the special offer that was activated first; ask only while <see cref="IsSpecialOfferActive"/>.
+    /// </summary>
     public PackType GetSpecialPackHaveMinTimeRemain() =>
         s_specialOffers.SelectMany(GetActivePacks).MinBy(pack => pack.PackCreatedTime)?.PackData.packType ?? PackType.none;
 
@@ -140,7 +142,8 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
     private void RegisterPacksWithUnlocker()
     {
         foreach (var row in _configData.GetPacksHaveUnlocker().Where(IsNotActivated))
-            UnlockerService.Instance.RegisterUnlocker(UnlockerRegister.shop_unlocker, row.gameProductId, row.unlockConditions, OnPackUnlocked);
+            UnlockerService.Instance.RegisterUnlocker(
+                UnlockerRegister.shop_unlocker, row.gameProductId, row.unlockConditions, OnPackUnlocked);
     }
 
     private bool IsNotActivated(ShopIAPCsv row) => !Packs.ContainsKey(row.gameProductId);

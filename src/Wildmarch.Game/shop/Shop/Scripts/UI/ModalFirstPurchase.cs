@@ -1,4 +1,5 @@
 using Campaign;
+using Card;
 using UnlockFeature;
 
 namespace Shop;
@@ -21,6 +22,7 @@ public sealed class ModalFirstPurchase : OfferModal
     protected override void Initialize(object?[] args)
     {
         Service.FirstPurchaseShowInSeason = true;
+        LoadDescription();
         LoadRewards();
         LoadButton();
         LogOpening();
@@ -31,7 +33,14 @@ public sealed class ModalFirstPurchase : OfferModal
     private static void OpenOffer(ModalType offer) =>
         UIService.OpenModal(offer, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
 
-    private void LoadRewards() => moduleShowRewards.InitData(LoadResourceService.LoadCsv<ShopConfigData>().GetFirstPurchaseRewards());
+    private void LoadDescription()
+    {
+        var effects = LoadResourceService.LoadCsv<CardDataConfig>().GetCardEffect(Service.GetCardIdFromFirstPurchase(), 1);
+        desTxt.Text = string.Join('\n', effects.Select(effect => effect.GetDescription()));
+    }
+
+    private void LoadRewards() =>
+        moduleShowRewards.InitData(LoadResourceService.LoadCsv<ShopConfigData>().GetFirstPurchaseRewards());
 
     private void LoadButton()
     {

@@ -32,7 +32,8 @@ public sealed class ModalRemoveAdsSale : OfferModal
             remainTimeUI.InitData(Service.GetPackRemainTime(offer.GameProductId).remain, Close, showDay: true);
     }
 
-    private void LoadButton(bool canTake) => (purchaseBtn.Interactable, priceTxt.Text) = (canTake, ShopPackBase.CaptionOf(canTake));
+    private void LoadButton(bool canTake) =>
+        (purchaseBtn.Interactable, priceTxt.Text) = (canTake, ShopPackBase.CaptionOf(canTake));
 
     private void OnClickPurchase()
     {

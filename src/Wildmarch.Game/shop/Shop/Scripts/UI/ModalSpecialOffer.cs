@@ -17,7 +17,8 @@ public sealed class ModalSpecialOffer : OfferModal
     private readonly CellList<TabSpecialOfferButton> _specialBallButtons = new();
 
     /// <summary>The tabs in use, in the order in which they were made.</summary>
-    public List<TabSpecialOfferButton> tabSpecialOfferButtons => [.. rectParentSpecialTab.Object.GetAllInChildren<TabSpecialOfferButton>()];
+    public List<TabSpecialOfferButton> tabSpecialOfferButtons =>
+        [.. rectParentSpecialTab.Object.GetAllInChildren<TabSpecialOfferButton>()];
 
     protected override void OnCreate()
     {
@@ -45,7 +46,8 @@ public sealed class ModalSpecialOffer : OfferModal
     }
 
     private void ShowTabs(PackType packType, CellList<TabSpecialOfferButton> pool, Template<TabSpecialOfferButton> sample) =>
-        pool.Show(sample, rectParentSpecialTab, Service.GetActivePacks(packType), (tab, offer) => tab.InitData(offer, OnClickTabSpecial));
+        pool.Show(
+            sample, rectParentSpecialTab, Service.GetActivePacks(packType), (tab, offer) => tab.InitData(offer, OnClickTabSpecial));
 
     private void LoadPack(PlayerShop playerShop)
     {

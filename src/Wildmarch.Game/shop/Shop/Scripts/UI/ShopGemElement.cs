@@ -2,7 +2,9 @@ using Ads;
 
 namespace Shop;
 
-/// <summary>A gem pack's cell. A pack paid by advertisements offers in turn the free claim, the advertisement, and the wait for its reset.</summary>
+/// <summary>
+/// A gem pack's cell. A pack paid by advertisements offers in turn the free claim, the advertisement, and the wait for its reset.
+/// </summary>
 public sealed class ShopGemElement : ShopPackBase
 {
     public required Image iconReward;

@@ -34,7 +34,8 @@ public abstract class ShopPackBase : UiBehaviour
     }
 
     /// <summary>What a take button says.</summary>
-    internal static string CaptionOf(bool canTake) => LocalizeService.GetLocalizedString(canTake ? ShopConstant.TAKE_TEXT : LocalizeConstant.MAX);
+    internal static string CaptionOf(bool canTake) =>
+        LocalizeService.GetLocalizedString(canTake ? ShopConstant.TAKE_TEXT : LocalizeConstant.MAX);
 
     protected override void OnCreate() => purchaseBtn.Clicked += OnClickPurchase;
 

@@ -9,7 +9,8 @@ public sealed class ShopPackElement : ShopPackBase
     {
         _shopPackBanner?.SetActive(false);
         _shopPackBanner?.Destroy();
-        _shopPackBanner = LoadResourceService.LoadAsset<Template>(ShopConstant.BANNER_PREFIX + playerShop.PackData.packName)?.Create(Transform);
+        _shopPackBanner = LoadResourceService.LoadAsset<Template>(ShopConstant.BANNER_PREFIX + playerShop.PackData.packName)
+            ?.Create(Transform);
         _shopPackBanner?.Transform.MoveToFirst();
         _shopPackBanner?.Get<ShopPackBanner>()?.InitData(playerShop.PackData);
     }
