@@ -26,6 +26,8 @@ public static class GameCatalogue
         CampaignContent.Register(catalogue);
         DungeonContent.Register(catalogue);
         UnlockFeatureContent.Register(catalogue);
+        DailyQuestContent.Register(catalogue);
+        DailyCheckinContent.Register(catalogue);
         MainMenuContent.Register(catalogue);
         CampaignWindows.Register(catalogue);
         DungeonWindows.Register(catalogue);

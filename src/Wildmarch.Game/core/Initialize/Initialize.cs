@@ -37,6 +37,7 @@ public sealed class Initialize : Behaviour
         await GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign);
         await Wait.Frames(this, 10);
         Singleton.Of<CheckConnection>().Init();
+        PlayerService.DailyCheckinService.CheckRefreshNewDay();
         PlayerService.ShopService.CheckRefreshFreeGem();
         Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
         if (!_hasFailed)

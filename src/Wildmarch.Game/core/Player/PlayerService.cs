@@ -2,6 +2,8 @@ using Ads;
 using Ball;
 using Campaign;
 using Card;
+using DailyCheckin;
+using DailyQuest;
 using Dungeon;
 using Effect;
 using Shop;
@@ -21,6 +23,8 @@ public static class PlayerService
     public static SettingService SettingService => Get<SettingService>();
     public static BallService BallService => Get<BallService>();
     public static CardService CardService => Get<CardService>();
+    public static DailyQuestService DailyQuestService => Get<DailyQuestService>();
+    public static DailyCheckinService DailyCheckinService => Get<DailyCheckinService>();
 
     // Created at their own first use.
     public static CampaignService CampaignService => Get<CampaignService>();
@@ -68,6 +72,8 @@ public static class PlayerService
         _ = SettingService;
         _ = BallService;
         _ = CardService;
+        _ = DailyQuestService;
+        _ = DailyCheckinService;
     }
 
     private static T Get<T>() where T : class, new()

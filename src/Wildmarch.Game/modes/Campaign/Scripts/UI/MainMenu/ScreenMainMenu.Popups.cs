@@ -20,6 +20,8 @@ public sealed partial class ScreenMainMenu
     /// <summary>In order of precedence.</summary>
     private ForcedPopup[] Chain =>
     [
+        new(ModalType.modal_daily_checkin, () =>
+            dailyCheckinBtn.Object.IsActiveSelf && PlayerService.DailyCheckinService is { ShowPopup: true } days && days.CanCheckin()),
         new(ModalType.modal_first_purchase, () =>
             firstPurchaseBtn.Object.IsActiveSelf && !Offers.FirstPurchaseShowInSeason && !Offers.IsFirstPurchaseReceived()),
         new(ModalType.modal_remove_ads_sale, () => adsSaleBtn.Object.IsActiveSelf && !Offers.AdsSaleShowInSeason),

@@ -1,0 +1,51 @@
+namespace DailyCheckin;
+
+/// <summary>The calendar, a week to a page, up to the current week.</summary>
+public sealed class ModalDailyCheckin : Modal
+{
+    public required List<DailyCheckinElement> dailyCheckinElements;
+    public required Label weekText;
+    public required Button closeBtn;
+    public required Button nextBtn;
+    public required Button previousBtn;
+
+    private int _currentTab;
+    private int _maxTab;
+
+    private static DailyCheckinService Service => PlayerService.DailyCheckinService;
+
+    protected override void OnCreate()
+    {
+        closeBtn.Clicked += () => UIService.CloseModal(Transform, playAnim: false);
+        nextBtn.Clicked += () => TurnTo(_currentTab + 1);
+        previousBtn.Clicked += () => TurnTo(_currentTab - 1);
+    }
+
+    protected override void Initialize(object?[] args)
+    {
+        Service.CheckRefreshNewDay();
+        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(ResourceKey);
+        Service.OpenPopupCheckin();
+        _currentTab = _maxTab = Service.GetGapWeek();
+        LoadDayElements();
+    }
+
+    private void TurnTo(int tab)
+    {
+        _currentTab = Math.Max(0, Math.Min(tab, _maxTab));
+        LoadDayElements();
+    }
+
+    private void LoadDayElements()
+    {
+        nextBtn.SetActive(_currentTab < _maxTab);
+        previousBtn.SetActive(_currentTab > 0);
+        weekText.Text = LocalizeService.GetLocalizedString("checkin_week", _currentTab + 1);
+        var rows = _currentTab == 0 ? Service.GetDailyCheckinData() : Service.GetDailyCheckinLoopData();
+        foreach (var cell in dailyCheckinElements)
+        {
+            if (rows.TryGetValue(cell.id, out var row))
+                cell.Init(cell.id + _currentTab * DailyCheckinData.DAYS_OF_WEEK, row);
+        }
+    }
+}

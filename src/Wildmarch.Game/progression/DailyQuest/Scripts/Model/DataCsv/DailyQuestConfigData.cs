@@ -1,0 +1,21 @@
+using Quest;
+
+namespace DailyQuest;
+
+/// <summary>One of the quests of every day.</summary>
+public sealed class DailyQuestCsv : QuestCsv;
+
+/// <summary>The table of the daily quests.</summary>
+public sealed class DailyQuestConfigData
+{
+    public SortedList<int, DailyQuestCsv> dailyQuestsMap = [];
+    public DailyQuestCsv[] _needConvertDailyQuestData = [];
+
+    public void ConvertDailyQuestData() => dailyQuestsMap = _needConvertDailyQuestData.ToSortedMap(row => row.id);
+
+    public List<DailyQuestCsv> GetAllDailyQuestData() => [.. dailyQuestsMap.Values];
+
+    public bool IsDailyQuestAd(int questId) => GetDailyQuestData(questId)?.questAd ?? false;
+
+    public DailyQuestCsv? GetDailyQuestData(int questId) => dailyQuestsMap.GetValueOrDefault(questId);
+}

@@ -1,0 +1,48 @@
+using Campaign;
+using DailyQuest;
+
+namespace Wildmarch.Playtest;
+
+/// <summary>The daily quests, the check-in and the diary.</summary>
+internal sealed class QuestShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("quests-daily", game =>
+        {
+            var menu = PlayALittle(game);
+            PlayerService.DailyQuestService.ClaimOneQuest(3);
+            game.Tap(menu.dailyQuestBtn);
+            game.WaitFor<ModalDailyQuest>();
+            game.Run(4);
+        }),
+        new("quests-checkin", game => ShowCalendar(game, daysDone: 3)),
+        new("quests-checkin-last-day", game => ShowCalendar(game, daysDone: 13)),
+    ];
+
+    private static void ShowCalendar(GameDriver game, int daysDone)
+    {
+        var menu = PlayALittle(game);
+        for (var day = 1; day <= daysDone; day++)
+        {
+            PlayerService.DailyCheckinService.OnCheckin(day);
+            if (day < daysDone)
+                PlayerService.DailyCheckinService.OnCheckinByAds(day);
+        }
+        game.PassTime(TimeSpan.FromDays(1));
+        game.Tap(menu.dailyCheckinBtn);
+        game.Run(1);
+    }
+
+    private static ScreenMainMenu PlayALittle(GameDriver game)
+    {
+        var menu = game.ReachAge(timeline: 2, age: 1, level: 26);
+        PlayerService.MoneyService.AddMoney(MoneyType.gold, 3400);
+        game.Pub(MessageId.tower_die, 5);
+        game.Pub(MessageId.ball_summon_success, 10);
+        game.Pub(MessageId.card_summon_success, 1);
+        for (var run = 0; run < 3; run++)
+            game.Pub(MessageId.campaign_enter_battle);
+        return menu;
+    }
+}
