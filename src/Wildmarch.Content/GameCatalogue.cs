@@ -12,6 +12,8 @@ public static class GameCatalogue
         ShellContent.Register(catalogue);
         AdsContent.Register(catalogue);
         ShopContent.Register(catalogue);
+        BoosterContent.Register(catalogue);
+        StarterPackContent.Register(catalogue);
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);
         IconsContent.Register(catalogue);

@@ -1,5 +1,6 @@
 using Ads;
 using Ball;
+using Booster;
 using Campaign;
 using Card;
 using DailyCheckin;
@@ -7,6 +8,7 @@ using DailyQuest;
 using Dungeon;
 using Effect;
 using Shop;
+using StarterPack;
 
 namespace Player;
 
@@ -21,6 +23,8 @@ public static class PlayerService
     public static MoneyService MoneyService => Get<MoneyService>();
     public static ShopService ShopService => Get<ShopService>();
     public static SettingService SettingService => Get<SettingService>();
+    public static BoosterService BoosterService => Get<BoosterService>();
+    public static StarterPackService StarterPackService => Get<StarterPackService>();
     public static BallService BallService => Get<BallService>();
     public static CardService CardService => Get<CardService>();
     public static DailyQuestService DailyQuestService => Get<DailyQuestService>();
@@ -70,6 +74,8 @@ public static class PlayerService
         _ = MoneyService;
         _ = ShopService;
         _ = SettingService;
+        _ = BoosterService;
+        _ = StarterPackService;
         _ = BallService;
         _ = CardService;
         _ = DailyQuestService;

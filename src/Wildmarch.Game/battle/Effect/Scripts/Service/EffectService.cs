@@ -46,6 +46,7 @@ public sealed class EffectService
         List<EffectData> effects =
         [
             .. PlayerService.CampaignService.GetCampaignUpgradeBuff(),
+            .. PlayerService.BoosterService.GetBoosterEffectSummary(),
             .. PlayerService.CardService.GetCardBuffEffectsSummary(),
             .. PlayerService.BallService.GetBallOwnedEffectsSummary(),
         ];

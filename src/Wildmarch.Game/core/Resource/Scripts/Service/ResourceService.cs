@@ -32,6 +32,9 @@ public static class ResourceService
             case ResourceType.remove_ads:
                 PlayerService.AdsService.OnPurchaseRemoveAds();
                 break;
+            case ResourceType.auto_booster:
+                PlayerService.BoosterService.OnUnlockAutoBooster();
+                break;
             case ResourceType.remove_banner_force_ads:
                 PlayerService.AdsService.OnPurchaseRemoveBannerAndForceAd();
                 break;

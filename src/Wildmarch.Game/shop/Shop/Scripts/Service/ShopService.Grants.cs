@@ -68,7 +68,8 @@ public sealed partial class ShopService
         SavePlayerCollection();
     }
 
-    public bool IsHavePurchasedAnyProduct() => Collection.PackBoughtHistory.Count > 0;
+    public bool IsHavePurchasedAnyProduct() =>
+        Collection.PackBoughtHistory.Count > 0 || PlayerService.StarterPackService.IsPurchaseAnyPack();
 
     public bool IsFirstPurchaseReceived() => Collection.FirstPurchaseReceived;
 

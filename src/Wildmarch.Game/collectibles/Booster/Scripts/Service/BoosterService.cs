@@ -1,0 +1,156 @@
+using Effect;
+using Notification;
+
+namespace Booster;
+
+/// <summary>The timed buffs, the gems that each receive banks, and the auto booster that keeps them all running.</summary>
+public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>, IUpdateInRealTime
+{
+    private readonly BoosterConfigData _boosterConfigData = LoadResourceService.LoadCsv<BoosterConfigData>();
+    private List<EffectData> _boosterAffectingSummary = [];
+    private float _deltaTime;
+    private DateTime _lastCheck = TimeService.CurrentTime;
+
+    public BoosterService()
+    {
+        CreateOrLoadPlayerCollection();
+        Initialize();
+        TimeUpdateService.Instance.RegisterUpdateRealTime(this);
+        this.Sub(MessageId.new_day, CheckRefreshNewDay);
+    }
+
+    public override PlayerCollectionName CollectionName => PlayerCollectionName.player_booster;
+
+    public int GetGemDailyHold => Collection.GemDailyHold;
+
+    public int GetGemTotalHolding => Collection.GemTotalHolding;
+
+    /// <summary>The effects of the active boosters.</summary>
+    public List<EffectData> GetBoosterEffectSummary() => _boosterAffectingSummary;
+
+    public PlayerBooster GetPlayerBooster(int id) => Collection.GetPlayerBooster(id);
+
+    public List<int> GetActiveBoosters() => Collection.GetActiveBoosters(_boosterConfigData).ConvertAll(booster => booster.Id);
+
+    public bool IsUnlockedAutoBooster() => Collection.UnlockAutoBooster;
+
+    public ResultCode OnReceiveBooster(int id)
+    {
+        if (!TryReceive(id))
+            return new ResultCode().WithLogicCode(LogicCode.BOOSTER_IS_IN_USE_TIME);
+
+        SavePlayerCollection();
+        AnnounceEffects();
+        this.Pub(MessageId.booster_receive);
+        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogSelectBooster(id);
+        return new ResultCode();
+    }
+
+    public ResultCode OnClaimTotalGemHolding()
+    {
+        if (GetGemTotalHolding <= 0)
+            return new ResultCode().WithLogicCode(LogicCode.BOOSTER_GEM_TOTAL_NOT_HAVE_TO_CLAIM);
+
+        var gems = new ResourceItem(ResourceType.money, (int)MoneyType.gem, GetGemTotalHolding);
+        ResourceService.Add(gems);
+        UIService.ShowReward(gems);
+        Collection.OnClaimGemHolding();
+        SavePlayerCollection();
+        PushNotification();
+        return new ResultCode();
+    }
+
+    public void OnUnlockAutoBooster()
+    {
+        Collection.UnlockAutoBooster = true;
+        var hasReceived = UpdateAutoBooster();
+        SavePlayerCollection();
+        if (hasReceived)
+            AnnounceEffects();
+        this.Pub(MessageId.unlock_auto_booster);
+    }
+
+    public void CheckRefreshNewDay()
+    {
+        if (!TimeService.IsOnNewDay(Collection.TimeRefreshDaily))
+            return;
+        Collection.OnNewDayRefresh();
+        SavePlayerCollection();
+    }
+
+    public void UpdateRealTime(float dt)
+    {
+        if (_deltaTime < BoosterConstant.TIME_CHECK)
+        {
+            _deltaTime += dt;
+            return;
+        }
+
+        // The ticks only pace the checks. The span comes from the clock, so that no end is missed while the computer sleeps.
+        var now = TimeService.CurrentTime;
+        Collection.SubTimeUseBuff((now - _lastCheck).TotalSeconds, out var haveBuffOutOfTime);
+        var hasReceived = UpdateAutoBooster();
+        (_deltaTime, _lastCheck) = (0, now);
+        if (hasReceived)
+            SavePlayerCollection();
+        if (hasReceived || haveBuffOutOfTime)
+            AnnounceEffects();
+    }
+
+    private static void PushNotification() => NotificationService.Instance.PushNotification(NotificationType.booster_gem_bonus_claimable);
+
+    private void Initialize()
+    {
+        ReloadBoosterBuffSummary();
+        CheckRefreshNewDay();
+    }
+
+    private bool UpdateAutoBooster()
+    {
+        if (!Collection.UnlockAutoBooster)
+            return false;
+
+        var hasReceived = false;
+        foreach (var id in _boosterConfigData.GetAllBuffIds())
+        {
+            if (!TryReceive(id))
+                continue;
+            hasReceived = true;
+            this.Pub(MessageId.booster_receive);
+        }
+
+        return hasReceived;
+    }
+
+    private bool TryReceive(int id)
+    {
+        if (GetPlayerBooster(id).IsActive(_boosterConfigData))
+            return false;
+        Collection.OnReceiveBuff(id);
+        CheckAddGemBonus();
+        return true;
+    }
+
+    private void CheckAddGemBonus()
+    {
+        if (GetGemDailyHold < BoosterConstant.GEM_DAILY_LIMIT)
+        {
+            Collection.GemDailyHold += BoosterConstant.GEM_BONUS_PER_BUFF;
+            Collection.GemTotalHolding += BoosterConstant.GEM_BONUS_PER_BUFF;
+        }
+
+        PushNotification();
+    }
+
+    private void AnnounceEffects()
+    {
+        ReloadBoosterBuffSummary();
+        this.Pub(MessageId.booster_trigger_change);
+    }
+
+    private void ReloadBoosterBuffSummary() => _boosterAffectingSummary =
+    [
+        .. Collection.GetActiveBoosters(_boosterConfigData)
+            .SelectMany(booster => _boosterConfigData.TryGetEffectDataFromBooster(booster.Id, booster.Level).effects),
+    ];
+}
