@@ -17,6 +17,10 @@ public static class GameCatalogue
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);
         IconsContent.Register(catalogue);
+        RevealContent.Register(catalogue);
+        ChestContent.Register(catalogue);
+        CollectionInfoContent.Register(catalogue);
+        PreviewContent.Register(catalogue);
         SoundContent.Register(catalogue);
         BattleScenery.Register(catalogue);
         BattleEffects.Register(catalogue);

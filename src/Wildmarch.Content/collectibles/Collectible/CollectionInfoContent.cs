@@ -1,0 +1,91 @@
+using Ball;
+using Card;
+using Collectible;
+using Notification;
+using UnlockFeature;
+
+namespace Wildmarch.Content;
+
+/// <summary>What surrounds the two collection screens: their tabs, the summon odds and the sums of the owned effects.</summary>
+internal static class CollectionInfoContent
+{
+    private const float RateHeight = 1150;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddWindow(ActivityType.activity_upgrade_functions, Tabs);
+        catalogue.AddWindow(ModalType.modal_ball_rate, () => Kit.Modal("summon_odds", RateHeight, frame => new ModalBallRate
+        {
+            elementSample = new(RateRow),
+            elementParent = RateList(frame),
+            levelSummonTxt = PageTitle(frame),
+            btnPre = PreviousButton(frame),
+            btnNext = NextButton(frame),
+            btnClose = frame.CloseButton(),
+        }));
+        catalogue.AddWindow(ModalType.modal_card_rate, () => Kit.Modal("summon_odds", RateHeight, frame => new ModalCardRate
+        {
+            elementSample = new(RateRow),
+            elementParent = RateList(frame),
+            levelSummonTxt = PageTitle(frame),
+            btnPre = PreviousButton(frame),
+            btnNext = NextButton(frame),
+            btnClose = frame.CloseButton(),
+        }));
+        catalogue.AddWindow(ModalType.modal_ball_total_buffs, () =>
+            TotalBuffs("ball_buffs_detail", text => new ModalBallTotalBuffs { contentTxt = text }));
+        catalogue.AddWindow(ModalType.modal_card_total_buffs, () =>
+            TotalBuffs("card_buffs_detail", text => new ModalCardTotalBuffs { contentTxt = text }));
+    }
+
+    private static SceneObject Tabs() => Kit.Window(root =>
+    {
+        var row = root.Row(Place.BottomBand(96, Kit.BottomBarHeight + 44));
+        return new ActivityUpgradeFunctions
+        {
+            cardBtn = Tab(row, "cards").Badged(
+                NotificationType.card_can_enhance, NotificationType.choice_chest_card_can_use, NotificationType.mimic_chest_card_can_use),
+            ballBtn = Tab(row, "balls").Locked(FeatureType.ball).Badged(
+                NotificationType.ball_can_enhance, NotificationType.choice_chest_ball_can_use, NotificationType.mimic_chest_ball_can_use),
+            tutorialHand = root.TutorialHand(),
+        };
+    });
+
+    private static UpgradeFunctionButton Tab(UiRect row, string key)
+    {
+        var (button, marker, _) = row.Tab(key, Place.Sized(330, 96));
+        return button.Rect.Add(new UpgradeFunctionButton { clickBtn = button, activeObj = marker });
+    }
+
+    private static Label PageTitle(ModalFrame frame) => frame.Body.Label(TextLook.Ink(56), Place.Top(420, 108));
+
+    private static ButtonExtent PreviousButton(ModalFrame frame) => frame.Body.IconButton("arrow_left", Tone.Blue, Place.Top(130, 108, -290));
+
+    private static ButtonExtent NextButton(ModalFrame frame) => frame.Body.IconButton("arrow_right", Tone.Blue, Place.Top(130, 108, 290));
+
+    private static UiRect RateList(ModalFrame frame) =>
+        frame.Body.Panel(Theme.Hollow, Place.Fill(new Edges(0, 0, 0, 130))).Column(Place.Fill(18), spacing: 12);
+
+    private static RateElement RateRow()
+    {
+        var row = Kit.Cell("rate", 876, 109).Backed(Theme.Toast);
+        var swatch = row.Image(null, Place.Left(90, 90, 26));
+        swatch.Rect.LocalScale = new Vector3(0.85f);
+        swatch.Rect.Icon("star", Place.Fill(new Edges(18, 22, 18, 14)));
+        return row.Add(new RateElement
+        {
+            iconRarity = swatch,
+            rarityTxt = row.Label(TextLook.Outlined(48).Left, Place.Left(400, 80, 134)),
+            valueTxt = row.Label(TextLook.Outlined(48).Right, Place.Right(260, 80, 40)),
+        });
+    }
+
+    private static SceneObject TotalBuffs(string detailKey, Func<Label, ModalTotalBuffs> bind) => Kit.Modal("total_buffs", 960, frame =>
+    {
+        frame.Body.Text(detailKey, TextLook.Muted(36).Wrapped, Place.TopBand(110, 0, 30));
+        var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 126)));
+        list.Icon("trophy", Place.BottomRight(260, 260, 30, 30)).Tinted(Color.White.WithAlpha(0.2f));
+        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+        return bind(list.Label(TextLook.Ink(48).Left.Top.Wrapped, Place.Fill(new Edges(48, 20, 40, 36))));
+    });
+}

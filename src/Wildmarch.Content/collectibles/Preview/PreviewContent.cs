@@ -1,0 +1,63 @@
+using Preview;
+
+namespace Wildmarch.Content;
+
+/// <summary>The windows that explain a reward.</summary>
+internal static class PreviewContent
+{
+    private const float FrameHeight = 150;
+    private const float ChoicesFrameHeight = 226;
+    private const float StageHeight = 420;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddWindow(ModalType.modal_preview_ball, BallPreview);
+        catalogue.AddWindow(ModalType.modal_preview_choice_chest_ball, () => Kit.Modal(
+            "choice_chest", ChestContent.BallChoicesHeight + ChoicesFrameHeight,
+            frame => new ModalPreviewChoiceChestBall { choices = frame.BallChoices("choice_chest_detail"), closeBtn = frame.CloseButton() }));
+        catalogue.AddWindow(ModalType.modal_preview_choice_chest_card, () => Kit.Modal(
+            "choice_chest", ChestContent.CardChoicesHeight + ChoicesFrameHeight,
+            frame => new ModalPreviewChoiceChestCard { choices = frame.CardChoices("choice_chest_detail"), closeBtn = frame.CloseButton() }));
+        catalogue.AddWindow(ModalType.modal_preview_mimic_chest_ball, () => Kit.Modal(
+            "mimic_chest", ChestContent.OddsHeight + FrameHeight,
+            frame => new ModalPreviewMimicChestBall { odds = frame.Odds(), closeBtn = frame.CloseButton() }));
+        catalogue.AddWindow(ModalType.modal_preview_mimic_chest_card, () => Kit.Modal(
+            "mimic_chest", ChestContent.OddsHeight + FrameHeight,
+            frame => new ModalPreviewMimicChestCard { odds = frame.Odds(), closeBtn = frame.CloseButton() }));
+    }
+
+    private static SceneObject BallPreview() => Kit.Modal(null, 900, width: 900, bind: frame =>
+    {
+        var stage = Stage(frame, StageHeight);
+        var holder = stage.Image(null, Place.Top(280, 280, 0, 32));
+        var stats = frame.Body.Column(Place.BottomBand(312), spacing: 12);
+        return new ModalPreviewBall
+        {
+            nameTxt = frame.Title,
+            holderIcon = holder,
+            ballImage = holder.Rect.Image(null, Place.Fill(new Edges(22, 28, 22, 18))).Pulsing(),
+            rarityTxt = Rarity(stage),
+            ownedEffectValueTxt = Stat(stats, "trophy", "owned"),
+            attackValueTxt = Stat(stats, "attack", "ball_attack"),
+            attackSpeedValueTxt = Stat(stats, "attack_speed", "attack_speed"),
+            closeBtn = frame.CloseButton(),
+        };
+    });
+
+    private static UiRect Stage(ModalFrame frame, float height)
+    {
+        var stage = frame.Body.Panel(Theme.Toast, Place.TopBand(height));
+        stage.Node("lights", Place.Fill(14)).Add(new Mask()).Rect.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, 0, 40));
+        return stage;
+    }
+
+    private static Label Rarity(UiRect stage) => stage.Label(TextLook.Outlined(56), Place.BottomBand(80, 20, 30));
+
+    private static Label Stat(UiRect list, string icon, string key)
+    {
+        var row = list.Panel(Theme.Card, Place.Sized(0, 96));
+        row.Icon(icon, Place.Left(64, 64, 22));
+        row.Text(key, TextLook.Muted(34).Left, Place.Left(250, 60, 100));
+        return row.Label(TextLook.Ink(38).Right, Place.Right(440, 60, 30));
+    }
+}

@@ -1,0 +1,17 @@
+using Collectible;
+
+namespace Preview;
+
+/// <summary>The odds of a mimic chest.</summary>
+public abstract class ModalPreviewMimicChest(ICollectibleService service) : ModalPreview
+{
+    public required ChestOdds odds;
+
+    protected override void Show(int id) => odds.Show(service, (RarityType)id);
+}
+
+/// <inheritdoc/>
+public sealed class ModalPreviewMimicChestBall() : ModalPreviewMimicChest(PlayerService.BallService);
+
+/// <inheritdoc/>
+public sealed class ModalPreviewMimicChestCard() : ModalPreviewMimicChest(PlayerService.CardService);
