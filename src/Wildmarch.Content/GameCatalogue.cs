@@ -14,6 +14,9 @@ public static class GameCatalogue
         ShopContent.Register(catalogue);
         BoosterContent.Register(catalogue);
         StarterPackContent.Register(catalogue);
+        PiggyBankContent.Register(catalogue);
+        VipPackContent.Register(catalogue);
+        ForceAdsSavingContent.Register(catalogue);
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);
         IconsContent.Register(catalogue);

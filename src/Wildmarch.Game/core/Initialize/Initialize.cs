@@ -1,4 +1,5 @@
 using Gameplay;
+using Notification;
 using Wildmarch.Engine.Storage;
 
 namespace Startup;
@@ -40,6 +41,9 @@ public sealed class Initialize : Behaviour
         PlayerService.DailyCheckinService.CheckRefreshNewDay();
         PlayerService.ShopService.CheckRefreshFreeGem();
         Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
+        NotificationService.Instance.PushNotification(NotificationType.can_claim_force_ad_saving);
+        NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);
+        NotificationService.Instance.PushNotification(NotificationType.starter_pack_can_claim);
         if (!_hasFailed)
             GameHost.Service<SaveStore>().ReleaseWrites();
     }

@@ -7,8 +7,11 @@ using DailyCheckin;
 using DailyQuest;
 using Dungeon;
 using Effect;
+using ForceAdsSaving;
+using PiggyBank;
 using Shop;
 using StarterPack;
+using VipPack;
 
 namespace Player;
 
@@ -23,12 +26,15 @@ public static class PlayerService
     public static MoneyService MoneyService => Get<MoneyService>();
     public static ShopService ShopService => Get<ShopService>();
     public static SettingService SettingService => Get<SettingService>();
-    public static BoosterService BoosterService => Get<BoosterService>();
-    public static StarterPackService StarterPackService => Get<StarterPackService>();
     public static BallService BallService => Get<BallService>();
     public static CardService CardService => Get<CardService>();
+    public static BoosterService BoosterService => Get<BoosterService>();
     public static DailyQuestService DailyQuestService => Get<DailyQuestService>();
     public static DailyCheckinService DailyCheckinService => Get<DailyCheckinService>();
+    public static ForceAdSavingService ForceAdSavingService => Get<ForceAdSavingService>();
+    public static PiggyBankService PiggyBankService => Get<PiggyBankService>();
+    public static VipPackService VipPackService => Get<VipPackService>();
+    public static StarterPackService StarterPackService => Get<StarterPackService>();
 
     // Created at their own first use.
     public static CampaignService CampaignService => Get<CampaignService>();
@@ -74,12 +80,15 @@ public static class PlayerService
         _ = MoneyService;
         _ = ShopService;
         _ = SettingService;
-        _ = BoosterService;
-        _ = StarterPackService;
         _ = BallService;
         _ = CardService;
+        _ = BoosterService;
         _ = DailyQuestService;
         _ = DailyCheckinService;
+        _ = ForceAdSavingService;
+        _ = PiggyBankService;
+        _ = VipPackService;
+        _ = StarterPackService;
     }
 
     private static T Get<T>() where T : class, new()

@@ -1,5 +1,6 @@
 using Effect;
 using Gameplay;
+using UnlockFeature;
 
 namespace Campaign;
 
@@ -93,6 +94,8 @@ public abstract partial class CampaignRunManager : TrackRunManager
     /// <summary>Tells everyone who counts runs, won or lost.</summary>
     private void RecordRun(Action advance)
     {
+        if (UnlockFeatureService.Instance.IsUnlocked(FeatureType.piggy_bank))
+            PlayerService.PiggyBankService.OnSavingGem();
         advance();
         if (_isEquippedBall)
             Balls.OnUseBall();

@@ -1,0 +1,34 @@
+namespace Booster;
+
+/// <summary>The main menu's way to the boosters, with a small icon for each one that is not running.</summary>
+public sealed class BoosterButton : UiBehaviour
+{
+    private const float BACKDROP_ALPHA = 0.8f;
+
+    public required Button clickBtn;
+    public required List<BoosterIconActive> icons;
+
+    protected override void OnCreate()
+    {
+        clickBtn.Clicked += OnClickBooster;
+        this.Sub(MessageId.booster_trigger_change, LoadIcons);
+    }
+
+    protected override void OnEnable() => LoadIcons();
+
+    private static void OnClickBooster() =>
+        UIService.OpenModal(ModalType.modal_booster, closeWhenClickOnBackDrop: false, backDropAlpha: BACKDROP_ALPHA);
+
+    private void LoadIcons()
+    {
+        var active = PlayerService.BoosterService.GetActiveBoosters();
+        foreach (var icon in icons)
+            icon.SetActive(!active.Contains(icon.id));
+    }
+}
+
+/// <summary>The small icon of one booster.</summary>
+public sealed class BoosterIconActive : UiBehaviour
+{
+    public required int id;
+}

@@ -1,0 +1,54 @@
+namespace PiggyBank;
+
+/// <summary>The bonus of one bank level.</summary>
+public sealed class PiggyBankBonusRewardElement : UiBehaviour
+{
+    public required Label levelText;
+    public required Button btnCheckin;
+    public required Button btnPreview;
+    public required UiRect rewardsArea;
+    public required Template<ModuleItemReward> rewardExample;
+    public required SceneObject claimedGo;
+
+    private readonly CellList<ModuleItemReward> _rewards = new();
+    private PiggyBankBonusRewardCsv _piggyBankBonusRewardCsv = new();
+
+    public int Level => _piggyBankBonusRewardCsv.level;
+
+    private static PiggyBankService Service => PlayerService.PiggyBankService;
+
+    public void Init(PiggyBankBonusRewardCsv data)
+    {
+        _piggyBankBonusRewardCsv = data;
+        levelText.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {Level}";
+        _rewards.Show(rewardExample, rewardsArea, data.GetRewards(), (cell, item) => cell.InitData(item));
+        SetStatus();
+    }
+
+    protected override void OnCreate()
+    {
+        btnCheckin.Clicked += OnClickCheckin;
+        this.Sub(MessageId.piggy_bank_purchase, OnPurchaseSuccess);
+    }
+
+    private void OnPurchaseSuccess() => SetStatus();
+
+    private void SetStatus()
+    {
+        btnCheckin.Interactable = Service.CheckBonusRewardCanActive(Level);
+        claimedGo.SetActive(Service.CheckBonusRewardClaimed(Level));
+    }
+
+    private void OnClickCheckin()
+    {
+        var result = Service.OnClaimBonusRewards(Level);
+        if (!result.IsSuccess)
+        {
+            UIService.ShowLogicCode(result.LogicCode);
+            return;
+        }
+
+        UIService.ShowRewards(result.rewards, checkNumberReward: false);
+        SetStatus();
+    }
+}

@@ -1,0 +1,66 @@
+namespace StarterPack;
+
+/// <summary>One day of the starter pack that the window shows.</summary>
+public sealed class StarterPackDailyReward : UiBehaviour
+{
+    public required int day;
+    public required ModuleShowItemRewards moduleShowRewards;
+    public required SceneObject claimedGo;
+    public required Image bg;
+    public required IReadOnlyList<Sprite> bgSprites;
+    public required Label nameTxt;
+    public required Button btnClaim;
+    public required TimeRemainUI timeRemainUI;
+
+    private string _productId = "";
+
+    private enum State
+    {
+        NotTaken,
+        Waiting,
+        Claimable,
+        Claimed,
+    }
+
+    private static StarterPackService Service => PlayerService.StarterPackService;
+
+    public void InitData(List<ResourceItem> rewards, string gameProductId, int indexSprite)
+    {
+        _productId = gameProductId;
+        moduleShowRewards.InitData(rewards);
+        LoadBgIcon(indexSprite);
+        nameTxt.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.DAY)} {day}";
+        Show(!Service.IsPackPurchased(_productId) ? State.NotTaken
+            : Service.CheckDayRewardClaimed(_productId, day) ? State.Claimed
+            : Service.CheckDayRewardCanClaim(_productId, day) ? State.Claimable
+            : State.Waiting);
+    }
+
+    protected override void OnCreate() => btnClaim.Clicked += OnClickClaim;
+
+    private void LoadBgIcon(int index) => bg.Sprite = bgSprites[index];
+
+    private void Show(State state)
+    {
+        claimedGo.SetActive(state == State.Claimed);
+        btnClaim.SetActive(state == State.Claimable);
+        timeRemainUI.SetActive(state == State.Waiting);
+        if (state == State.Waiting)
+            timeRemainUI.InitData(Service.GetRemainTimeCanClaim(_productId, day), OnEndCountTime);
+    }
+
+    private void OnEndCountTime() => Show(State.Claimable);
+
+    private void OnClickClaim()
+    {
+        var result = Service.OnClaimDailyReward(_productId, day);
+        if (!result.IsSuccess)
+        {
+            UIService.ShowLogicCode(result.LogicCode);
+            return;
+        }
+
+        UIService.ShowRewards(result.rewards, checkNumberReward: false);
+        Show(State.Claimed);
+    }
+}

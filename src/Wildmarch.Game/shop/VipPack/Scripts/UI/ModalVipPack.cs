@@ -1,0 +1,43 @@
+namespace VipPack;
+
+/// <summary>The VIP packs, and the time until their counts start again.</summary>
+public sealed class ModalVipPack : Modal
+{
+    public required TimeRemainUI timeRemainUI;
+    public required List<VipPackElement> listVipPackElements;
+    public required Button btnClose;
+
+    private List<VipPackConfigCsv> dataCsv = [];
+    private TimeSpan _remainTime;
+
+    private static VipPackService Service => PlayerService.VipPackService;
+
+    protected override void OnCreate()
+    {
+        dataCsv = Service.GetVipPackConfigData();
+        btnClose.Clicked += OnClickClose;
+    }
+
+    protected override void Initialize(object?[] args)
+    {
+        Service.CheckRefreshNewDay();
+        StartCountTime();
+        LoadVipPacks();
+        Service.OnOpenModalVipPack();
+        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_vip_pack));
+    }
+
+    private void StartCountTime()
+    {
+        _remainTime = Service.GetRemainTimeToRefreshNewDay();
+        timeRemainUI.InitData(_remainTime);
+    }
+
+    private void LoadVipPacks()
+    {
+        foreach (var (cell, row) in listVipPackElements.Zip(dataCsv))
+            cell.Init(row);
+    }
+
+    private void OnClickClose() => UIService.CloseModal(Transform);
+}
