@@ -37,6 +37,9 @@ public static class GameCatalogue
         UnlockFeatureContent.Register(catalogue);
         DailyQuestContent.Register(catalogue);
         DailyCheckinContent.Register(catalogue);
+        TutorialContent.Register(catalogue);
+        ReviewContent.Register(catalogue);
+        CheatContent.Register(catalogue);
         MainMenuContent.Register(catalogue);
         CampaignWindows.Register(catalogue);
         DungeonWindows.Register(catalogue);

@@ -1,5 +1,6 @@
 using Wildmarch.Engine.Storage;
 using Wildmarch.Services.Ads;
+using Wildmarch.Services.Review;
 
 namespace Wildmarch.Content;
 
@@ -38,6 +39,7 @@ public static class WildmarchGame
 
         host.Provide(options.Reachability);
         host.Provide<IAdNetwork>(new LocalAdNetwork(new HouseAds()));
+        host.Provide<IStoreReview>(new LocalStoreReview(ReviewContent.ShowThanks));
         host.Provide<IBackend>(new LocalBackend(folder, options.Disk));
     }
 }

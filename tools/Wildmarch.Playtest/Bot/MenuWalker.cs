@@ -1,6 +1,7 @@
 using Campaign;
 using Dungeon;
 using Gameplay;
+using InAppReview;
 using Tutorial;
 using Wildmarch.Content;
 
@@ -84,6 +85,9 @@ public sealed class MenuWalker(GameDriver game)
                 return false;
             case ModalWinAgeReward chest:
                 game.Tap(chest.controlBtn);
+                break;
+            case ModalInAppReview prompt:
+                game.Tap(prompt.laterBtn);
                 break;
             case var modal when FindCloseButton(modal) is { } point:
                 game.Tap(point);

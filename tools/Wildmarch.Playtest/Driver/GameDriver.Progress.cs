@@ -7,9 +7,10 @@ namespace Wildmarch.Playtest;
 // Short cuts to a later point of the game.
 public sealed partial class GameDriver
 {
-    /// <summary>Moves the campaign to an age, with some gold and gems, and shows its main menu without any popup.</summary>
+    /// <summary>Moves the campaign to an age, with some gold and gems, and shows its main menu without any popup or tutorial.</summary>
     public ScreenMainMenu ReachAge(int timeline, int age, int level = 1)
     {
+        SkipTutorials();
         PlayerService.CampaignService.CheatTimeLineAndAge(age, timeline);
         PlayerService.CampaignService.CheatLevel(level);
         PlayerService.MoneyService.SetMoney(MoneyType.gold, PlayerService.CampaignService.GetGoldDropOfCurrentLevel() * 3);

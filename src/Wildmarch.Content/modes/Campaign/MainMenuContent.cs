@@ -33,6 +33,7 @@ internal static class MainMenuContent
         var start = root.TapArea(Place.Fill());
         root.Text("tap_to_start", TextLook.Outlined(78), Place.Center(700, 110, 0, 10)).Pulsing();
         root.Balances();
+        root.DeveloperButton(Place.Top(92, 96, 160, 12));
 
         var banner = root.ImageButton(AgeBanners.Plates[0], Place.Top(540, 170, 0, 112));
         var progress = banner.Rect.Row(Place.BottomBand(48, 28, 20), spacing: 26);

@@ -15,7 +15,7 @@ internal sealed class HouseAds : IAdStage
 
     public float BannerHeight => 150;
 
-    public void ShowCard(AdShowing showing) => Overlay("house card", Place.Fill(), root =>
+    public void ShowCard(AdShowing showing) => Kit.Overlay("house card", Place.Fill(), root =>
     {
         var (key, tone, draw) = s_subjects[showing.Number % s_subjects.Length];
         root.NightBackground();
@@ -44,7 +44,7 @@ internal sealed class HouseAds : IAdStage
         });
     });
 
-    public void ShowConsentForm(Action<bool> onAnswer) => Overlay("consent form", Place.Fill(), root =>
+    public void ShowConsentForm(Action<bool> onAnswer) => Kit.Overlay("consent form", Place.Fill(), root =>
     {
         root.Shade().BlocksPointer = true;
         var body = new ModalFrame(root, "ad_consent", 940, 860).Body;
@@ -61,19 +61,11 @@ internal sealed class HouseAds : IAdStage
         }
     });
 
-    public SceneObject CreateBanner(Action onClick) => Overlay("house banner", Place.BottomBand(BannerHeight), root =>
+    public SceneObject CreateBanner(Action onClick) => Kit.Overlay("house banner", Place.BottomBand(BannerHeight), root =>
     {
         root.Backed(Theme.Tile(Tone.Purple)).Add(new Button()).Clicked += onClick;
         Signature(root, Place.Fill(), 80);
     });
-
-    /// <summary>The canvas draws in tree order, so its newest child lies above every layer.</summary>
-    private static SceneObject Overlay(string name, Place place, Action<UiRect> build) => new Template(() =>
-    {
-        var root = UiRect.Create(name, place);
-        build(root);
-        return root.Object;
-    }).Create(Canvas.Current?.Transform);
 
     private static void Signature(UiRect parent, Place place, float size) =>
         parent.IconAndText(Kit.Art("logo"), "game_title", TextLook.Outlined(size).Gold, place);

@@ -32,6 +32,14 @@ public static partial class Kit
         return bind(root);
     });
 
+    /// <summary>Shows something above every layer: the canvas draws in tree order, and this is its newest child.</summary>
+    public static SceneObject Overlay(string name, Place place, Action<UiRect> build) => new Template(() =>
+    {
+        var root = UiRect.Create(name, place);
+        build(root);
+        return root.Object;
+    }).Create(Canvas.Current?.Transform);
+
     /// <summary>Night purple with a drifting pattern.</summary>
     public static void NightBackground(this UiRect parent)
     {

@@ -37,6 +37,7 @@ public sealed class Initialize : Behaviour
         await UIService.OpenScreenAsync(ScreenType.screen_default);
         await GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign);
         await Wait.Frames(this, 10);
+        PlayerService.TutorialService.InitTutorials();
         Singleton.Of<CheckConnection>().Init();
         PlayerService.DailyCheckinService.CheckRefreshNewDay();
         PlayerService.ShopService.CheckRefreshFreeGem();

@@ -8,9 +8,11 @@ using DailyQuest;
 using Dungeon;
 using Effect;
 using ForceAdsSaving;
+using InAppReview;
 using PiggyBank;
 using Shop;
 using StarterPack;
+using Tutorial;
 using VipPack;
 
 namespace Player;
@@ -24,6 +26,7 @@ public static class PlayerService
     public static AuthService AuthService => Get<AuthService>();
     public static AdsService AdsService => Get<AdsService>();
     public static MoneyService MoneyService => Get<MoneyService>();
+    public static TutorialService TutorialService => Get<TutorialService>();
     public static ShopService ShopService => Get<ShopService>();
     public static SettingService SettingService => Get<SettingService>();
     public static BallService BallService => Get<BallService>();
@@ -32,6 +35,7 @@ public static class PlayerService
     public static DailyQuestService DailyQuestService => Get<DailyQuestService>();
     public static DailyCheckinService DailyCheckinService => Get<DailyCheckinService>();
     public static ForceAdSavingService ForceAdSavingService => Get<ForceAdSavingService>();
+    public static InAppReviewService InAppReviewService => Get<InAppReviewService>();
     public static PiggyBankService PiggyBankService => Get<PiggyBankService>();
     public static VipPackService VipPackService => Get<VipPackService>();
     public static StarterPackService StarterPackService => Get<StarterPackService>();
@@ -78,6 +82,7 @@ public static class PlayerService
         _ = AuthService;
         _ = AdsService;
         _ = MoneyService;
+        _ = TutorialService;
         _ = ShopService;
         _ = SettingService;
         _ = BallService;
@@ -86,6 +91,7 @@ public static class PlayerService
         _ = DailyQuestService;
         _ = DailyCheckinService;
         _ = ForceAdSavingService;
+        _ = InAppReviewService;
         _ = PiggyBankService;
         _ = VipPackService;
         _ = StarterPackService;

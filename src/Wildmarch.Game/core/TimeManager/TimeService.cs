@@ -5,6 +5,9 @@ public static class TimeService
 {
     private const int DaysOfWeek = 7;
 
+    /// <summary>About a thousand years, which keeps every date that is saved well within the calendar.</summary>
+    private const double LongestCheatTime = 3e10;
+
     private static readonly PerLaunch<double> s_cheatTime = new(() => 0);
 
     /// <summary>The developer offset in seconds. It counts only while it is positive.</summary>
@@ -28,5 +31,5 @@ public static class TimeService
 
     public static bool IsOnNewWeek(DateTime lastTimeSave) => (TodayMidnight - lastTimeSave.Date).Days >= DaysOfWeek;
 
-    public static void OnCheatTime(int timeAdd) => s_cheatTime.Value += timeAdd;
+    public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LongestCheatTime);
 }

@@ -169,7 +169,8 @@ public static partial class UIService
             Announce(TutorialMessageId.on_modal_close, closed.ResourceKey);
     }
 
-    private static void Announce(TutorialMessageId message, object payload) => MessageExtension.Pub(null, message, payload);
+    /// <summary>Fetching the tutorial service makes the first window of a launch start the hub.</summary>
+    private static void Announce(TutorialMessageId message, object payload) => PlayerService.TutorialService.Pub(message, payload);
 
     private static T Layer<T>(string name) where T : WindowLayer =>
         LayerManager.Find<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} named '{name}'.");

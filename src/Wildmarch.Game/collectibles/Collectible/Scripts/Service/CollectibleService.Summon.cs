@@ -153,5 +153,6 @@ public abstract partial class CollectibleService<TCollection>
     {
         Collection.SummonFirstEpicOrBetter = true;
         SavePlayerCollection();
+        PlayerService.InAppReviewService.ResetCanShowModal();
     }
 }

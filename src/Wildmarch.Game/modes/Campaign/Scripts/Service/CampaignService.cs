@@ -116,6 +116,8 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
             return;
         }
 
+        PlayerService.InAppReviewService.ResetCanShowModal();
+
         // The gold goes first, so that gold in the reward is kept.
         PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
         GrantFirstClearReward();

@@ -42,11 +42,20 @@ public sealed partial class ScreenMainMenu
         forceAdSavingBtn.Clicked += () => Open(ModalType.modal_ad_saving, closesOnBackdrop: true);
     }
 
+    private void CheckToShowTutorialAtDiary()
+    {
+        if (diaryBtn.Object.IsActiveSelf && !Tutorials.FirstTimeShowDiary)
+            ShowTutorialHandAtDiary();
+    }
+
+    private void ShowTutorialHandAtDiary() => ShowTutorialHand(diaryTutTransform, TutorialHandDirection.right_down).Forget();
+
     private void OnUnlockNewFeatureCheck()
     {
         dailyQuestBtn.SetActive(IsUnlocked(FeatureType.daily_quest));
         diaryBtn.SetActive(IsUnlocked(FeatureType.diary));
         piggyBtn.SetActive(IsUnlocked(FeatureType.piggy_bank));
+        CheckToShowTutorialAtDiary();
         dailyCheckinBtn.SetActive(IsUnlocked(FeatureType.daily_login));
         booster.SetActive(IsUnlocked(FeatureType.booster));
         extraMonsterBtn.SetActive(IsUnlocked(FeatureType.extra_monster_ads));

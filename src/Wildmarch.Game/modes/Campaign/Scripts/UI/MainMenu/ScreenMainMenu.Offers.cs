@@ -1,5 +1,6 @@
 using Ads;
 using Shop;
+using Tutorial;
 using UnlockFeature;
 
 namespace Campaign;
@@ -60,16 +61,31 @@ public sealed partial class ScreenMainMenu
         if (!extraMonsterBtn.Object.IsActiveSelf)
             return;
         if (Progress.LevelHaveExtraMonster)
+        {
             extraMonsterBtn.SetActive(false);
-        else
+        }
+        else if (Tutorials.FirstTimeShowExtraMonsterAds)
+        {
             extraMonsterBtn.SetAdToNormal();
+        }
+        else
+        {
+            extraMonsterBtn.SetForceNoAdsThisTime();
+            ShowTutorialHandAtExtraMonsterAds();
+        }
     }
+
+    private void ShowTutorialHandAtExtraMonsterAds() =>
+        ShowTutorialHand(extraMonsterBtn.adButton.Transform, TutorialHandDirection.left_down).Forget();
 
     private void OnClickExtraMonster(bool success)
     {
         if (!success)
             return;
         Progress.OnWatchAdsGetExtraMonster();
+        Tutorials.OnFirstTimeShowExtraMonsterAds();
+        if (!Tutorials.IsInAnyTutorial())
+            HideTutorialHand();
         extraMonsterBtn.SetActive(false);
     }
 }

@@ -23,9 +23,11 @@ public sealed partial class ScreenMainMenu
         new(ModalType.modal_daily_checkin, () =>
             dailyCheckinBtn.Object.IsActiveSelf && PlayerService.DailyCheckinService is { ShowPopup: true } days && days.CanCheckin()),
         new(ModalType.modal_first_purchase, () =>
-            firstPurchaseBtn.Object.IsActiveSelf && !Offers.FirstPurchaseShowInSeason && !Offers.IsFirstPurchaseReceived()),
+            firstPurchaseBtn.Object.IsActiveSelf && !Tutorials.IsInAnyTutorial()
+            && !Offers.FirstPurchaseShowInSeason && !Offers.IsFirstPurchaseReceived()),
         new(ModalType.modal_remove_ads_sale, () => adsSaleBtn.Object.IsActiveSelf && !Offers.AdsSaleShowInSeason),
         new(ModalType.modal_special_offer, () => superSaleBtn.Object.IsActiveSelf && !Offers.SpecialOfferShowInSeason),
+        new(ModalType.modal_in_app_review, PlayerService.InAppReviewService.CanShowInAppRating, ClosesOnBackdrop: false),
     ];
 
     private static bool IsOpen(ForcedPopup popup) => LayerManager.Find<ModalLayer>(UIConstant.Modals)?.Find($"{popup.Modal}") is not null;

@@ -1,0 +1,21 @@
+namespace Cheat;
+
+/// <summary>The advertising debugger, and the switch of the button that hides the UI.</summary>
+public sealed class CheatAds : CheatWidget
+{
+    public required Button cheatDebugAdBtn;
+    public required Button hideUIBtn;
+
+    protected override void OnCreate()
+    {
+        cheatDebugAdBtn.Clicked += PlayerService.AdsService.AdsController.ShowMaxDebugger;
+        hideUIBtn.Clicked += ToggleHideButton;
+    }
+
+    private static void ToggleHideButton()
+    {
+        UIService.CloseModal();
+        var isShown = SingleBehaviour.Of<UIController>().OnOffCheatHideUIBtn();
+        UIService.ShowToastNotification(isShown ? "UI cheat button is ON" : "UI cheat button is OFF");
+    }
+}

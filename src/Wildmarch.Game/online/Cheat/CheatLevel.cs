@@ -1,0 +1,11 @@
+namespace Cheat;
+
+/// <summary>Sets the campaign level.</summary>
+public sealed class CheatLevel : CheatValueWidget
+{
+    protected override void Apply(int value)
+    {
+        PlayerService.CampaignService.CheatLevel(value);
+        ReopenCampaign();
+    }
+}

@@ -1,0 +1,22 @@
+using Wildmarch.Engine.Tasks;
+
+namespace Wildmarch.Services.Review;
+
+public enum ReviewError
+{
+    None,
+    LaunchFailed,
+}
+
+/// <summary>The store's permission for one review flow.</summary>
+public sealed class ReviewTicket;
+
+/// <summary>The review service of the store.</summary>
+public interface IStoreReview
+{
+    /// <summary>Gives no ticket when the request fails.</summary>
+    GameTask<ReviewTicket?> RequestReview();
+
+    /// <summary>Complete when the player has left the flow.</summary>
+    GameTask<ReviewError> LaunchReview(ReviewTicket ticket);
+}
