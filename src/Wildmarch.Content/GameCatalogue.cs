@@ -45,6 +45,8 @@ public static class GameCatalogue
         DungeonWindows.Register(catalogue);
         CollectibleTables.Register(catalogue);
         BallInPlay.Register(catalogue);
+        ItemViews.Register(catalogue);
+        CollectionScreens.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,4 +1,5 @@
 using Ads;
+using Ball;
 using Campaign;
 using Notification;
 using Shop;
@@ -80,6 +81,7 @@ internal static class MainMenuContent
             superSaleBtn = OfferButton(right, "special_offer"),
             adsSaleBtn = OfferButton(right, "no_ads"),
             extraMonsterBtn = ExtraFighters(root),
+            ballSpawnAdBtn = LentBall(root),
             tutorialHand = root.TutorialHand(),
         };
     });
@@ -91,6 +93,14 @@ internal static class MainMenuContent
         var button = column.FeatureButton(icon, null, Tone.Red);
         var countdown = button.Rect.Countdown(TextLook.Outlined(30).Gold, Place.Bottom(176, 40, 0, -20));
         return button.Rect.Add(new SpecialPackSuggestButton { clickBtn = button, remainTimeUI = countdown });
+    }
+
+    private static BallRandomSpawnAds LentBall(UiRect root)
+    {
+        var button = root.BlankButton(Tone.Blue, Place.BottomRight(220, 150, 26, UpgradesBottom + UpgradesHeight + 20)).Hidden();
+        var ball = button.Rect.Image(null, Place.Top(130, 130, 0, -50));
+        var (icon, caption) = button.Rect.IconAndText(Kit.Art("ad"), "try_ball", TextLook.Outlined(42), Place.BottomBand(56, 18));
+        return button.Rect.Add(new BallRandomSpawnAds { spawnAdBtn = button.ForAd(icon, caption), petIcon = ball });
     }
 
     private static ButtonAd ExtraFighters(UiRect root)

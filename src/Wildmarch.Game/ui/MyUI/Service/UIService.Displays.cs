@@ -13,9 +13,9 @@ public static partial class UIService
     public static void ShowLogicCode(int logicCode, string param = "")
     {
         var key = string.Format(LocalizeConstant.LOGIC_CODE, logicCode);
-        ShowToastNotification(param.Length == 0
-            ? LocalizeService.GetLocalizedString(key)
-            : LocalizeService.GetLocalizedString(key, LocalizeService.GetLocalizedString(param)));
+
+        // A text with a placeholder must never show it bare, so a refusal that names nothing gets a general word.
+        ShowToastNotification(LocalizeService.GetLocalizedString(key, LocalizeService.GetLocalizedString(param.Length > 0 ? param : "resources")));
     }
 
     public static void ShowReward(ResourceItem reward) => ShowRewards([reward]);

@@ -60,6 +60,8 @@ public sealed partial class ScreenMainMenu
         booster.SetActive(IsUnlocked(FeatureType.booster));
         extraMonsterBtn.SetActive(IsUnlocked(FeatureType.extra_monster_ads));
         LoadExtraMonsterAds();
+        ballSpawnAdBtn.SetActive(IsUnlocked(FeatureType.ball_spawn_ads));
+        LoadBallSpawnAds();
         forceAdSavingBtn.SetActive(PlayerService.AdsService.NumberAdInterstitialWatched > 0);
         foreach (var button in UpgradeButtons)
             button.SetActive(IsUnlocked(FeatureType.campaign_upgrade));

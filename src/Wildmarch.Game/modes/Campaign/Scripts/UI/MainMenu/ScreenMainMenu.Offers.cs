@@ -1,4 +1,5 @@
 using Ads;
+using Ball;
 using Shop;
 using Tutorial;
 using UnlockFeature;
@@ -11,6 +12,7 @@ public sealed partial class ScreenMainMenu
     public required SpecialPackSuggestButton adsSaleBtn;
     public required SpecialPackSuggestButton superSaleBtn;
     public required ButtonAd extraMonsterBtn;
+    public required BallRandomSpawnAds ballSpawnAdBtn;
 
     private static ShopService Offers => PlayerService.ShopService;
 
@@ -51,9 +53,31 @@ public sealed partial class ScreenMainMenu
 
     private void OnNewSpecialPackActive()
     {
+        LoadBallSpawnAds();
         CheckFunctionCanActive();
         if (Object.IsActive)
             CheckToShowForcePopups().Forget();
+    }
+
+    private void LoadBallSpawnAds()
+    {
+        if (!ballSpawnAdBtn.Object.IsActiveSelf)
+            return;
+        if (IsUnlocked(FeatureType.ball) || PlayerService.BallService.IsHaveBallEquipped())
+        {
+            ballSpawnAdBtn.SetActive(false);
+            return;
+        }
+
+        ballSpawnAdBtn.InitData(PlayerService.BallService.GetRandomBallSpawnByAds());
+        if (PlayerService.TutorialService.FirstTimeShowBallAds)
+        {
+            ballSpawnAdBtn.spawnAdBtn.SetAdToNormal();
+            return;
+        }
+
+        ballSpawnAdBtn.spawnAdBtn.SetForceNoAdsThisTime();
+        ShowTutorialHand(ballSpawnAdBtn.spawnAdBtn.adButton.Transform, TutorialHandDirection.right_down).Forget();
     }
 
     private void LoadExtraMonsterAds()

@@ -1,0 +1,79 @@
+using Collectible;
+
+namespace Ball;
+
+/// <summary>The selected ball, or an empty frame, with the buttons to equip and enhance it.</summary>
+public sealed class BallShowingDetail : ItemDetail
+{
+    private const string NO_VALUE = "--";
+
+    public required Image ballIcon;
+    public required Label ownedEffectValueTxt;
+    public required Label attackValueTxt;
+    public required Label attackSpeedValueTxt;
+    public required Button equipBtn;
+
+    public int BallId => ItemId;
+    public Transform EquipButton => equipBtn.Transform;
+
+    protected override BallService Service => PlayerService.BallService;
+
+    private bool IsEmpty => BallId == BallConstant.BALL_EQUIP_NONE;
+
+    public override void ReloadData()
+    {
+        LoadButtons();
+        LoadLevelAndStats();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        equipBtn.Clicked += OnClickEquip;
+    }
+
+    protected override void LoadHolder()
+    {
+        ballIcon.SetActive(!IsEmpty);
+        if (IsEmpty)
+        {
+            holderIcon.Sprite = LoadIconService.LoadPanelRarity(RarityType.common);
+            nameTxt.Text = LocalizeService.GetLocalizedString("no_ball_equipped");
+            rarityTxt.Text = "";
+            return;
+        }
+
+        base.LoadHolder();
+        ballIcon.Sprite = LoadIconService.LoadBallIcon(BallId);
+    }
+
+    private void LoadButtons()
+    {
+        var isOwned = Service.GetPlayerBall(BallId) is not null;
+        notOwnedBtn.SetActive(!isOwned);
+        enhanceBtn.SetActive(Service.CheckBallCanEnhance(BallId));
+        equipBtn.SetActive(isOwned && Service.GetBallEquippingId() != BallId);
+    }
+
+    private void LoadLevelAndStats()
+    {
+        if (IsEmpty)
+        {
+            levelTxt.Text = fragmentTxt.Text = ownedEffectValueTxt.Text = attackValueTxt.Text = attackSpeedValueTxt.Text = NO_VALUE;
+            fragmentFillImg.FillAmount = 0;
+            return;
+        }
+
+        var ball = Service.GetItemOrPlaceholder(BallId);
+        ShowLevel(ball, fragmentFillImg);
+        ownedEffectValueTxt.Text = Service.Config.GetBallOwnedEffect(BallId, ball.Level) is [var first, ..] ? first.GetDescription() : "";
+        attackValueTxt.Text = $"{Service.Config.GetBallStatData(BallId).GetFinalAttackPercent(ball.Level) * 100:0.##}%";
+        attackSpeedValueTxt.Text = "100%";
+    }
+
+    private void OnClickEquip()
+    {
+        if (Succeeded(Service.OnEquipBall(BallId)))
+            ReloadData();
+    }
+}

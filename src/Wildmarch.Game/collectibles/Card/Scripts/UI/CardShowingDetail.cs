@@ -1,0 +1,51 @@
+using Collectible;
+
+namespace Card;
+
+/// <summary>The selected card with its effects and the button to enhance it.</summary>
+public sealed class CardShowingDetail : ItemDetail
+{
+    public required Image cardIcon;
+    public required Label effectValueTxt;
+    public required SceneObject maxBtn;
+    public required SceneObject noticeGo;
+
+    /// <summary>The panel's parts, which are hidden while there is no card to show.</summary>
+    public required List<SceneObject> ui;
+
+    /// <summary>Shown in their place.</summary>
+    public required SceneObject emptyObj;
+
+    protected override CardService Service => PlayerService.CardService;
+
+    /// <summary>Shows the one of the three buttons that fits the card, and the dot when it can be enhanced.</summary>
+    public static void LoadButtons(int cardId, Button enhanceBtn, SceneObject maxBtn, SceneObject notOwnedBtn, SceneObject noticeGo)
+    {
+        var card = PlayerService.CardService.GetPlayerCard(cardId);
+        notOwnedBtn.SetActive(card is null);
+        maxBtn.SetActive(card?.Level >= CardConstant.CARD_MAX_LEVEL);
+        enhanceBtn.SetActive(card?.Level < CardConstant.CARD_MAX_LEVEL);
+        enhanceBtn.Interactable = card is not null && PlayerService.CardService.HasFragmentsForLevel(card);
+        noticeGo.SetActive(enhanceBtn.Interactable);
+    }
+
+    public void SetActiveUI(bool status)
+    {
+        ui.ForEach(part => part.SetActive(status));
+        emptyObj.SetActive(!status);
+    }
+
+    public override void ReloadData()
+    {
+        var card = Service.GetItemOrPlaceholder(ItemId);
+        LoadButtons(ItemId, enhanceBtn, maxBtn, notOwnedBtn, noticeGo);
+        ShowLevel(card, fragmentFillImg);
+        effectValueTxt.Text = string.Join('\n', Service.Config.GetCardEffect(ItemId, card.Level).Select(effect => effect.GetDescription()));
+    }
+
+    protected override void LoadHolder()
+    {
+        base.LoadHolder();
+        cardIcon.Sprite = LoadIconService.LoadCardIcon(ItemId);
+    }
+}

@@ -1,0 +1,123 @@
+using Tutorial;
+
+namespace Collectible;
+
+/// <summary>A collection's screen: its chests and items in a grid, and the four ways to summon. Every change goes through the service.</summary>
+public abstract class CollectionScreen : Screen
+{
+    /// <summary>How long after opening the screen is taken to be at rest.</summary>
+    protected const float SETTLE_TIME = 1;
+
+    public required UiRect rectParent;
+    public required SummonControls summons;
+    public required TutorialHand tutorialHand;
+    public required Template<ChestElement> choiceChestElementSample;
+    public required Template<ChestElement> mimicChestElementSample;
+
+    private readonly CellList<ChestElement> _allChoiceChest = new();
+    private readonly CellList<ChestElement> _allMimicChest = new();
+    private int _handRequest;
+
+    protected abstract ICollectibleService Service { get; }
+
+    public async GameTask ShowTutorialHandSummon()
+    {
+        if (await WaitForHand(Wait.Seconds(this, SETTLE_TIME)))
+            PointHand(summons.summonX1Btn.Transform, Transform, TutorialHandDirection.right_down);
+    }
+
+    public void HideTutorialHand()
+    {
+        _handRequest++;
+        tutorialHand.SetActive(false);
+    }
+
+    /// <summary>Fills the grid with the owned items, then the others.</summary>
+    protected abstract void ReloadItems(List<OwnedItem> owned, List<OwnedItem> notOwned);
+
+    protected override void OnEnable() => Service.CheckRefreshNewDay();
+
+    protected override void OnFirstFrame()
+    {
+        summons.summonX1Btn.Button.Clicked += () => ShowGemSummon(Service.SummonOne());
+        summons.summonX10Btn.Button.Clicked += () => ShowGemSummon(Service.SummonTen());
+        summons.summonByKey.Button.Clicked += () => ShowSummon(Service.SummonByKey());
+        summons.infoBtn.Clicked += () => OpenPopup(Service.Kind.TotalBuffsModal);
+        summons.rateBtn.Clicked += () => OpenPopup(Service.Kind.RateModal);
+        summons.adsBtnGetKey.SetOnClickWatchAd(OnClickWatchAdBtn, Service.Kind.SummonPlacement);
+        this.Sub(Service.Kind.ChoiceChest.Used, ReloadGrid);
+        this.Sub(Service.Kind.MimicChest.Used, ReloadGrid);
+    }
+
+    protected override void Initialize(object?[] args) => Reload();
+
+    /// <summary>Waits, and tells whether the hand is still wanted: it is not once it has been hidden meanwhile.</summary>
+    protected async GameTask<bool> WaitForHand(GameTask wait)
+    {
+        var request = _handRequest;
+        await wait;
+        return request == _handRequest;
+    }
+
+    protected void PointHand(Transform target, Transform parent, TutorialHandDirection direction)
+    {
+        tutorialHand.Transform.SetParent(parent);
+        tutorialHand.PointAt(target, direction);
+    }
+
+    private static void OpenPopup(ModalType modal) =>
+        UIService.OpenModal(modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+
+    private void OnClickWatchAdBtn(bool isSuccess)
+    {
+        if (isSuccess)
+            ShowSummon(Service.OnSummonByAds());
+    }
+
+    private void ShowGemSummon(ResultCodeWithRewards result)
+    {
+        if (result.LogicCode == LogicCode.NOT_ENOUGH_RESOURCES)
+            OpenPopup(ModalType.modal_suggest_gem);
+        else
+            ShowSummon(result);
+    }
+
+    private void ShowSummon(ResultCodeWithRewards result)
+    {
+        if (result.LogicCode != LogicCode.SUCCESS)
+        {
+            UIService.ShowLogicCode(result.LogicCode);
+            return;
+        }
+
+        UIService.OpenModal(
+            Service.Kind.RevealModal, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: [result.rewards]);
+        if (!IsDestroyed)
+            Reload();
+    }
+
+    private void Reload()
+    {
+        ReloadGrid();
+        summons.Load(Service);
+    }
+
+    private void ReloadGrid()
+    {
+        ReloadAllChests();
+        ReloadItems(Service.GetOwnedSorted(), Service.GetNotOwnedSorted());
+    }
+
+    /// <summary>Each chest goes to the front, so the grid opens with the mimic chests, the rarest first.</summary>
+    private void ReloadAllChests()
+    {
+        _allChoiceChest.Show(choiceChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Choice), PutInFront);
+        _allMimicChest.Show(mimicChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Mimic), PutInFront);
+
+        static void PutInFront(ChestElement cell, HeldChest chest)
+        {
+            cell.InitData(chest);
+            cell.Transform.MoveToFirst();
+        }
+    }
+}

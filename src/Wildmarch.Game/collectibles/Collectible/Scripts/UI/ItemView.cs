@@ -1,0 +1,26 @@
+namespace Collectible;
+
+/// <summary>The base of the cells and panels that show an item's level and fragments.</summary>
+public abstract class ItemView : UiBehaviour
+{
+    public required Label levelTxt;
+    public required Label fragmentTxt;
+
+    protected abstract ICollectibleService Service { get; }
+
+    /// <summary>Shows a refusal as a toast, and tells whether there was none.</summary>
+    public static bool Succeeded(ResultCode result)
+    {
+        if (!result.IsSuccess)
+            UIService.ShowLogicCode(result.LogicCode);
+        return result.IsSuccess;
+    }
+
+    protected void ShowLevel(OwnedItem item, Image fill)
+    {
+        var need = Service.Config.GetFragmentNeed(item.Level);
+        levelTxt.Text = LocalizeService.GetLocalizedString(LocalizeConstant.LV_X, item.Level);
+        fragmentTxt.Text = $"{item.Number}/{need}";
+        fill.FillAmount = (float)item.Number / need;
+    }
+}
