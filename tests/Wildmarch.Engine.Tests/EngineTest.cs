@@ -16,10 +16,14 @@ public abstract class EngineTest : IClock, ILogSink, IDisposable
     /// <summary>The errors logged so far; a test that expects some clears them.</summary>
     protected List<string> Errors { get; } = [];
 
+    protected List<string> Warnings { get; } = [];
+
     void ILogSink.Write(LogLevel level, string message, Exception? exception)
     {
         if (level == LogLevel.Error)
             Errors.Add($"{message} {exception}");
+        else if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 
     void IDisposable.Dispose()

@@ -32,29 +32,61 @@ public sealed class CsvTable
     private void Load(CsvShape shape)
     {
         var separator = shape.Type.GetCustomAttribute<CsvClassCustomSeparatorAttribute>()?.CustomSeparator ?? ',';
-        using var reader = Sep.New(separator).Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(_path);
-        var columns = reader.Header.ColNames;
-        foreach (var unknown in columns.Except(shape.AllColumns))
-            _faults.Add($"{_path}, row 1, column {unknown}: {shape.Type.Name} has no such field");
+        using var reader = Sep.New(separator)
+            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+            .FromFile(_path);
+        string[]? columns = null;
         foreach (var row in reader)
         {
-            if (row.ColCount > columns.Count)
-                _faults.Add($"{_path}, row {row.LineNumberFrom}: more cells than columns");
-            Dictionary<string, string> cells = [];
-            for (var i = 0; i < Math.Min(row.ColCount, columns.Count); i++)
-            {
-                if (!row[i].Span.IsWhiteSpace())
-                    cells[columns[i]] = row[i].ToString().Trim();
-            }
+            // An open quote swallows the lines that follow it.
+            if (row.Span.Count('"') % 2 != 0)
+                _faults.Add($"{_path}, row {row.LineNumberFrom}: a quote is not closed");
+            var cells = new string[row.ColCount];
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = row[i].ToString().Trim();
+            if (columns is null)
+                CheckHeader(columns = cells, shape);
+            else
+                AddLine(columns, cells, row.LineNumberFrom);
+        }
 
-            _lines.Add(cells);
-            _lineNumbers.Add(row.LineNumberFrom);
+        if (columns is null)
+            _faults.Add($"{_path}, row 1: the names of the columns are missing");
+    }
+
+    private void CheckHeader(string[] columns, CsvShape shape)
+    {
+        foreach (var (column, count) in columns.CountBy(column => column))
+        {
+            if (!shape.AllColumns.Contains(column))
+                AddFault(1, column, $"{shape.Type.Name} has no such field");
+            else if (count > 1)
+                AddFault(1, column, "there is a second column of this name");
         }
     }
+
+    private void AddLine(string[] columns, string[] cells, int number)
+    {
+        if (cells.Length > columns.Length)
+            _faults.Add($"{_path}, row {number}: more cells than columns");
+        Dictionary<string, string> line = [];
+        foreach (var (column, cell) in columns.Zip(cells).Where(pair => pair.Second.Length > 0))
+            line[column] = cell;
+        _lines.Add(line);
+        _lineNumbers.Add(number);
+    }
+
+    private void AddFault(int row, string column, string fault) => _faults.Add($"{_path}, row {row}, column {column}: {fault}");
 
     private Array ReadArray(CsvShape element, int from, int to)
     {
         var starts = Enumerable.Range(from, to - from).Where(line => element.OwnColumns.Any(_lines[line].ContainsKey)).ToArray();
+        for (var line = from; line < starts.FirstOrDefault(to); line++)
+        {
+            foreach (var column in element.AllColumns.Where(_lines[line].ContainsKey))
+                AddFault(_lineNumbers[line], column, $"there is no {element.Type.Name} above that this cell could continue");
+        }
+
         var array = Array.CreateInstance(element.Type, starts.Length);
         for (var i = 0; i < starts.Length; i++)
             array.SetValue(ReadValue(element, starts[i], i + 1 < starts.Length ? starts[i + 1] : to), i);
@@ -94,12 +126,19 @@ public sealed class CsvTable
         try
         {
             var value = type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
-            return value is float number && !float.IsFinite(number) ? throw new OverflowException() : value;
+            return IsSound(value) ? value : throw new OverflowException();
         }
         catch (Exception fault) when (fault is FormatException or OverflowException or ArgumentException)
         {
-            _faults.Add($"{_path}, row {_lineNumbers[line]}, column {column}: '{text}' is no {type.Name}");
+            AddFault(_lineNumbers[line], column, $"'{text}' is no {type.Name}");
             return null;
         }
     }
+
+    private static bool IsSound(object value) => value switch
+    {
+        float or double => double.IsFinite(Convert.ToDouble(value)),
+        Enum => Enum.IsDefined(value.GetType(), value),
+        _ => true,
+    };
 }

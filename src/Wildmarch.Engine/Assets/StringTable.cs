@@ -3,8 +3,8 @@ namespace Wildmarch.Engine.Assets;
 /// <summary>Texts of one language by key; "{0}" and so on stand for arguments.</summary>
 public sealed class StringTable(IReadOnlyDictionary<string, string> texts)
 {
-    /// <summary>Reads a CSV file with the columns key and text, in which "\n" breaks a line.</summary>
-    /// <exception cref="InvalidDataException">The file is malformed or has a key twice.</exception>
+    /// <summary>Reads a CSV file with the columns key and text, in which "\n" breaks a line. A key's first text holds.</summary>
+    /// <exception cref="InvalidDataException">The file is malformed.</exception>
     public static StringTable FromFile(string path)
     {
         Dictionary<string, string> texts = [];

@@ -1,0 +1,271 @@
+using System.ComponentModel;
+using Wildmarch.Engine.Storage;
+
+namespace Wildmarch.Engine.Tests.Storage;
+
+public sealed class SaveStoreTests : EngineTest
+{
+    private const string Key = "purse";
+    private const string FileName = "purse.json";
+
+    private readonly DataFolder _folder;
+
+    public SaveStoreTests()
+    {
+        var temporary = new TemporaryFolder();
+        Host.Provide(_folder = new DataFolder(temporary.Path));
+        Host.Provide(temporary);
+    }
+
+    public enum Interruption
+    {
+        BeforeWriting,
+        HalfWritten,
+        BeforeSwapping,
+        BackupRemoved,
+        OldFileMovedToBackup,
+        AfterSwapping,
+    }
+
+    public static TheoryData<string> DamagedFiles =>
+    [
+        "",
+        "\0\0\0\0",
+        "not json",
+        FileWith("""{ "Coins": 5, "Owner": "a", "Keys": [] }""")[..60],
+        "null",
+        "[]",
+        "{}",
+        """{ "Version": 1 }""",
+        """{ "Version": "one", "Entries": {} }""",
+        """{ "Version": 1, "Entries": null }""",
+        """{ "Version": 1, "Entries": { "purse": null } }""",
+        """{ "Version": 1, "Entries": { "purse": { "Type": "Purse" } } }""",
+        FileWith("{}", type: "System.Text.StringBuilder"),
+        FileWith("null"),
+        FileWith("""{ "Owner": "a", "Keys": [] }"""),
+        FileWith("""{ "Coins": "many", "Owner": "a", "Keys": [] }"""),
+        FileWith("""{ "Coins": 99999999999, "Owner": "a", "Keys": [] }"""),
+        FileWith("""{ "Coins": 5, "Owner": null, "Keys": [] }"""),
+        FileWith("""{ "Coins": 5, "Owner": "a", "Keys": [null] }"""),
+    ];
+
+    private string SavePath => _folder.PathOf("saves", FileName);
+    private string BackupPath => SavePath + ".bak";
+
+    [Fact]
+    public void Each_key_holds_its_last_record_until_it_is_deleted()
+    {
+        var store = SaveCoins(1, 2);
+        store.Save("other", new Purse { Owner = "Åsa", Keys = ["red"] }, FileName);
+
+        Assert.Equal(2, CoinsAfterRelaunch());
+        Assert.Equivalent(new Purse { Owner = "Åsa", Keys = ["red"] }, Open().Load("other", FileName), strict: true);
+
+        store.Delete(Key, FileName);
+
+        Assert.False(Open().KeyExists(Key, FileName));
+        Assert.True(Open().KeyExists("other", FileName));
+    }
+
+    [Fact]
+    public void A_file_from_before_an_optional_member_is_sound()
+    {
+        SaveCoins(1);
+        File.WriteAllText(SavePath, FileWith("""{ "Coins": 5, "Owner": "a", "Keys": [] }"""));
+
+        Assert.Equal(5, CoinsAfterRelaunch());
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_moved_aside_and_its_backup_takes_over(string damaged)
+    {
+        SaveCoins(1, 2);
+        File.WriteAllText(SavePath, damaged);
+
+        Assert.Equal(1, CoinsAfterRelaunch());
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Contains(Warnings, line => line.Contains("purse.json is damaged"));
+        Assert.Contains(Warnings, line => line.Contains("restored from its backup"));
+        Assert.Equal(1, CoinsAfterRelaunch());
+    }
+
+    [Fact]
+    public void No_damaged_file_is_ever_lost_even_when_the_backup_is_damaged_too()
+    {
+        foreach (var damage in new[] { "first", "second" })
+        {
+            SaveCoins(1, 2);
+            File.WriteAllText(SavePath, damage);
+            File.WriteAllText(BackupPath, damage + " backup");
+            Assert.Null(CoinsAfterRelaunch());
+        }
+
+        var kept = Directory.GetFiles(_folder.PathOf("saves")).Select(File.ReadAllText).Order();
+        Assert.Equal(["first", "first backup", "second", "second backup"], kept);
+    }
+
+    [Theory]
+    [InlineData(Interruption.BeforeWriting, 2)]
+    [InlineData(Interruption.HalfWritten, 2)]
+    [InlineData(Interruption.BeforeSwapping, 2)]
+    [InlineData(Interruption.BackupRemoved, 2)]
+    [InlineData(Interruption.OldFileMovedToBackup, 2)]
+    [InlineData(Interruption.AfterSwapping, 3)]
+    public void An_interrupted_write_leaves_the_old_record_or_the_new_one(Interruption step, int coins)
+    {
+        SaveCoins(1, 2);
+
+        Assert.Throws<IOException>(() => Open(new FailingDisk { Step = step }).Save(Key, new Purse { Coins = 3 }, FileName));
+
+        Assert.Equal(coins, CoinsAfterRelaunch());
+        SaveCoins(4);
+        Assert.Equal(4, CoinsAfterRelaunch());
+    }
+
+    [Fact]
+    public void A_write_that_failed_is_not_taken_for_done()
+    {
+        var disk = new FailingDisk { Step = Interruption.HalfWritten };
+        var store = Open(disk);
+        Assert.Throws<IOException>(() => store.Save(Key, new Purse { Coins = 3 }, FileName));
+
+        disk.Step = null;
+        store.Save(Key, new Purse { Coins = 3 }, FileName);
+
+        Assert.Equal(3, CoinsAfterRelaunch());
+    }
+
+    [Fact]
+    public void Unchanged_bytes_are_not_written_again()
+    {
+        SaveCoins(1, 2, 2);
+
+        Open(new FailingDisk { Step = Interruption.BeforeWriting }).Save(Key, new Purse { Coins = 2 }, FileName);
+
+        File.Delete(SavePath);
+        Assert.Equal(1, CoinsAfterRelaunch());
+    }
+
+    [Fact]
+    public void Held_writes_reach_the_disk_only_when_released()
+    {
+        var store = SaveCoins(1);
+        store.HoldWrites();
+        store.Save(Key, new Purse { Coins = 2 }, FileName);
+        Assert.Equal(1, CoinsAfterRelaunch());
+
+        store.ReleaseWrites();
+
+        Assert.Equal(2, CoinsAfterRelaunch());
+    }
+
+    [Fact]
+    public void A_file_of_a_newer_version_is_refused_and_left_alone()
+    {
+        const string newer = """{ "Version": 2, "Chapters": [] }""";
+        SaveCoins(1, 2);
+        File.WriteAllText(SavePath, newer);
+
+        Assert.Contains("newer version", Assert.Throws<IOException>(() => Open()).Message);
+        Assert.Equal(newer, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_not_taken_for_a_missing_one()
+    {
+        SaveCoins(1, 2);
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+
+        Assert.Contains("purse.json cannot be read", Assert.Throws<IOException>(() => Open()).Message);
+        Assert.Equal([SavePath, BackupPath], Directory.GetFileSystemEntries(_folder.PathOf("saves")).Order());
+    }
+
+    [Fact]
+    public void A_folder_serves_one_game_at_a_time()
+    {
+        Assert.StartsWith("Another copy", Assert.Throws<IOException>(() => new DataFolder(_folder.Root)).Message);
+
+        _folder.Dispose();
+        using var next = new DataFolder(_folder.Root);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_reported_in_one_line()
+    {
+        SaveCoins(1);
+
+        Assert.Matches("^The data folder .* cannot be written: .*$", Assert.Throws<IOException>(() => new DataFolder(SavePath)).Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("../purse.json")]
+    [InlineData("a/../../purse.json")]
+    [InlineData(@"a\..\purse.json")]
+    [InlineData("/purse.json")]
+    [InlineData("c:purse.json")]
+    public void No_file_name_leads_outside(string name) => Assert.Throws<ArgumentException>(() => Open().Save(Key, new Purse(), name));
+
+    [Fact]
+    public void A_type_that_could_not_be_loaded_again_is_not_saved() =>
+        Assert.Throws<ArgumentException>(() => Open().Save(Key, new object(), FileName));
+
+    private static string FileWith(string record, string type = nameof(Purse)) =>
+        $$"""{ "Version": 1, "Entries": { "purse": { "Type": "{{type}}", "Record": {{record}} } } }""";
+
+    private SaveStore Open(Disk? disk = null) => new(_folder, disk ?? new Disk(), [typeof(Purse)]);
+
+    private SaveStore SaveCoins(params int[] amounts)
+    {
+        var store = Open();
+        foreach (var coins in amounts)
+            store.Save(Key, new Purse { Coins = coins }, FileName);
+        return store;
+    }
+
+    private int? CoinsAfterRelaunch() => ((Purse?)Open().Load(Key, FileName))?.Coins;
+
+    private sealed class Purse
+    {
+        public int Coins { get; set; }
+        public string Owner { get; set; } = "";
+        public List<string> Keys { get; set; } = [];
+
+        [DefaultValue(0)]
+        public int AddedLater { get; set; }
+    }
+
+    /// <summary>Stops at a step, including those inside a swap on a system that needs more than one.</summary>
+    private sealed class FailingDisk : Disk
+    {
+        public Interruption? Step { get; set; }
+
+        public override void Write(string path, byte[] bytes)
+        {
+            StopAt(Interruption.BeforeWriting);
+            StopAt(Interruption.HalfWritten, () => base.Write(path, bytes[..(bytes.Length / 2)]));
+            base.Write(path, bytes);
+        }
+
+        public override void Swap(string source, string target, string? backup)
+        {
+            StopAt(Interruption.BeforeSwapping);
+            StopAt(Interruption.BackupRemoved, () => File.Delete(backup!));
+            StopAt(Interruption.OldFileMovedToBackup, () => File.Move(target, backup!, overwrite: true));
+            base.Swap(source, target, backup);
+            StopAt(Interruption.AfterSwapping);
+        }
+
+        private void StopAt(Interruption step, Action? lastAct = null)
+        {
+            if (Step != step)
+                return;
+            lastAct?.Invoke();
+            throw new IOException("The power is off.");
+        }
+    }
+}
