@@ -60,6 +60,12 @@ public sealed class CampaignBot
         _menus.ReturnToMainMenu(followsHands: Buys);
         if (!Buys)
             return;
+        if (isNewAge)
+        {
+            new Collector(_game, _menus).Spend();
+            _menus.ReturnToMainMenu(followsHands: true);
+        }
+
         var menu = _game.WaitFor<ScreenMainMenu>();
         while (Shopper.ChooseUpgrade() is { } upgrade)
             _game.Tap(menu.UpgradeButton(upgrade).btn);
