@@ -45,6 +45,9 @@ public static class TransformTweens
         public Tween TweenJump(Vector3 end, float height, int jumps, float duration) =>
             s_position.To(transform, end, duration).SetPath(TweenPath.Jump, height, jumps);
 
+        public Tween TweenLocalJump(Vector3 end, float height, int jumps, float duration) =>
+            s_local.To(transform, end, duration).SetPath(TweenPath.Jump, height, jumps);
+
         /// <summary>Swings the scale out by <paramref name="punch"/> and lets it settle back where it was.</summary>
         public Tween TweenPunchScale(Vector3 punch, float duration, int swings = 2) =>
             s_scale.To(transform, punch, duration).SetPath(TweenPath.Punch, 0, swings).SetEase(Ease.Linear);

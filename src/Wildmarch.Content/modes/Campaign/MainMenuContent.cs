@@ -45,7 +45,7 @@ internal static class MainMenuContent
         var quests = left.FeatureButton("quests", "menu_quests", Tone.Blue, NotificationType.daily_quest_claimable);
         var diary = left.FeatureButton("diary", "menu_diary", Tone.Blue, NotificationType.diary_quest_claimable);
         var checkIn = left.FeatureButton("checkin", "menu_checkin", Tone.Blue, NotificationType.daily_check_in_claimable);
-        var piggy = left.FeatureButton("piggy_bank", "menu_piggy_bank", Tone.Green, NotificationType.piggy_bank_notice);
+        var piggy = left.FeatureButton("piggy_bank", "menu_piggy_bank", Tone.Green, NotificationType.piggy_bank_notice).ForPiggyBank();
         var savings = left.FeatureButton("ad_savings", "menu_savings", Tone.Green, NotificationType.can_claim_force_ad_saving);
         var boosters = right.FeatureButton("boosters", "menu_boosters", Tone.Purple, NotificationType.booster_gem_bonus_claimable);
         var firstGift = right.FeatureButton("first_gift", "menu_first_gift", Tone.Gold, NotificationType.first_purchase_can_receive);
@@ -74,7 +74,7 @@ internal static class MainMenuContent
             dailyCheckinBtn = checkIn,
             piggyBtn = piggy,
             forceAdSavingBtn = savings,
-            booster = boosters.Object,
+            booster = boosters.ForBoosters().Object,
             firstPurchaseBtn = firstGift,
             starterPackBtn = starter,
             vipPackBtn = vip,

@@ -81,7 +81,7 @@ internal static class PackBanners
     }
 
     /// <summary>Two ranges of hills under a starry sky, in a rounded frame.</summary>
-    private static Sprite Ground(string name, string sky, string land) => Svg.Sprite(name, 1000, ShopCells.PackHeight, s => s
+    public static Sprite Ground(string name, string sky, string land) => Svg.Sprite(name, 1000, ShopCells.PackHeight, s => s
         .Rect(3, 3, 994, 414, 40, s.Gradient(sky, Palette.Mix(sky, land, 0.8f)), 0)
         .Clipped("M43 3H957Q997 3 997 43V377Q997 417 957 417H43Q3 417 3 377V43Q3 3 43 3Z", () => s
             .Path("M0 250Q120 170 260 235T520 215T780 240T1000 190V420H0Z", land, 0, 0.65f)
@@ -92,13 +92,13 @@ internal static class PackBanners
         .Star(545, 170, 4, 11, 4, Palette.White, 0, 0.35f)
         .Rect(3, 3, 994, 414, 40, "none"));
 
-    private static UiRect Prop(this UiRect art, Sprite? sprite, float size, float x, float y, float degrees = 0)
+    public static UiRect Prop(this UiRect art, Sprite? sprite, float size, float x, float y, float degrees = 0)
     {
         art.Image(sprite, Place.Center(size, size, x, y)).Transform.LocalAngles = new Vector3(0, 0, degrees);
         return art;
     }
 
-    private static UiRect Fighter(this UiRect art, int id, int level, float size, float x, float y)
+    public static UiRect Fighter(this UiRect art, int id, int level, float size, float x, float y)
     {
         art.Fighter(id, level, Place.Center(size, size, x, y));
         return art;

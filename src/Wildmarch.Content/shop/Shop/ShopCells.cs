@@ -67,7 +67,7 @@ internal static class ShopCells
         return pill.Add(new TimeRemainUI { timeRemain = pill.IconAndText(Kit.Art("clock"), null, look, Place.Fill()).Label });
     }
 
-    private static (SceneObject Pill, Label Value) LimitPill(UiRect parent, Place place)
+    public static (SceneObject Pill, Label Value) LimitPill(UiRect parent, Place place)
     {
         var pill = parent.Image(Theme.Pill, place).Rect;
         var row = pill.Row(Place.Fill(), spacing: 8);

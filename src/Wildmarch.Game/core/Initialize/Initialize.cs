@@ -41,10 +41,10 @@ public sealed class Initialize : Behaviour
         Singleton.Of<CheckConnection>().Init();
         PlayerService.DailyCheckinService.CheckRefreshNewDay();
         PlayerService.ShopService.CheckRefreshFreeGem();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
         NotificationService.Instance.PushNotification(NotificationType.can_claim_force_ad_saving);
         NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);
         NotificationService.Instance.PushNotification(NotificationType.starter_pack_can_claim);
+        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
         if (!_hasFailed)
             GameHost.Service<SaveStore>().ReleaseWrites();
     }

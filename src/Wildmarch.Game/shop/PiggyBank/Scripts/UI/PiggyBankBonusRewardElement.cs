@@ -1,3 +1,5 @@
+using Preview;
+
 namespace PiggyBank;
 
 /// <summary>The bonus of one bank level.</summary>
@@ -27,6 +29,7 @@ public sealed class PiggyBankBonusRewardElement : UiBehaviour
 
     protected override void OnCreate()
     {
+        btnPreview.Clicked += OnClickPreviewReward;
         btnCheckin.Clicked += OnClickCheckin;
         this.Sub(MessageId.piggy_bank_purchase, OnPurchaseSuccess);
     }
@@ -38,6 +41,8 @@ public sealed class PiggyBankBonusRewardElement : UiBehaviour
         btnCheckin.Interactable = Service.CheckBonusRewardCanActive(Level);
         claimedGo.SetActive(Service.CheckBonusRewardClaimed(Level));
     }
+
+    private void OnClickPreviewReward() => PreviewService.ShowPreviewItem(_piggyBankBonusRewardCsv.GetRewards()[0]);
 
     private void OnClickCheckin()
     {

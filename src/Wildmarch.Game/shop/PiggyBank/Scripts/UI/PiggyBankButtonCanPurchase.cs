@@ -54,7 +54,7 @@ public sealed class PiggyBankButtonCanPurchase : UiBehaviour
 
         foreach (var icon in gemIcons)
         {
-            icon.Transform.TweenJump(Vector3.Zero, JUMP_HEIGHT, 1, JUMP_TIME).SetEase(Ease.Linear).OnComplete(() =>
+            icon.Transform.TweenLocalJump(Vector3.Zero, JUMP_HEIGHT, 1, JUMP_TIME).SetEase(Ease.Linear).OnComplete(() =>
             {
                 icon.SetActive(false);
                 GameplayHelper.TakeDamageScale(Transform);

@@ -55,6 +55,8 @@ public sealed partial class ScreenMainMenu
         dailyQuestBtn.SetActive(IsUnlocked(FeatureType.daily_quest));
         diaryBtn.SetActive(IsUnlocked(FeatureType.diary));
         piggyBtn.SetActive(IsUnlocked(FeatureType.piggy_bank));
+        starterPackBtn.SetActive(PlayerService.StarterPackService.IsHavePackCanPurchase());
+        vipPackBtn.SetActive(Offers.IsHavePurchasedAnyProduct());
         CheckToShowTutorialAtDiary();
         dailyCheckinBtn.SetActive(IsUnlocked(FeatureType.daily_login));
         booster.SetActive(IsUnlocked(FeatureType.booster));

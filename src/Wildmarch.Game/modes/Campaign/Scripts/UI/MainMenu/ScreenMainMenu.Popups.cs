@@ -20,6 +20,8 @@ public sealed partial class ScreenMainMenu
     /// <summary>In order of precedence.</summary>
     private ForcedPopup[] Chain =>
     [
+        new(ModalType.modal_ad_saving, () =>
+            forceAdSavingBtn.Object.IsActiveSelf && PlayerService.ForceAdSavingService.CanShowModalForceAdsSaving()),
         new(ModalType.modal_daily_checkin, () =>
             dailyCheckinBtn.Object.IsActiveSelf && PlayerService.DailyCheckinService is { ShowPopup: true } days && days.CanCheckin()),
         new(ModalType.modal_first_purchase, () =>
@@ -27,6 +29,8 @@ public sealed partial class ScreenMainMenu
             && !Offers.FirstPurchaseShowInSeason && !Offers.IsFirstPurchaseReceived()),
         new(ModalType.modal_remove_ads_sale, () => adsSaleBtn.Object.IsActiveSelf && !Offers.AdsSaleShowInSeason),
         new(ModalType.modal_special_offer, () => superSaleBtn.Object.IsActiveSelf && !Offers.SpecialOfferShowInSeason),
+        new(ModalType.modal_vip_pack, () => vipPackBtn.Object.IsActiveSelf && PlayerService.VipPackService.CanShowModalVipPack(),
+            ClosesOnBackdrop: false, VIP_BACKDROP_ALPHA),
         new(ModalType.modal_in_app_review, PlayerService.InAppReviewService.CanShowInAppRating, ClosesOnBackdrop: false),
     ];
 
