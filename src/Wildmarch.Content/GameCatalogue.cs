@@ -40,6 +40,7 @@ public static class GameCatalogue
         TutorialContent.Register(catalogue);
         ReviewContent.Register(catalogue);
         CheatContent.Register(catalogue);
+        DiaryContent.Register(catalogue);
         MainMenuContent.Register(catalogue);
         CampaignWindows.Register(catalogue);
         DungeonWindows.Register(catalogue);

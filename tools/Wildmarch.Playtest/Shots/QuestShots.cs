@@ -1,5 +1,6 @@
 using Campaign;
 using DailyQuest;
+using Diary;
 
 namespace Wildmarch.Playtest;
 
@@ -18,7 +19,36 @@ internal sealed class QuestShots : IShotSet
         }),
         new("quests-checkin", game => ShowCalendar(game, daysDone: 3)),
         new("quests-checkin-last-day", game => ShowCalendar(game, daysDone: 13)),
+        new("quests-diary-new", game => ShowDiary(game, daysOpen: 1, points: 0)),
+        new("quests-diary", game => ShowDiary(game, daysOpen: 4, points: 33)),
+        new("quests-diary-late", game =>
+        {
+            PlayerService.DiaryService.OnPurchasePremium();
+            ShowDiary(game, daysOpen: 7, points: 61);
+        }),
     ];
+
+    private static void ShowDiary(GameDriver game, int daysOpen, int points)
+    {
+        var menu = PlayALittle(game);
+        var diary = PlayerService.DiaryService;
+        for (var day = 1; day < daysOpen; day++)
+            game.PassTime(TimeSpan.FromDays(1));
+        game.Pub(MessageId.tower_die, 12);
+        foreach (var quest in diary.GetAllPlayerQuests().Values.Take(points))
+        {
+            quest.QuestBase!.UpdateProgress(int.MaxValue);
+            diary.ClaimOneQuest(quest.QuestId);
+        }
+        for (var milestone = 1; milestone < points / 10; milestone++)
+        {
+            diary.ClaimNormalBonusReward(milestone);
+            diary.ClaimPremiumBonusReward(milestone);
+        }
+        game.Tap(menu.diaryBtn);
+        game.Tap(game.WaitFor<ModalDiary>().dayQuestBtn[daysOpen - 1].clickBtn);
+        game.Run(6);
+    }
 
     private static void ShowCalendar(GameDriver game, int daysDone)
     {

@@ -58,8 +58,8 @@ internal static class DailyCheckinContent
         var light = banner.Node("light", Place.Fill(12));
         light.Add(new Mask());
         light.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000));
-        banner.Fighter(101, 4, Place.Left(270, 270, 24, -16));
-        banner.Fighter(103, 4, Place.Right(270, 270, 24, -16));
+        banner.Fighter(101, 4, Place.Left(220, 220, 50, -24));
+        banner.Fighter(103, 4, Place.Right(220, 220, 50, -24));
         return banner.Node("day", Place.Center(CellWidth, CellHeight));
     }
 

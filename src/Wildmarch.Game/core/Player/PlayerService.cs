@@ -5,6 +5,7 @@ using Campaign;
 using Card;
 using DailyCheckin;
 using DailyQuest;
+using Diary;
 using Dungeon;
 using Effect;
 using ForceAdsSaving;
@@ -36,6 +37,7 @@ public static class PlayerService
     public static DailyCheckinService DailyCheckinService => Get<DailyCheckinService>();
     public static ForceAdSavingService ForceAdSavingService => Get<ForceAdSavingService>();
     public static InAppReviewService InAppReviewService => Get<InAppReviewService>();
+    public static DiaryQuestService DiaryService => Get<DiaryQuestService>();
     public static PiggyBankService PiggyBankService => Get<PiggyBankService>();
     public static VipPackService VipPackService => Get<VipPackService>();
     public static StarterPackService StarterPackService => Get<StarterPackService>();
@@ -92,6 +94,7 @@ public static class PlayerService
         _ = DailyCheckinService;
         _ = ForceAdSavingService;
         _ = InAppReviewService;
+        _ = DiaryService;
         _ = PiggyBankService;
         _ = VipPackService;
         _ = StarterPackService;

@@ -1,4 +1,5 @@
 using Ads;
+using Preview;
 
 namespace DailyCheckin;
 
@@ -37,6 +38,7 @@ public sealed class DailyCheckinElement : UiBehaviour
 
     protected override void OnCreate()
     {
+        btnPreview.Clicked += OnClickPreviewReward;
         btnCheckin.Clicked += () => Show(Service.OnCheckin(_day));
         btnCheckinAd.SetOnClickWatchAd(OnClickCheckinAds, AdPlacementType.daily_checkin);
         this.Sub(MessageId.checkin, (int day) => OnCheckinSuccess(day));
@@ -61,6 +63,12 @@ public sealed class DailyCheckinElement : UiBehaviour
         iconAds.SetActive(!PlayerService.AdsService.RemoveAdsActive);
         lockGo.SetActive(status == CheckinStatus.NOT_YET);
         claimedGo.SetActive(status == CheckinStatus.CLAIMED);
+    }
+
+    private void OnClickPreviewReward()
+    {
+        if (_dailyCheckin is not null)
+            PreviewService.ShowPreviewItem(_dailyCheckin.reward[0].ToResourceItem());
     }
 
     private void OnClickCheckinAds(bool isSuccess)

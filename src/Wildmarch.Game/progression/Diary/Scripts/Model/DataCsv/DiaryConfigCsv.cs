@@ -1,0 +1,17 @@
+using Quest;
+
+namespace Diary;
+
+/// <summary>One quest of the diary; its id is unique across all days.</summary>
+public sealed class DiaryQuestCsv : QuestCsv;
+
+/// <summary>One day of the diary.</summary>
+public sealed class DiaryConfigCsv
+{
+    public int day;
+    public DiaryQuestCsv[] diaryQuests = [];
+
+    public SortedList<int, DiaryQuestCsv> diaryQuestMap { get; private set; } = [];
+
+    public void InitData() => diaryQuestMap = diaryQuests.ToSortedMap(row => row.id);
+}

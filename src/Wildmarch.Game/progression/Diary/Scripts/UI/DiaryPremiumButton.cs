@@ -1,0 +1,16 @@
+namespace Diary;
+
+/// <summary>Offers the premium track until it is taken.</summary>
+public sealed class DiaryPremiumButton : UiBehaviour
+{
+    public required Button purchaseBtn;
+
+    protected override void OnCreate()
+    {
+        purchaseBtn.Clicked += PlayerService.DiaryService.OnPurchasePremium;
+        this.Sub(MessageId.diary_purchase_premium, LoadData);
+        LoadData();
+    }
+
+    private void LoadData() => purchaseBtn.SetActive(!PlayerService.DiaryService.PurchasePremium);
+}

@@ -1,0 +1,37 @@
+using Preview;
+
+namespace Diary;
+
+/// <summary>A reward of the normal track. A tap claims it or, while it is out of reach, previews it.</summary>
+public class DiaryRewardMineStone : DiaryStone
+{
+    public required ModuleItemReward itemReward;
+    public required SceneObject claimedGo;
+    public required SceneObject claimableGo;
+    public required Button claimBtn;
+
+    protected virtual RewardStatus Status => Service.GetStatusRewardDiary(id);
+
+    protected virtual ResultCode Claim() => Service.ClaimNormalBonusReward(id);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        claimBtn.Clicked += OnClickClaim;
+    }
+
+    protected override void LoadData()
+    {
+        itemReward.InitData(_diaryBonusRewardCsv.reward.ToResourceItem());
+        claimedGo.SetActive(Status == RewardStatus.claimed);
+        claimableGo.SetActive(Status == RewardStatus.can_claim);
+    }
+
+    private void OnClickClaim()
+    {
+        if (Status == RewardStatus.locking)
+            PreviewService.ShowPreviewItem(_diaryBonusRewardCsv.reward.ToResourceItem());
+        else if (Claim() is { IsSuccess: false } refusal)
+            UIService.ShowLogicCode(refusal.LogicCode);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Diary;
+
+/// <summary>A reward of the premium track, locked until the track is taken.</summary>
+public sealed class DiaryRewardPremiumMineStone : DiaryRewardMineStone
+{
+    public required SceneObject lockGo;
+
+    protected override RewardStatus Status => Service.GetStatusRewardPremiumDiary(id);
+
+    protected override ResultCode Claim() => Service.ClaimPremiumBonusReward(id);
+
+    protected override void LoadData()
+    {
+        base.LoadData();
+        lockGo.SetActive(!Service.PurchasePremium);
+    }
+}
