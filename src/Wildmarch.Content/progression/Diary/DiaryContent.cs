@@ -19,8 +19,8 @@ internal static class DiaryContent
     {
         var body = frame.Body;
         var board = body.Panel(Theme.Toast, Place.TopBand(BoardHeight, -6));
-        var points = board.Row(Place.TopLeft(310, 60, 20, 20), spacing: 0);
-        points.Icon("star", Place.Sized(52, 52));
+        board.Icon("star", Place.TopLeft(56, 56, 28, 20));
+        var points = board.Node("points", Place.TopLeft(400, 60, 92, 20)).Add(new LineLayout { Axis = Axis.Horizontal, Align = 0 }).Rect;
         points.Text("diary_points", TextLook.Outlined(36), Place.Sized(0, 56)).Hugging();
         var timeLeft = board.TimePill(Place.TopRight(290, 56, 24, 22));
         timeLeft.timeRemain.Text = LocalizeService.GetLocalizedString("diary_still_open");

@@ -15,6 +15,8 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
         CheckUnlockFeature();
         this.Sub(QuestMessageId.diary_quest_update, (int questId) => OnQuestUpdate(questId));
         this.Sub<MessageId, List<FeatureType>>(MessageId.unlock_feature_has_new_unlocked, OnNewFeatureUnlock, MessagePriority.HIGHEST);
+        // Progress that jumps over the diary's age opens the feature without announcing it.
+        this.Sub(MessageId.campaign_new_full_level_reached, CheckUnlockFeature);
         this.Sub(MessageId.new_day, CheckRefreshNewDay);
         CheckRefreshNewDay();
     }

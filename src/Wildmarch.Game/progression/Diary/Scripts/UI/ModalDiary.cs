@@ -49,6 +49,12 @@ public sealed class ModalDiary : QuestListModal<DiaryQuestElement>
         Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(ResourceKey);
     }
 
+    protected override void OnEntered()
+    {
+        base.OnEntered();
+        PlayerService.TutorialService.OnFirstTimeShowDiary();
+    }
+
     private void OnClickDailyQuest(DiaryDayButton btn)
     {
         if (btn.day == currentDay)
