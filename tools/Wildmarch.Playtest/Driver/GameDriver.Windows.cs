@@ -33,6 +33,12 @@ public sealed partial class GameDriver
     public void Settle()
     {
         RunUntil(() => !LayerManager.Layers.Any(layer => layer.IsInTransition), what: "the windows to settle");
+        CheckTexts();
+    }
+
+    /// <summary>Fails if a key shows in place of its text.</summary>
+    public void CheckTexts()
+    {
         if (VisibleLabels.FirstOrDefault(label => MissingText().IsMatch(label.Text)) is { } label)
             throw new PlaytestException($"A text is missing: '{label.Object}' shows \"{label.Text}\".");
     }

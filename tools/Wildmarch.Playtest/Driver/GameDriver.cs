@@ -50,7 +50,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Seconds of frames stepped, over all launches.</summary>
     public double SecondsPlayed { get; private set; }
 
-    private string OpenWindowKeys => string.Join(", ", Windows.Select(window => window.ResourceKey));
+    internal string OpenWindowKeys => string.Join(", ", Windows.Select(window => window.ResourceKey));
 
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
