@@ -1,3 +1,5 @@
+using Wildmarch.Engine.Graphics;
+
 namespace Wildmarch.Engine.UI;
 
 /// <summary>A line of text that takes the keyboard from a click on it until enter or a press elsewhere.</summary>
@@ -38,10 +40,12 @@ public sealed class TextInput : Control
                 SetFocus(false);
             else if (character == InputQueue.Backspace[0])
                 Text = Text[..Math.Max(Text.Length - 1, 0)];
-            else if (!char.IsControl(character) && Text.Length < MaxLength)
+            else if (CanShow(character) && Text.Length < MaxLength)
                 Text += character;
         }
     }
+
+    private static bool CanShow(char character) => !char.IsControl(character) && !Typeface.Of(FontWeight.Bold)[character].IsMissing;
 
     private void SetFocus(bool hasFocus)
     {

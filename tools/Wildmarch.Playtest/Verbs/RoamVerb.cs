@@ -19,19 +19,20 @@ internal sealed class RoamVerb : IVerb
             HelpName = "M",
             DefaultValueFactory = _ => 30,
         };
+        var folder = new Option<string>("--data-dir") { Description = "Keep the saves in this new folder.", HelpName = "DIR" };
         var picture = new Option<string>("--picture") { Description = "After a failure, write the window to this PNG.", HelpName = "FILE" };
         var command = new Command("roam", "Taps, drags, changes the day and relaunches at random; fails on an error or a dead end.")
         {
-            seed, minutes, picture,
+            seed, minutes, folder, picture,
         };
-        command.SetAction(given => Roam(given.GetValue(seed), given.GetValue(minutes), given.GetValue(picture)));
+        command.SetAction(given => Roam(given.GetValue(seed), given.GetValue(minutes), given.GetValue(folder), given.GetValue(picture)));
         return command;
     }
 
-    private static int Roam(int seed, float minutes, string? picture)
+    private static int Roam(int seed, float minutes, string? folder, string? picture)
     {
         var start = RoamStart.Of(seed);
-        using var game = new GameDriver(seed, isDeveloper: start.IsDeveloper);
+        using var game = new GameDriver(seed, folder, start.IsDeveloper);
         var journal = new RoamJournal(game);
         Console.WriteLine($"Seed {seed}: {start}");
         try
