@@ -7,6 +7,10 @@ internal sealed class WorldStage
 {
     private const float DepthSteps = 256;
 
+    // Between these depths what has been passed fades out, before it looms over the lower half of the view.
+    private const float PassedDepth = 9.8f;
+    private const float GoneDepth = 8.6f;
+
     private Placed[] _placed = [];
     private SortKey[] _keys = [];
     private int _lastSerial;
@@ -54,7 +58,7 @@ internal sealed class WorldStage
 
             var plane = new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, 0, 0) * view.ScaleAt(position.Z);
             plane.Translation = view.ToCanvas(position);
-            _placed[i] = new Placed(plane, visual.Alpha * (isBounded ? view.FadeAt(position.Z) : 1));
+            _placed[i] = new Placed(plane, visual.Alpha * (isBounded ? FadeAt(view, position.Z) : 1));
 
             var group = SortingGroup.Of(visual.Transform);
             var z = (group is null ? position.Z : group.Transform.Position.Z - behind.Z) - visual.DepthBias;
@@ -67,6 +71,9 @@ internal sealed class WorldStage
 
         return count;
     }
+
+    private static float FadeAt(in Projection view, float z) =>
+        view.FadeAt(z) * Math.Clamp((view.DepthAt(z) - GoneDepth) / (PassedDepth - GoneDepth), 0, 1);
 
     private static long Pack(int major, int minor) => ((long)major << 32) + minor;
 

@@ -78,7 +78,7 @@ internal static class DungeonWindows
     private static SceneObject Run() => Kit.Window(root =>
     {
         var start = root.TapArea(Place.Fill());
-        start.Rect.Text("tap_to_start", TextLook.Outlined(78), Place.Center(700, 110, 0, 10)).Pulsing();
+        start.Rect.Text("tap_to_start", TextLook.Outlined(78), Place.Center(700, 110, 0, -520)).Pulsing();
         return new ScreenDungeonGem
         {
             tapToStartBtn = start,
