@@ -19,10 +19,14 @@ internal static class BoosterContent
     /// <summary>Makes a button open the window, and lines up the idle boosters beside it.</summary>
     public static BoosterButton ForBoosters(this ButtonExtent button)
     {
-        var idle = button.Rect.Column(Place.TopLeft(54, 150, -56, -6), spacing: -4);
-        List<BoosterIconActive> icons =
-            [.. s_boosters.Select(booster => idle.Icon(booster.Icon, Place.Sized(54, 54)).Rect.Add(new BoosterIconActive { id = booster.Id }))];
-        return button.Rect.Add(new BoosterButton { clickBtn = button, icons = icons });
+        var idle = button.Rect.Column(Place.TopLeft(54, 162, -60, -10), spacing: 0);
+        var icons = s_boosters.Select(booster =>
+        {
+            var plate = idle.Image(Theme.SwitchHandle, Place.Sized(54, 54)).Rect;
+            plate.Icon(booster.Icon, Place.Center(50, 50, 0, 3));
+            return plate.Add(new BoosterIconActive { id = booster.Id });
+        });
+        return button.Rect.Add(new BoosterButton { clickBtn = button, icons = [.. icons] });
     }
 
     private static BoosterConfigData Import()
@@ -67,7 +71,7 @@ internal static class BoosterContent
         var action = Place.BottomRight(250, 116, 22, 24);
         var free = row.Button("free", Tone.Gold, action).Shining();
         var counting = row.Image(Theme.Pill, action);
-        var automatic = counting.Rect.Image(LoadIconService.LoadAutoBoosterIcon(), Place.TopLeft(76, 76, -22, -30));
+        var automatic = counting.Rect.Image(LoadIconService.LoadAutoBoosterIcon(), Place.TopLeft(72, 72, -14, -30));
         var bonus = row.Node("bonus", Place.TopRight(250, 64, 22, 26));
         return row.Add(new BoosterElement
         {
@@ -82,7 +86,7 @@ internal static class BoosterContent
             receiveFreeBtnTransform = free.Transform,
             receiveBtn = row.AdButton("booster_start", action),
             countingObj = counting,
-            countTimeTxt = counting.Rect.Label(TextLook.Outlined(52).Gold, Place.Fill(16)),
+            countTimeTxt = counting.Rect.Label(TextLook.Outlined(48).Gold, Place.Fill(16)),
             spriteAutoBoost = Theme.Tile(Tone.Purple),
             autoBoostObj = automatic.Object,
             gemBonusObj = bonus.Object,

@@ -17,8 +17,8 @@ internal static class ForceAdsSavingContent
     {
         var stage = frame.Body.Stage(s_ground, Place.TopBand(PackStage.Height), raysX: -230);
         stage.Prop(Kit.Art("ad_savings"), 310, -230, 0, 6).Prop(Kit.Art("sparkle"), 60, -385, 120);
-        stage.Text("savings_seen", TextLook.Outlined(44), Place.TopRight(440, 64, 30, 44));
-        var count = stage.Image(Theme.Pill, Place.Right(340, 140, 80, 4)).Rect;
+        stage.Text("savings_seen", TextLook.Outlined(44), Place.TopRight(440, 64, 30, 72));
+        var count = stage.Image(Theme.Pill, Place.Right(340, 140, 80, -28)).Rect;
         frame.Body.Text("savings_pitch", TextLook.Muted(34), Place.TopBand(56, 400));
         var track = frame.Body.Panel(Theme.Hollow, Place.TopBand(350, 470)).Row(Place.Fill(14), spacing: 0, share: true);
         return new ModalForceAdSaving
@@ -44,7 +44,6 @@ internal static class ForceAdsSavingContent
         reached.Image(Theme.RoundButton(Tone.Green), stop);
 
         var place = Place.Top(156, 156, 0, 26);
-        var waiting = cell.Image(Theme.Tile(Tone.Gold), Place.Top(174, 174, 0, 17)).Pulsing();
         var reward = cell.RewardCell(place);
         var claimed = cell.Image(Theme.Pill, place);
         claimed.Rect.Icon("check", Place.Center(100, 100));
@@ -52,7 +51,7 @@ internal static class ForceAdsSavingContent
         {
             requireText = cell.Label(TextLook.Outlined(42), Place.Bottom(stopSize, 60, 0, 38)),
             reached = reached.Object,
-            canClaim = waiting.Object,
+            canClaim = cell.RedDot(Place.TopRight(52, 52, 0, 8)).Object,
             claimedGo = claimed.Object,
             rewardExample = reward,
         });

@@ -42,6 +42,8 @@ public sealed class ModalPiggyBank : Modal
         LoadDataProgress();
     }
 
+    protected override void OnEntered() => PlayerService.TutorialService.OnFirstTimeShowPiggyBank();
+
     private static void OnClickPurchase() => Service.OnPurchasePiggyBank();
 
     private static void OnClickBtnInfo() =>
