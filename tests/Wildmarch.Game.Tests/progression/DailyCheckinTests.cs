@@ -1,0 +1,100 @@
+using DailyCheckin;
+using static DailyCheckin.CheckinStatus;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class DailyCheckinTests : QuestTest
+{
+    [Fact]
+    public void A_day_pays_once_for_free_and_once_for_an_advertisement()
+    {
+        var gems = Gems;
+        Assert.Equal(LogicCode.DAY_CHECKIN_INVALID, Checkin.OnCheckinByAds(1).LogicCode);
+        Assert.Equal(LogicCode.DAY_CHECKIN_INVALID, Checkin.OnCheckin(2).LogicCode);
+
+        Assert.True(Checkin.OnCheckin(1).IsSuccess);
+        Assert.True(Checkin.OnCheckinByAds(1).IsSuccess);
+        Game.Relaunch();
+
+        Assert.Equal(LogicCode.ALREADY_CHECKIN, Checkin.OnCheckin(1).LogicCode);
+        Assert.Equal(LogicCode.DAY_CHECKIN_INVALID, Checkin.OnCheckinByAds(1).LogicCode);
+        Assert.Equal((gems + 200, CLAIMED, NOT_YET), (Gems, Checkin.GetCheckinStatus(1), Checkin.GetCheckinStatus(2)));
+    }
+
+    [Fact]
+    public void Five_days_away_open_one_day()
+    {
+        Checkin.OnCheckin(1);
+
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(5)));
+
+        Assert.Equal([CHECKIN_ADS, CHECKIN, NOT_YET], Enumerable.Range(1, 3).Select(Checkin.GetCheckinStatus));
+    }
+
+    [Fact]
+    public void Winding_the_clock_back_and_forth_loses_no_day_and_gains_none()
+    {
+        Checkin.OnCheckin(1);
+        PassDays(1);
+
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(-4)));
+        Assert.Equal(CHECKIN, Checkin.GetCheckinStatus(2));
+        Checkin.OnCheckin(2);
+        PassDays(4);
+        Assert.False(Checkin.CanCheckin());
+
+        PassDays(1);
+        Assert.True(Checkin.CanCheckin());
+    }
+
+    [Fact]
+    public void Later_weeks_repeat_until_the_calendar_ends()
+    {
+        var table = LoadResourceService.LoadCsv<DailyCheckinData>();
+        var loop = Checkin.GetDailyCheckinLoopData();
+        Assert.Equal([Checkin.GetDailyCheckinData()[7], loop[1], loop[7], loop[1]], new[] { 7, 8, 14, 15 }.Select(table.GetDayCheckinConfig));
+
+        for (var day = 1; day <= DailyCheckinService.LAST_DAY; day++)
+        {
+            Assert.False(Checkin.AlreadyCheckinAllDay());
+            Checkin.OnCheckin(day);
+        }
+        PassDays(1);
+
+        Assert.True(Checkin.AlreadyCheckinAllDay());
+    }
+
+    [Fact]
+    public void A_waiting_day_opens_the_window_by_itself_once_a_day()
+    {
+        Assert.False(PopsUp());
+        PassDays(1);
+        Assert.True(PopsUp());
+        Assert.False(PopsUp());
+
+        bool PopsUp()
+        {
+            Game.Await(Gameplay.GameplayController.Instance.OpenGameplayMode(Gameplay.GameplayMode.campaign));
+            Game.Run(1);
+            var isOpen = Game.FindWindow<ModalDailyCheckin>() is not null;
+            Game.Await(UIService.CloseAllModal());
+            return isOpen;
+        }
+    }
+
+    [Fact]
+    public void An_open_window_previews_a_locked_day_and_unlocks_it_after_midnight()
+    {
+        for (var day = 1; day <= 5; day++)
+            Checkin.OnCheckin(day);
+        var chestDay = Open<ModalDailyCheckin>(Menu.dailyCheckinBtn).dailyCheckinElements[5];
+
+        PassDays(1);
+        Assert.True(chestDay.lockGo.IsActive);
+        Game.Run(2);
+        Assert.True(chestDay.btnCheckin.Object.IsActive);
+
+        Game.Tap(Game.WaitFor<ModalDailyCheckin>().dailyCheckinElements[6].btnPreview);
+        Assert.Contains(Game.Windows, window => window.ResourceKey.Contains("preview"));
+    }
+}

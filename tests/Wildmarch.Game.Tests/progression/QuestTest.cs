@@ -1,0 +1,54 @@
+using Campaign;
+using DailyCheckin;
+using DailyQuest;
+using Diary;
+using Notification;
+using Quest;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>A test of a player who has just come far enough for the daily quests, the check-in and the diary.</summary>
+public abstract class QuestTest : IDisposable
+{
+    protected QuestTest() => Game.ReachAge(timeline: 1, age: 5, level: 20);
+
+    protected static DailyQuestService Daily => PlayerService.DailyQuestService;
+    protected static DailyCheckinService Checkin => PlayerService.DailyCheckinService;
+    protected static DiaryQuestService Book => PlayerService.DiaryService;
+    protected static int Gems => PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
+
+    protected GameDriver Game { get; } = new();
+    protected ScreenMainMenu Menu => Game.WaitFor<ScreenMainMenu>();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Finish(PlayerQuest? quest) => quest!.QuestBase!.UpdateProgress(int.MaxValue);
+
+    /// <summary>The dot that a button of the main menu really shows.</summary>
+    protected static ShowNotificationType DotOn(Button button)
+    {
+        var badge = Scene.FindAll<NotificationObject>().Single(badge => badge.Transform.Parent == button.Transform);
+        if (badge.normalNotificationObject.IsActiveSelf)
+            return ShowNotificationType.normal;
+        return badge.adsNotificationObject.IsActiveSelf ? ShowNotificationType.ads : ShowNotificationType.none;
+    }
+
+    protected T Open<T>(Button button) where T : Window
+    {
+        Game.Tap(button);
+        WaitForRows();
+        return Game.WaitFor<T>();
+    }
+
+    /// <summary>Rows pop in one after another, and cannot be tapped before.</summary>
+    protected void WaitForRows() => Game.Run(1.5f);
+
+    protected void PassDays(int days) => Game.PassTime(TimeSpan.FromDays(days));
+
+    protected void AssertToast(string key) => Game.RunUntil(() => Game.VisibleTexts.Contains(LocalizeService.GetLocalizedString(key)));
+}
