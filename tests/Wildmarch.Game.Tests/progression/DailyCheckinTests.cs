@@ -1,4 +1,5 @@
 using DailyCheckin;
+using Gameplay;
 using static DailyCheckin.CheckinStatus;
 
 namespace Wildmarch.Game.Tests;
@@ -74,11 +75,8 @@ public sealed class DailyCheckinTests : QuestTest
 
         bool PopsUp()
         {
-            Game.Await(Gameplay.GameplayController.Instance.OpenGameplayMode(Gameplay.GameplayMode.campaign));
-            Game.Run(1);
-            var isOpen = Game.FindWindow<ModalDailyCheckin>() is not null;
-            Game.Await(UIService.CloseAllModal());
-            return isOpen;
+            Game.Await(GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign));
+            return ClosePopups().OfType<ModalDailyCheckin>().Any();
         }
     }
 

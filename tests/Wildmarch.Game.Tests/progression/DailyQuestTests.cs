@@ -95,7 +95,7 @@ public sealed class DailyQuestTests : QuestTest
         this.Pub(MessageId.tower_die, 2);
         var saves = Singleton.Of<SaveLoadService>().GetSaveLoadHolder(PlayerCollectionName.player_daily_quest);
 
-        saves.SaveOnline("someone");
+        SaveLoadOnlineModule.SaveToFirestore($"{Daily.CollectionName}", "someone", saves.SnapshotFromDevice!);
         Game.Step(5);
         Game.Await(saves.LoadOnline("someone"));
 

@@ -19,12 +19,10 @@ public sealed class EightDaysTests : QuestTest
 
             // Some nights pass with the game running, some with it closed.
             if (day % 2 == 0)
-            {
                 PassDays(1);
-                continue;
-            }
-            Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(1)));
-            Game.ReopenMainMenu();
+            else
+                Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(1)));
+            ClosePopups();
         }
 
         Assert.Equal(70, Book.DiaryPoint);
@@ -66,7 +64,7 @@ public sealed class EightDaysTests : QuestTest
             Assert.Equal(("Day 1", true), (cell.dayText.Text, window.nextBtn.Object.IsActive));
         }
         Game.Tap(window.closeBtn);
-        CloseOffers();
+        ClosePopups();
     }
 
     private void DoTheDiary(int daysOpen)
@@ -101,11 +99,4 @@ public sealed class EightDaysTests : QuestTest
     }
 
     private void CloseRewards() => Game.Tap(Game.WaitFor<ModalShowRewards>().closeBtn);
-
-    /// <summary>Closing the calendar lets the menu bring up its next popups.</summary>
-    private void CloseOffers()
-    {
-        for (Game.Run(0.5f); Game.FindWindow<Modal>() is not null; Game.Run(0.5f))
-            Game.Await(UIService.CloseAllModal());
-    }
 }

@@ -11,7 +11,11 @@ namespace Wildmarch.Game.Tests;
 /// <summary>A test of a player who has just come far enough for the daily quests, the check-in and the diary.</summary>
 public abstract class QuestTest : IDisposable
 {
-    protected QuestTest() => Game.ReachAge(timeline: 1, age: 5, level: 20);
+    protected QuestTest()
+    {
+        Game.ReachAge(timeline: 1, age: 5, level: 20);
+        ClosePopups();
+    }
 
     protected static DailyQuestService Daily => PlayerService.DailyQuestService;
     protected static DailyCheckinService Checkin => PlayerService.DailyCheckinService;
@@ -47,6 +51,18 @@ public abstract class QuestTest : IDisposable
 
     /// <summary>Rows pop in one after another, and cannot be tapped before.</summary>
     protected void WaitForRows() => Game.Run(1.5f);
+
+    /// <summary>Closing one of the menu's popups brings up the next; gives all that were shown.</summary>
+    protected List<Modal> ClosePopups()
+    {
+        List<Modal> shown = [];
+        for (Game.Run(0.5f); Game.FindWindow<Modal>() is { } popup; Game.Run(0.5f))
+        {
+            shown.Add(popup);
+            Game.Await(UIService.CloseAllModal());
+        }
+        return shown;
+    }
 
     protected void PassDays(int days) => Game.PassTime(TimeSpan.FromDays(days));
 

@@ -20,7 +20,9 @@ internal static class DiaryContent
         var body = frame.Body;
         var board = body.Panel(Theme.Toast, Place.TopBand(BoardHeight, -6));
         board.Icon("star", Place.TopLeft(56, 56, 28, 20));
-        var points = board.Node("points", Place.TopLeft(400, 60, 92, 20)).Add(new LineLayout { Axis = Axis.Horizontal, Align = 0 }).Rect;
+        // The figure begins with a colon, which is drawn up against the word.
+        var points = board.Node("points", Place.TopLeft(400, 60, 92, 20))
+            .Add(new LineLayout { Axis = Axis.Horizontal, Align = 0, Spacing = -10 }).Rect;
         points.Text("diary_points", TextLook.Outlined(36), Place.Sized(0, 56)).Hugging();
         var timeLeft = board.TimePill(Place.TopRight(290, 56, 24, 22));
         timeLeft.timeRemain.Text = LocalizeService.GetLocalizedString("diary_still_open");
