@@ -23,8 +23,10 @@ internal sealed record Age(int Index)
     /// <summary>What one pick-up of gold is worth.</summary>
     public double Gold => Round(20 * Math.Pow(1.17, Index));
 
-    /// <summary>How much stronger cards and balls have made a player who spends the age rewards on them.</summary>
-    public double Collection => 1 + 0.3 * Math.Pow(Index, 0.6);
+    /// <summary>
+    /// How much stronger cards and balls have made a player who spends the age rewards on them, fitted to the playtest bot.
+    /// </summary>
+    public double Collection => 1 + 0.24 * Math.Sqrt(Index) + 0.0008 * Index * Index;
 
     /// <summary>Rounds to a whole number of three significant digits, which is all that the game shows.</summary>
     public static double Round(double value)

@@ -13,6 +13,8 @@ internal static class CampaignSheets
     private const int Gem = 1;
     private const int CardKey = 3;
     private const int BallKey = 4;
+    private const int FewestRows = 8;
+    private const int MostRows = 14;
 
     /// <summary>The first row is weak enough for a handful of new fighters, so that every run earns something at the walls.</summary>
     private const double FirstWallAttacks = 3;
@@ -22,11 +24,14 @@ internal static class CampaignSheets
 
     private const double WallGold = 0.6;
 
+    /// <summary>Every timeline opens with the plainest layouts, which offer the group less on its way.</summary>
+    private const double TimelineOpeningEase = 0.7;
+
     /// <summary>How steeply the health climbs in each stage of four rows.</summary>
     private static readonly double[] s_stageSlopes = [1, 2.5, 4, 5];
 
     /// <summary>The first ages are gentler.</summary>
-    private static readonly double[] s_openingEase = [0.3, 0.65, 0.85];
+    private static readonly double[] s_openingEase = [0.3, 0.68, 0.88];
 
     private static readonly string[] s_units = ["normal", "A", "B", "C"];
 
@@ -47,9 +52,9 @@ internal static class CampaignSheets
 
     private static object?[] Walls(Age age)
     {
-        var rows = Math.Min(8 + age.Index / 2, 14);
+        var rows = Math.Min(FewestRows + age.Index / 2, MostRows);
         var first = FirstWallAttacks * age.Collection;
-        var lane = LaneAttacks * age.Collection * s_openingEase.ElementAtOrDefault(age.Index, 1) * ShootingTime(rows) / ShootingTime(14);
+        var lane = LaneAttacks * age.Collection * Ease(age) * ShootingTime(rows) / ShootingTime(MostRows);
         // Each row's step is carried by all rows from it to the last.
         var weight = Enumerable.Range(1, rows - 1).Sum(row => s_stageSlopes[row / 4] * (rows - row));
         var step = (lane - first * rows) / weight * age.Attack;
@@ -63,8 +68,8 @@ internal static class CampaignSheets
     /// <summary>The seconds from the first shot at the walls until the group reaches the last row.</summary>
     private static double ShootingTime(int rows) => 3 + (rows - 1) * 8 / 6.0;
 
-    private static double ElementAtOrDefault(this double[] values, int index, double fallback) =>
-        index < values.Length ? values[index] : fallback;
+    private static double Ease(Age age) =>
+        age.Index < s_openingEase.Length ? s_openingEase[age.Index] : age.Number == 1 ? TimelineOpeningEase : 1;
 
     private static object?[] GoldDrop(Age age) => [age.FullLevel, .. Amount(age.Gold)];
 
