@@ -53,7 +53,9 @@ public sealed class DailyCheckinTests : QuestTest
     {
         var table = LoadResourceService.LoadCsv<DailyCheckinData>();
         var loop = Checkin.GetDailyCheckinLoopData();
-        Assert.Equal([Checkin.GetDailyCheckinData()[7], loop[1], loop[7], loop[1]], new[] { 7, 8, 14, 15 }.Select(table.GetDayCheckinConfig));
+        Assert.Equal(
+            [Checkin.GetDailyCheckinData()[7], loop[1], loop[7], loop[1]],
+            new[] { 7, 8, 14, 15 }.Select(table.GetDayCheckinConfig));
 
         for (var day = 1; day <= DailyCheckinService.LAST_DAY; day++)
         {

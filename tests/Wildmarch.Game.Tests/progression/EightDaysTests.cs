@@ -31,7 +31,9 @@ public sealed class EightDaysTests : QuestTest
 
     private void DoADailyQuest()
     {
-        Assert.All(Daily.GetAllPlayerQuests().Values, quest => Assert.Equal((0, QuestState.doing), (quest.QuestProgress, quest.QuestState)));
+        Assert.All(
+            Daily.GetAllPlayerQuests().Values,
+            quest => Assert.Equal((0, QuestState.doing), (quest.QuestProgress, quest.QuestState)));
         Assert.Equal(none, DotOn(Menu.dailyQuestBtn));
         this.Pub(MessageId.tower_die, 4);
         Assert.Equal(normal, DotOn(Menu.dailyQuestBtn));

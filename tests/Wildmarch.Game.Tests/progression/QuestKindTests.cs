@@ -19,7 +19,8 @@ public sealed class QuestKindTests : QuestTest
     [InlineData(summon_card_total, MessageId.card_summon_success, 2, 2)]
     [InlineData(summon_ball_total, MessageId.ball_summon_success, 2, 2)]
     [InlineData(clear_dungeon_x_times, MessageId.dungeon_win_game, DungeonType.gem_dungeon, 1)]
-    public void A_counting_kind_fills_to_its_target_and_then_falls_silent(QuestType type, MessageId message, object? payload, int step)
+    public void A_counting_kind_fills_to_its_target_and_then_falls_silent(
+        QuestType type, MessageId message, object? payload, int step)
     {
         var quest = Bind(type, required: 3);
         var announcements = 0;

@@ -59,12 +59,13 @@ public abstract class QuestTest : IDisposable
         for (Game.Run(0.5f); Game.FindWindow<Modal>() is { } popup; Game.Run(0.5f))
         {
             shown.Add(popup);
-            Game.Await(UIService.CloseAllModal());
+            Game.Await(UIService.CloseModalAsync(popup.Transform, playAnim: false));
         }
         return shown;
     }
 
     protected void PassDays(int days) => Game.PassTime(TimeSpan.FromDays(days));
 
-    protected void AssertToast(string key) => Game.RunUntil(() => Game.VisibleTexts.Contains(LocalizeService.GetLocalizedString(key)));
+    protected void AssertToast(string key) =>
+        Game.RunUntil(() => Game.VisibleTexts.Contains(LocalizeService.GetLocalizedString(key)));
 }

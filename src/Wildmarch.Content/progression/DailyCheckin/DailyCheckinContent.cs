@@ -40,7 +40,8 @@ internal static class DailyCheckinContent
         var body = frame.Body;
         body.Text("checkin_hint", TextLook.Muted(34), Place.TopBand(52));
         var grid = body.Grid(Place.TopBand(0, 68).PivotAt(0.5f, 1), columns: 3, new Vector2(CellWidth, CellHeight), Gap);
-        var days = Enumerable.Range(1, Week - 1).Select(id => Day(grid.Panel(Theme.Sand, Place.Sized(CellWidth, CellHeight)), id));
+        var days = Enumerable.Range(1, Week - 1)
+            .Select(id => Day(grid.Panel(Theme.Sand, Place.Sized(CellWidth, CellHeight)), id));
         var lastDay = Stage(body.Panel(Theme.Tile(Tone.Purple), Place.TopBand(CellHeight, 68 + 2 * (CellHeight + Gap))));
         return new ModalDailyCheckin
         {

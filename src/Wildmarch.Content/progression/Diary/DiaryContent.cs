@@ -75,7 +75,8 @@ internal static class DiaryContent
     ];
 
     /// <summary>As wide as the bar, and shifted so that the milestones, not the bar, are centred.</summary>
-    private static UiRect Track(UiRect parent, float height, float y) => parent.Node("track", Place.Top(BarWidth, height, -16, y));
+    private static UiRect Track(UiRect parent, float height, float y) =>
+        parent.Node("track", Place.Top(BarWidth, height, -16, y));
 
     private static Image PointsBar(UiRect board, float y)
     {

@@ -2,7 +2,7 @@ using Notification;
 
 namespace DailyCheckin;
 
-/// <summary>The calendar of daily rewards. One day opens on each new date after a check-in; missed days are not caught up.</summary>
+/// <summary>The calendar of daily rewards. A day opens on the date after a check-in; missed days are not caught up.</summary>
 public sealed class DailyCheckinService : PlayerServiceBase<PlayerDailyCheckinCollection>
 {
     public const int LAST_DAY = 99;
@@ -83,7 +83,8 @@ public sealed class DailyCheckinService : PlayerServiceBase<PlayerDailyCheckinCo
 
     /// <summary>Pays a checked-in day a second time, after an advertisement.</summary>
     public ResultCodeWithRewards OnCheckinByAds(int day) =>
-        _dailyCheckinConfigData.GetDayCheckinConfig(day) is { } row && day <= NextDay && GetCheckinStatus(day) == CheckinStatus.CHECKIN_ADS
+        _dailyCheckinConfigData.GetDayCheckinConfig(day) is { } row
+        && day <= NextDay && GetCheckinStatus(day) == CheckinStatus.CHECKIN_ADS
             ? Pay(day, row, CheckinStatus.CLAIMED)
             : new ResultCodeWithRewards().WithLogicCode(LogicCode.DAY_CHECKIN_INVALID);
 
@@ -95,9 +96,10 @@ public sealed class DailyCheckinService : PlayerServiceBase<PlayerDailyCheckinCo
 
     protected override PlayerDailyCheckinCollection NewCollection() => new(GetDailyCheckinData());
 
-    private static void PushNotification() => NotificationService.Instance.PushNotification(NotificationType.daily_check_in_claimable);
+    private static void PushNotification() =>
+        NotificationService.Instance.PushNotification(NotificationType.daily_check_in_claimable);
 
-    /// <summary>An open day uses up a date even under a clock that was set back, or winding it to and fro would open day after day.</summary>
+    /// <summary>An open day uses up a date even if the clock was set back, so winding it to and fro gains nothing.</summary>
     private DateTime TimeOfCheckin(int day) =>
         GetCheckinStatus(day) == CheckinStatus.CHECKIN && !CanCheckin(Collection.LastTimeCheckin)
             ? TimeService.GetNextDayMidNightOfTime(Collection.LastTimeCheckin)

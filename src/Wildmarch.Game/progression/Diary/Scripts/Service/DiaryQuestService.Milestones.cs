@@ -11,7 +11,8 @@ public sealed partial class DiaryQuestService
 
     public DiaryBonusRewardCsv GetDiaryBonusRewardCsv(int id) => GetDiaryBonusRewardMap().GetValueOrDefault(id) ?? new();
 
-    public DiaryBonusRewardCsv GetDiaryBonusRewardPremiumCsv(int id) => GetDiaryBonusRewardPremiumMap().GetValueOrDefault(id) ?? new();
+    public DiaryBonusRewardCsv GetDiaryBonusRewardPremiumCsv(int id) =>
+        GetDiaryBonusRewardPremiumMap().GetValueOrDefault(id) ?? new();
 
     public int GetMaxPoint() => GetDiaryBonusRewardMap().Values[^1].questRequired;
 
@@ -22,7 +23,8 @@ public sealed partial class DiaryQuestService
     public RewardStatus GetStatusRewardDiary(int id) => StatusOf(GetDiaryBonusRewardCsv(id), CheckBonusRewardClaimed(id));
 
     /// <summary>Whether or not the premium track has been taken.</summary>
-    public RewardStatus GetStatusRewardPremiumDiary(int id) => StatusOf(GetDiaryBonusRewardCsv(id), CheckBonusRewardPremiumClaimed(id));
+    public RewardStatus GetStatusRewardPremiumDiary(int id) =>
+        StatusOf(GetDiaryBonusRewardCsv(id), CheckBonusRewardPremiumClaimed(id));
 
     public ResultCode ClaimNormalBonusReward(int id) =>
         ClaimMilestone(id, GetStatusRewardDiary(id), CloseNormalMilestone, MessageId.diary_normal_reward_claim);

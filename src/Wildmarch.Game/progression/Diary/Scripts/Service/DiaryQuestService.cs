@@ -14,7 +14,8 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
         CreateOrLoadPlayerCollection();
         CheckUnlockFeature();
         this.Sub(QuestMessageId.diary_quest_update, (int questId) => OnQuestUpdate(questId));
-        this.Sub<MessageId, List<FeatureType>>(MessageId.unlock_feature_has_new_unlocked, OnNewFeatureUnlock, MessagePriority.HIGHEST);
+        this.Sub<MessageId, List<FeatureType>>(
+            MessageId.unlock_feature_has_new_unlocked, OnNewFeatureUnlock, MessagePriority.HIGHEST);
         // Progress that jumps over the diary's age opens the feature without announcing it.
         this.Sub(MessageId.campaign_new_full_level_reached, CheckUnlockFeature);
         this.Sub(MessageId.new_day, CheckRefreshNewDay);
@@ -46,7 +47,8 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
         TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
 
-    public bool CanClaimAll() => Claimable(byAd: false).Any() || ClaimableNormalIds().Count > 0 || ClaimablePremiumIds().Count > 0;
+    public bool CanClaimAll() =>
+        Claimable(byAd: false).Any() || ClaimableNormalIds().Count > 0 || ClaimablePremiumIds().Count > 0;
 
     public ResultCode ClaimOneQuest(int questId) =>
         Claim(questId, LogicCode.DIARY_QUEST_NOT_HAVE_DATA, LogicCode.DIARY_QUEST_NOT_CLAIMABLE, MessageId.diary_quest_claimed);

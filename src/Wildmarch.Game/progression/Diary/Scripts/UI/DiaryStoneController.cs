@@ -26,5 +26,6 @@ public sealed class DiaryRewardMineStoneController : DiaryStoneController<DiaryR
 /// <summary>The rewards of the premium track.</summary>
 public sealed class DiaryRewardPremiumMineStoneController : DiaryStoneController<DiaryRewardPremiumMineStone>
 {
-    protected override SortedList<int, DiaryBonusRewardCsv> Milestones => PlayerService.DiaryService.GetDiaryBonusRewardPremiumMap();
+    protected override SortedList<int, DiaryBonusRewardCsv> Milestones =>
+        PlayerService.DiaryService.GetDiaryBonusRewardPremiumMap();
 }

@@ -12,7 +12,8 @@ public abstract class QuestBase : IDisposable
 
     public QuestMessageId QuestUpdateMessageId { get; private set; }
 
-    protected PlayerQuest PlayerQuest => _playerQuest ?? throw new InvalidOperationException("The quest is not bound to a record.");
+    protected PlayerQuest PlayerQuest =>
+        _playerQuest ?? throw new InvalidOperationException("The quest is not bound to a record.");
 
     protected bool IsDoing => PlayerQuest.QuestState == QuestState.doing;
 
@@ -56,11 +57,12 @@ public abstract class QuestBase : IDisposable
     }
 
     /// <summary>Hears a message for as long as the quest is being done.</summary>
-    protected void Listen<TMessage>(MessageId messageId, Action<TMessage> handler) => subscriptions.Add(this.Sub(messageId, message =>
-    {
-        if (IsDoing)
-            handler((TMessage)message);
-    }));
+    protected void Listen<TMessage>(MessageId messageId, Action<TMessage> handler) =>
+        subscriptions.Add(this.Sub(messageId, message =>
+        {
+            if (IsDoing)
+                handler((TMessage)message);
+        }));
 
     protected void Listen(MessageId messageId, Action handler) => Listen<object>(messageId, _ => handler());
 

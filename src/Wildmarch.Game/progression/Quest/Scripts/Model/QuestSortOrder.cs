@@ -5,7 +5,8 @@ public sealed class QuestSortOrder : IComparer<PlayerQuest>
 {
     private const int STATE_WEIGHT = 100000;
 
-    public int Compare(PlayerQuest? baseQuestX, PlayerQuest? baseQuestY) => GetScore(baseQuestY!).CompareTo(GetScore(baseQuestX!));
+    public int Compare(PlayerQuest? baseQuestX, PlayerQuest? baseQuestY) =>
+        GetScore(baseQuestY!).CompareTo(GetScore(baseQuestX!));
 
     private static int GetScore(PlayerQuest baseQuest) => baseQuest.QuestState switch
     {

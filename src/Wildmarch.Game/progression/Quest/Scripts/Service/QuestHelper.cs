@@ -12,7 +12,7 @@ public static class QuestHelper
 
     public static T? CreateAndGetQuest<T>(QuestType questType) where T : QuestBase => (T?)CreateAndGetQuest(questType);
 
-    /// <summary>Gives the record of each row a fresh kind, and adds the records that are missing. Others are left alone.</summary>
+    /// <summary>Gives the record of each row a fresh kind, adding those that are missing. Others are left alone.</summary>
     public static void InitQuests<T>(
         Dictionary<int, T> playerQuests, IReadOnlyDictionary<int, QuestData> questDataMap, QuestMessageId questUpdateMessage)
         where T : PlayerQuest, new()

@@ -2,7 +2,7 @@ using Notification;
 
 namespace Quest;
 
-/// <summary>A service whose record holds quests: it binds them to its table, saves their progress and answers their badge.</summary>
+/// <summary>A service whose record holds quests: it binds them, saves their progress and answers their badge.</summary>
 public abstract class QuestOwnerService<TCollection>(QuestMessageId updateMessage, NotificationType badge)
     : PlayerServiceBase<TCollection> where TCollection : BasePlayerCollection, new()
 {
@@ -57,7 +57,8 @@ public abstract class QuestOwnerService<TCollection>(QuestMessageId updateMessag
     protected IEnumerable<PlayerQuest> Claimable(bool byAd) => GetAllPlayerQuests().Values
         .Where(quest => quest.QuestState == QuestState.done_not_claim && IsAdQuest(quest.QuestId) == byAd);
 
-    protected ShowNotificationType GetBadge() => BaseNotification.ForClaims(Claimable(byAd: false).Any(), Claimable(byAd: true).Any());
+    protected ShowNotificationType GetBadge() =>
+        BaseNotification.ForClaims(Claimable(byAd: false).Any(), Claimable(byAd: true).Any());
 
     /// <summary>Closes a finished quest and grants its reward, or gives one of the two codes.</summary>
     protected ResultCode Claim(int questId, int unknownCode, int notClaimableCode, MessageId claimedMessage)

@@ -27,7 +27,8 @@ public abstract class QuestListModal<TElement> : Modal where TElement : QuestEle
 
     protected void ShowQuests(IEnumerable<PlayerQuest> quests)
     {
-        _allElements.Show(elementSample, questParent, QuestHelper.GetSortedQuests([.. quests]), (row, quest) => row.LoadData(quest));
+        var sorted = QuestHelper.GetSortedQuests([.. quests]);
+        _allElements.Show(elementSample, questParent, sorted, (row, quest) => row.LoadData(quest));
         uiElementTransition.StartShow();
     }
 }

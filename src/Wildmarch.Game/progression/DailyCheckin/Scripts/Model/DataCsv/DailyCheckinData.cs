@@ -12,7 +12,8 @@ public sealed class DailyCheckinData
 
     public void ConvertDailyCheckinData() => DailyCheckinConfigData = _needConvertConfigData.ToSortedMap(row => row.day);
 
-    public void ConvertDailyCheckinLoopData() => DailyCheckinLoopConfigData = _needConvertLoopConfigData.ToSortedMap(row => row.day);
+    public void ConvertDailyCheckinLoopData() =>
+        DailyCheckinLoopConfigData = _needConvertLoopConfigData.ToSortedMap(row => row.day);
 
     public DailyCheckinCsv? GetDayCheckinConfig(int day)
     {

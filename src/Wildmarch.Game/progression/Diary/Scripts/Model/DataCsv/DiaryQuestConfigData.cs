@@ -17,7 +17,8 @@ public sealed class DiaryQuestConfigData
         diaryConfigMap = _needConvertDiaryConfigData.ToSortedMap(row => row.day);
     }
 
-    public void ConvertDiaryBonusRewardData() => diaryBonusRewardMap = _needConvertDiaryBonusRewardData.ToSortedMap(row => row.id);
+    public void ConvertDiaryBonusRewardData() =>
+        diaryBonusRewardMap = _needConvertDiaryBonusRewardData.ToSortedMap(row => row.id);
 
     public void ConvertDiaryBonusRewardPremiumData() =>
         diaryBonusRewardPremiumMap = _needConvertDiaryBonusRewardPremiumData.ToSortedMap(row => row.id);

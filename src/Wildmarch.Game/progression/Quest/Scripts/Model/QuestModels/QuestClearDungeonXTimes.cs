@@ -9,7 +9,8 @@ public sealed class QuestClearDungeonXTimes : QuestBase
 
     public override QuestType QuestType => QuestType.clear_dungeon_x_times;
 
-    public override string GetDescription(bool showProgress = true) => Describe(_dungeonType, PlayerQuest.QuestProgress, showProgress);
+    public override string GetDescription(bool showProgress = true) =>
+        Describe(_dungeonType, PlayerQuest.QuestProgress, showProgress);
 
     protected override void RegisterEvents() => Listen(MessageId.dungeon_win_game, (DungeonType won) =>
     {

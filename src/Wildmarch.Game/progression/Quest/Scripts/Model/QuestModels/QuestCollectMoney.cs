@@ -7,7 +7,8 @@ public sealed class QuestCollectMoney : QuestBase
 
     public override QuestType QuestType => QuestType.collect_money;
 
-    public override string GetDescription(bool showProgress = true) => Describe(_moneyType, PlayerQuest.QuestProgress, showProgress);
+    public override string GetDescription(bool showProgress = true) =>
+        Describe(_moneyType, PlayerQuest.QuestProgress, showProgress);
 
     protected override void RegisterEvents() => Listen<MoneyMessage>(MessageId.money_earn, OnEarn);
 
