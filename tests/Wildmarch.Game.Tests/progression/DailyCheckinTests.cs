@@ -70,7 +70,10 @@ public sealed class DailyCheckinTests : QuestTest
     [Fact]
     public void A_waiting_day_opens_the_window_by_itself_once_a_day()
     {
+        Game.Tap(Open<ModalDailyCheckin>(Menu.dailyCheckinBtn).closeBtn);
+        ClosePopups();
         Assert.False(PopsUp());
+
         PassDays(1);
         Assert.True(PopsUp());
         Assert.False(PopsUp());
