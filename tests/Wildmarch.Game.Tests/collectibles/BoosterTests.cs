@@ -82,7 +82,8 @@ public sealed class BoosterTests : ShopTest
 
         Game.PassTime(TimeSpan.FromDays(1));
         Boosters.OnReceiveBooster(Power);
-        Assert.Equal(ShowNotificationType.normal, NotificationService.Instance.GetNotification(NotificationType.booster_gem_bonus_claimable));
+        var badge = NotificationService.Instance.GetNotification(NotificationType.booster_gem_bonus_claimable);
+        Assert.Equal(ShowNotificationType.normal, badge);
         var before = Gems;
         Game.Tap(window.claimBtn);
 
@@ -102,7 +103,8 @@ public sealed class BoosterTests : ShopTest
         Take("shop_auto_booster");
 
         Assert.Equal(
-            [MessageId.booster_receive, MessageId.booster_receive, MessageId.booster_trigger_change, MessageId.unlock_auto_booster], heard);
+            [MessageId.booster_receive, MessageId.booster_receive, MessageId.booster_trigger_change, MessageId.unlock_auto_booster],
+            heard);
         Assert.False(window.autoBoosterElement.Object.IsActive);
         Assert.All(window.listBoosterElement, row => Assert.True(row.autoBoostObj.IsActive));
 
@@ -151,7 +153,8 @@ public sealed class BoosterTests : ShopTest
     private List<MessageId> Listen()
     {
         List<MessageId> heard = [];
-        foreach (var id in (MessageId[])[MessageId.booster_trigger_change, MessageId.booster_receive, MessageId.unlock_auto_booster])
+        MessageId[] ids = [MessageId.booster_trigger_change, MessageId.booster_receive, MessageId.unlock_auto_booster];
+        foreach (var id in ids)
             this.Sub(id, () => heard.Add(id));
         return heard;
     }

@@ -106,7 +106,8 @@ public sealed class PiggyBankTests : ShopTest
 
         Assert.Equal((200, false), (Bank.GetGemSaving(), window.purchaseBtn.Interactable));
         Assert.Equal((0, 0), (window.progressFill.FillAmount, window.minGemRect.AnchoredPosition.X));
-        Assert.Equal(window.scroll.Viewport.Bounds.Center.X, Scene.FindAll<PiggyBankBonusRewardElement>()[2].Rect.Bounds.Center.X, 1f);
+        var current = Scene.FindAll<PiggyBankBonusRewardElement>()[2];
+        Assert.Equal(window.scroll.Viewport.Bounds.Center.X, current.Rect.Bounds.Center.X, 1f);
     }
 
     private ModalPiggyBank OpenWindow()

@@ -13,9 +13,10 @@ internal sealed class PackShots : IShotSet
         new("packs-menu", game =>
         {
             Stock(game);
-            PlayerService.PiggyBankService.CheatSavingGem(75);
+            PlayerService.PiggyBankService.CheatSavingGem(40);
             PlayerService.PiggyBankService.OnSavingGem();
             game.ReopenMainMenu();
+            game.Run(0.3f);
         }),
         new("packs-boosters", game =>
         {

@@ -40,7 +40,8 @@ internal static class BoosterContent
     private static SceneObject Window() => Kit.Modal("menu_boosters", 1110, frame =>
     {
         // The panel and the pack stay centred together, whether the pack is on offer or not.
-        var stack = frame.Root.Node("stack", Place.Fill(new Edges(0, 0, 0, 60))).Add(new LineLayout { Axis = Axis.Vertical, Spacing = 24 }).Rect;
+        var stack = frame.Root.Node("stack", Place.Fill(new Edges(0, 0, 0, 60)))
+            .Add(new LineLayout { Axis = Axis.Vertical, Spacing = 24 }).Rect;
         frame.Panel.SetParent(stack);
         var rows = frame.Body.Column(Place.Fill(), spacing: 14);
         var bank = frame.Body.Panel(Theme.Tile(Tone.Purple), Place.BottomBand(180));

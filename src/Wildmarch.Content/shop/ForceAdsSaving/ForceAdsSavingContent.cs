@@ -24,7 +24,8 @@ internal static class ForceAdsSavingContent
         return new ModalForceAdSaving
         {
             adWatched = count.IconAndText(Kit.Art("ad"), null, TextLook.Outlined(76).Gold, Place.Fill(10)).Label,
-            forceAdSavingElements = [.. Enumerable.Range(0, ForceAdSavingService.THRESHOLDS_SHOWN).Select(index => Threshold(track, index))],
+            forceAdSavingElements =
+                [.. Enumerable.Range(0, ForceAdSavingService.THRESHOLDS_SHOWN).Select(index => Threshold(track, index))],
             claimBtn = frame.Body.Button("claim", Tone.Green, Place.Bottom(440, 132)),
             closeBtn = frame.CloseButton(),
         };

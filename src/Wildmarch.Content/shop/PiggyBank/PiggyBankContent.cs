@@ -26,10 +26,13 @@ internal static class PiggyBankContent
         button.Rect.Add(new PiggyBankButtonCanPurchase
         {
             statusTxt = button.Rect.Text("piggy_full", TextLook.Outlined(32).Gold, Place.Bottom(120, 44, 0, 24)),
-            gemIcons = [.. starts.Select(start => button.Rect.Image(Gem, Place.Center(56, 56)).Hidden().Rect.Add(new PiggyGemIcon { _firstPosition = start }))],
+            gemIcons = [.. starts.Select(start => GemIcon(button.Rect, start))],
         });
         return button;
     }
+
+    private static PiggyGemIcon GemIcon(UiRect button, Vector3 start) =>
+        button.Image(Gem, Place.Center(56, 56)).Hidden().Rect.Add(new PiggyGemIcon { _firstPosition = start });
 
     private static SceneObject Window() => Kit.Modal("piggy_bank", 1440, frame =>
     {
@@ -94,7 +97,8 @@ internal static class PiggyBankContent
     private static SceneObject Guide() => Kit.Modal("piggy_guide", 990, frame =>
     {
         var steps = frame.Body.Column(Place.Fill(), spacing: 14);
-        (string Icon, Tone Tone)[] pictures = [("battle", Tone.Red), ("flag", Tone.Green), ("piggy_bank", Tone.Blue), ("gift", Tone.Gold)];
+        (string Icon, Tone Tone)[] pictures =
+            [("battle", Tone.Red), ("flag", Tone.Green), ("piggy_bank", Tone.Blue), ("gift", Tone.Gold)];
         foreach (var (index, (icon, tone)) in pictures.Index())
         {
             var step = steps.Panel(Theme.Card, Place.Sized(0, 198));

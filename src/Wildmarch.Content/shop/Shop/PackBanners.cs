@@ -73,10 +73,7 @@ internal static class PackBanners
         art.Prop(Kit.Art("sparkle"), 56, -150, 95).Prop(Kit.Art("sparkle"), 40, 135, 105);
 
         banner.Text($"{packName}_detail", TextLook.Outlined(31).Left.Wrapped, Place.TopLeft(540, 84, 36, 90));
-        var rewards = banner.Node("rewards", Place.BottomLeft(580, RewardSize, 32, 98))
-            .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 10, Align = 0 }).Rect;
-        var list = rewards.Add(
-            new ModuleShowItemRewards { itemRewardSample = Kit.RewardSample(RewardSize), contentRect = rewards });
+        var list = banner.RewardRow(Place.BottomLeft(580, RewardSize, 32, 98), spacing: 10);
         return banner.Add(new ShopPackBanner { moduleShowRewards = list }).Object;
     }
 

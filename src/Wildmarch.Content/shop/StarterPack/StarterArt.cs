@@ -53,8 +53,8 @@ internal static class StarterArt
         .Glow(200, 200, 200, Palette.Lighten(Theme.ShadesOf(tone).Top, 0.5f))
         .Star(200, 200, 12, 196, 90, Palette.White, 0, 0.45f));
 
-    private static Sprite Scene(string name, string sky, string horizon, string land, Action<Svg> draw) => Svg.Sprite(name, Width, Height, s => s
-        .Clipped(Frame, () =>
+    private static Sprite Scene(string name, string sky, string horizon, string land, Action<Svg> draw) =>
+        Svg.Sprite(name, Width, Height, s => s.Clipped(Frame, () =>
         {
             s.Rect(0, 0, Width, 300, 0, s.Gradient(sky, horizon), 0)
                 .Path("M0 230Q130 150 290 225T600 205T912 200V440H0Z", Palette.Mix(land, horizon, 0.5f), 0)
@@ -62,11 +62,11 @@ internal static class StarterArt
                 .Path("M426 279H486L640 440H272Z", Palette.Sand, 0, 0.75f)
                 .Shadow(Width / 2, 372, 110, 18);
             draw(s);
-        })
-        .Path(Frame, "none"));
+        }).Path(Frame, "none"));
 
     private static void Cloud(Svg s, float x, float y) => s
-        .Rect(x - 70, y, 150, 40, 20, Palette.White, 0).Circle(x - 16, y + 4, 32, Palette.White, 0).Circle(x + 28, y + 10, 24, Palette.White, 0);
+        .Rect(x - 70, y, 150, 40, 20, Palette.White, 0)
+        .Circle(x - 16, y + 4, 32, Palette.White, 0).Circle(x + 28, y + 10, 24, Palette.White, 0);
 
     private static void Pine(Svg s, float x, float y, float scale, string color) => s.At(x, y, () => s
         .Shadow(0, 0, 50, 9).Rect(-10, -34, 20, 34, 4, s.Lit(Wood), 5)

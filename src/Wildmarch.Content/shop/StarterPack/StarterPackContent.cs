@@ -7,7 +7,11 @@ internal static class StarterPackContent
 {
     /// <summary>In the packs' order.</summary>
     private static readonly (Sprite Background, Tone Tone)[] s_packs =
-        [(StarterArt.Camp("starter_scout"), Tone.Green), (StarterArt.Lookout("starter_ranger"), Tone.Blue), (StarterArt.Keep("starter_champion"), Tone.Red)];
+    [
+        (StarterArt.Camp("starter_scout"), Tone.Green),
+        (StarterArt.Lookout("starter_ranger"), Tone.Blue),
+        (StarterArt.Keep("starter_champion"), Tone.Red),
+    ];
 
     private static readonly Sprite[] s_glows = [.. s_packs.Select(pack => StarterArt.Glow(pack.Tone))];
 
@@ -20,7 +24,8 @@ internal static class StarterPackContent
 
     private static StarterPackConfigData Import()
     {
-        var config = new StarterPackConfigData { _needConvertStarterPackConfigData = Tables.Read<StarterPackConfigCsv>("starter_pack/packs") };
+        var rows = Tables.Read<StarterPackConfigCsv>("starter_pack/packs");
+        var config = new StarterPackConfigData { _needConvertStarterPackConfigData = rows };
         config.ConvertStarterPackConfigData();
         return config;
     }
@@ -32,7 +37,8 @@ internal static class StarterPackContent
         var picture = body.Image(null, Place.Top(StarterArt.Width, StarterArt.Height, 0, 120));
         var glow = picture.Rect.Image(null, Place.Center(400, 400));
         glow.Rect.Add(new Spin());
-        picture.Rect.Prop(Kit.Art("starter_pack"), 260, 0, -20, -5).Fighter(102, 2, 190, -190, -95).Fighter(101, 3, 190, 190, -95);
+        picture.Rect.Prop(Kit.Art("starter_pack"), 260, 0, -20, -5)
+            .Fighter(102, 2, 190, -190, -95).Fighter(101, 3, 190, 190, -95);
         var days = body.Column(Place.TopBand(590, 576), spacing: 12);
 
         // The take button lies over this line until the pack is taken.
@@ -66,7 +72,6 @@ internal static class StarterPackContent
     {
         var row = days.Panel(Theme.Card, Place.Sized(0, 188));
         var plate = row.Image(Theme.Tile(Tone.Green), Place.Left(160, 148, 20));
-        var rewards = row.Node("rewards", Place.Left(450, 140, 196)).Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 8, Align = 0 }).Rect;
 
         // The lock shows while none of the three that cover it does.
         var status = row.Node("status", Place.Right(240, 108, 22));
@@ -80,7 +85,7 @@ internal static class StarterPackContent
             bg = plate,
             bgSprites = [.. s_packs.Select(pack => Theme.Tile(pack.Tone))],
             nameTxt = plate.Rect.Label(TextLook.Outlined(44), Place.Fill(10)),
-            moduleShowRewards = rewards.Add(new ModuleShowItemRewards { itemRewardSample = Kit.RewardSample(140), contentRect = rewards }),
+            moduleShowRewards = row.RewardRow(Place.Left(450, 140, 196), spacing: 8),
             claimedGo = claimed.Object,
             timeRemainUI = waiting.Add(new TimeRemainUI { timeRemain = waiting.Label(TextLook.Ink(40), Place.Fill(14)) }),
             btnClaim = status.Button("claim", Tone.Green, Place.Fill()),

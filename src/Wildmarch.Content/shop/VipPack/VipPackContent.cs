@@ -26,7 +26,8 @@ internal static class VipPackContent
             timeRemainUI = reset.TimePill(Place.Sized(270, 60)),
             listVipPackElements =
             [
-                Pack(packs, s_silver, art => art.Prop(LoadShopIcon("gem_4"), 220, 20, 0).Prop(Kit.Art("star"), 100, -95, -55, 12)),
+                Pack(packs, s_silver, art => art
+                    .Prop(LoadShopIcon("gem_4"), 220, 20, 0).Prop(Kit.Art("star"), 100, -95, -55, 12)),
                 Pack(packs, s_gold, art => art
                     .Prop(LoadMoneyIcon(MoneyType.key_card), 140, -100, -20, 50).Prop(Kit.Art("crown"), 220, 25, 5, -10)),
                 Pack(packs, s_royal, art => art
@@ -41,12 +42,10 @@ internal static class VipPackContent
     {
         var cell = packs.Stage(ground, Place.Sized(0, PackStage.Height), raysX: 270);
         compose(cell.Node("picture", Place.TopRight(330, 240, 20, 14)));
-        var rewards = cell.Node("rewards", Place.TopLeft(520, 156, 32, 112))
-            .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 12, Align = 0 }).Rect;
         return cell.Add(new VipPackElement
         {
             nameText = cell.Label(TextLook.Outlined(56).Left, Place.TopLeft(500, 76, 36, 22)),
-            moduleShowRewards = rewards.Add(new ModuleShowItemRewards { itemRewardSample = Kit.RewardSample(156), contentRect = rewards }),
+            moduleShowRewards = cell.RewardRow(Place.TopLeft(520, 156, 32, 112), spacing: 12),
             limitTxt = ShopCells.LimitPill(cell, Place.BottomLeft(200, 56, 32, 34)).Value,
             purchaseBtn = cell.Button("take", Tone.Green, Place.BottomRight(290, 116, 34, 24)),
         });

@@ -90,6 +90,13 @@ public static partial class Kit
         return grid.Add(new ModuleShowItemRewards { itemRewardSample = RewardSample(cellSize), contentRect = grid });
     }
 
+    /// <summary>Reward cells in one row from the left, as high as the place.</summary>
+    public static ModuleShowItemRewards RewardRow(this UiRect parent, Place place, float spacing)
+    {
+        var row = parent.Node("rewards", place).Add(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, Align = 0 }).Rect;
+        return row.Add(new ModuleShowItemRewards { itemRewardSample = RewardSample(row.Size.Y), contentRect = row });
+    }
+
     private static ModuleItemReward BindRewardCell(UiRect cell)
     {
         var size = cell.Size.Y;

@@ -12,7 +12,8 @@ public sealed class BoosterConfigData
     public void ConvertCommonConfig(BoosterCommonConfigCsv[] rows) => commonConfig = rows.LastOrDefault(commonConfig);
 
     /// <exception cref="ArgumentException">An id is repeated.</exception>
-    public void ConvertBuffConfig(BoosterBuffConfigCsv[] rows) => buffConfig = new(rows.Select(row => KeyValuePair.Create(row.id, row)));
+    public void ConvertBuffConfig(BoosterBuffConfigCsv[] rows) =>
+        buffConfig = new(rows.Select(row => KeyValuePair.Create(row.id, row)));
 
     /// <summary>An unknown id gives an empty row.</summary>
     public (bool found, BoosterBuffConfigCsv data) GetBoosterBuffConfig(int id) =>

@@ -51,7 +51,7 @@ public sealed class PlayerBoosterCollection : BasePlayerCollection
         booster.NumberUseBuff = 0;
     }
 
-    /// <summary>Tells whether any booster is active, and whether one has run out in the last <paramref name="timeSub"/> seconds.</summary>
+    /// <summary>Whether any booster is active, and whether one ran out in the last <paramref name="timeSub"/> seconds.</summary>
     public bool SubTimeUseBuff(double timeSub, out bool haveBuffOutOfTime)
     {
         var config = LoadResourceService.LoadCsv<BoosterConfigData>();

@@ -97,7 +97,8 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
             AnnounceEffects();
     }
 
-    private static void PushNotification() => NotificationService.Instance.PushNotification(NotificationType.booster_gem_bonus_claimable);
+    private static void PushNotification() =>
+        NotificationService.Instance.PushNotification(NotificationType.booster_gem_bonus_claimable);
 
     private void Initialize()
     {

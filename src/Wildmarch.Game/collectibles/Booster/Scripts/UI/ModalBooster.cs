@@ -56,7 +56,8 @@ public sealed class ModalBooster : Modal
     private void LoadShopPack()
     {
         autoBoosterElement.SetActive(false);
-        foreach (var pack in PlayerService.ShopService.GetAllActivePacks().Where(pack => pack.PackData.packType == PackType.auto_booster))
+        var packs = PlayerService.ShopService.GetAllActivePacks();
+        foreach (var pack in packs.Where(pack => pack.PackData.packType == PackType.auto_booster))
         {
             autoBoosterElement.SetActive(true);
             autoBoosterElement.InitData(pack, ShopPlacement.popup_offer);

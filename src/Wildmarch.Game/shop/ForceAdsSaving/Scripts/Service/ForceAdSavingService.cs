@@ -73,7 +73,8 @@ public sealed class ForceAdSavingService : PlayerServiceBase<PlayerForceAdSaving
         SavePlayerCollection();
     }
 
-    private static void PushNotification() => NotificationService.Instance.PushNotification(NotificationType.can_claim_force_ad_saving);
+    private static void PushNotification() =>
+        NotificationService.Instance.PushNotification(NotificationType.can_claim_force_ad_saving);
 
     private bool CanClaim(int threshold) => Watched >= threshold && !IsClaimed(threshold);
 }

@@ -34,7 +34,8 @@ public sealed class ModalPiggyBank : Modal
         this.Sub(MessageId.piggy_bank_purchase, LoadDataProgress);
     }
 
-    protected override void OnEnable() => Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_piggy_bank));
+    protected override void OnEnable() =>
+        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_piggy_bank));
 
     protected override void Initialize(object?[] args)
     {
@@ -47,7 +48,8 @@ public sealed class ModalPiggyBank : Modal
     private static void OnClickPurchase() => Service.OnPurchasePiggyBank();
 
     private static void OnClickBtnInfo() =>
-        UIService.OpenModal(ModalType.modal_piggy_bank_guild, closeWhenClickOnBackDrop: true, backDropAlpha: GUIDE_BACKDROP_ALPHA);
+        UIService.OpenModal(
+            ModalType.modal_piggy_bank_guild, closeWhenClickOnBackDrop: true, backDropAlpha: GUIDE_BACKDROP_ALPHA);
 
     private void OnClickClose() => UIService.CloseModal(Transform, playAnim: false);
 
@@ -55,7 +57,8 @@ public sealed class ModalPiggyBank : Modal
     {
         _allElements.Show(bonusSample, bonusParent, Service.GetPiggyBankBonusRewardConfig(), (cell, row) => cell.Init(row));
         await Wait.Seconds(this, SCROLL_DELAY);
-        if (Object.IsActive && _allElements.Shown.FirstOrDefault(cell => cell.Level >= Service.GetPiggyBankLevel()) is { } current)
+        var level = Service.GetPiggyBankLevel();
+        if (Object.IsActive && _allElements.Shown.FirstOrDefault(cell => cell.Level >= level) is { } current)
             scroll.ScrollToCenter(current.Rect, Axis.Horizontal);
     }
 
@@ -68,6 +71,7 @@ public sealed class ModalPiggyBank : Modal
         currentValueText.Text = $"{Service.GetGemSaving()}";
         newValueText.Text = $"{Service.GetMaxValueNextLevel()}";
         levelText.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {Service.GetPiggyBankLevel()}";
-        minGemRect.AnchoredPosition = minGemRect.AnchoredPosition with { X = Service.GetShareOfCapacity(Service.GetMinValue()) * totalLength };
+        var minimumX = Service.GetShareOfCapacity(Service.GetMinValue()) * totalLength;
+        minGemRect.AnchoredPosition = minGemRect.AnchoredPosition with { X = minimumX };
     }
 }

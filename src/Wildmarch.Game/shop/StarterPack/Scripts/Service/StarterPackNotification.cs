@@ -7,5 +7,6 @@ public sealed class StarterPackNotification : BaseNotification
 {
     public override NotificationType NotificationType => NotificationType.starter_pack_can_claim;
 
-    public override ShowNotificationType GetNotification() => NormalIf(PlayerService.StarterPackService.IsHaveAnyDailyRewardCanClaim());
+    public override ShowNotificationType GetNotification() =>
+        NormalIf(PlayerService.StarterPackService.IsHaveAnyDailyRewardCanClaim());
 }

@@ -29,7 +29,9 @@ public sealed class StarterPackService : PlayerServiceBase<PlayerStarterPackColl
 
     /// <summary>Negative once the day has opened; zero for a pack that was never taken.</summary>
     public TimeSpan GetRemainTimeCanClaim(string productId, int day) =>
-        Collection.TimeDailyRewardClaim.TryGetValue(productId, out var moments) ? moments[day] - TimeService.CurrentTime : TimeSpan.Zero;
+        Collection.TimeDailyRewardClaim.TryGetValue(productId, out var moments)
+            ? moments[day] - TimeService.CurrentTime
+            : TimeSpan.Zero;
 
     /// <summary>Whether a pack is still to be taken or to be paid out.</summary>
     public bool IsHavePackCanPurchase() =>

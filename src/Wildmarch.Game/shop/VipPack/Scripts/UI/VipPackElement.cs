@@ -10,7 +10,8 @@ public sealed class VipPackElement : UiBehaviour
 
     private VipPackConfigCsv _vipPackDataCsv = new();
 
-    private int TakesLeft => _vipPackDataCsv.limit - PlayerService.VipPackService.GetNumberBoughPack(_vipPackDataCsv.gameProductId);
+    private int TakesLeft =>
+        _vipPackDataCsv.limit - PlayerService.VipPackService.GetNumberBoughPack(_vipPackDataCsv.gameProductId);
 
     public void Init(VipPackConfigCsv data)
     {
