@@ -12,6 +12,7 @@ internal static class PreviewContent
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddWindow(ModalType.modal_preview_ball, BallPreview);
+        catalogue.AddWindow(ModalType.modal_preview_card, CardPreview);
         catalogue.AddWindow(ModalType.modal_preview_choice_chest_ball, () => Kit.Modal(
             "choice_chest", ChestContent.BallChoicesHeight + ChoicesFrameHeight,
             frame => new ModalPreviewChoiceChestBall { choices = frame.BallChoices("choice_chest_detail"), closeBtn = frame.CloseButton() }));
@@ -40,6 +41,20 @@ internal static class PreviewContent
             ownedEffectValueTxt = Stat(stats, "trophy", "owned"),
             attackValueTxt = Stat(stats, "attack", "ball_attack"),
             attackSpeedValueTxt = Stat(stats, "attack_speed", "attack_speed"),
+            closeBtn = frame.CloseButton(),
+        };
+    });
+
+    private static SceneObject CardPreview() => Kit.Modal(null, 960, width: 900, bind: frame =>
+    {
+        var stage = Stage(frame, StageHeight + 160);
+        var effects = frame.Body.Panel(Theme.Card, Place.BottomBand(212));
+        return new ModalPreviewCard
+        {
+            nameTxt = frame.Title,
+            itemElement = ItemViews.CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))),
+            rarityTxt = Rarity(stage),
+            effectsTxt = effects.Label(TextLook.Ink(42), Place.Fill(new Edges(30, 4, 30, 4))),
             closeBtn = frame.CloseButton(),
         };
     });

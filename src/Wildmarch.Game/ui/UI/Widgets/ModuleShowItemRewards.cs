@@ -1,6 +1,8 @@
+using Preview;
+
 namespace UI;
 
-/// <summary>A list of reward cells.</summary>
+/// <summary>A list of reward cells; a tap on one opens its preview.</summary>
 public sealed class ModuleShowItemRewards : UiBehaviour
 {
     public required Template<ModuleItemReward> itemRewardSample;
@@ -11,5 +13,6 @@ public sealed class ModuleShowItemRewards : UiBehaviour
     public void InitData(IEnumerable<ResourceItem> rewards) => _itemRewards.Show(itemRewardSample, contentRect, rewards, (cell, item) =>
     {
         cell.InitData(item);
+        cell.SetOnClick(_ => PreviewService.ShowPreviewItem(item));
     });
 }

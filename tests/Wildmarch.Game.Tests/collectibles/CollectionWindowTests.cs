@@ -1,0 +1,254 @@
+using Ball;
+using Campaign;
+using Card;
+using Collectible;
+using Preview;
+using Shop;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class CollectionWindowTests : CollectibleTest
+{
+    private const int Epic = (int)RarityType.epic;
+
+    [Theory, MemberData(nameof(BothKinds))]
+    public void All_four_ways_of_summoning_work_by_taps_and_outlast_a_relaunch(ResourceType kind)
+    {
+        UnlockBalls();
+        SetBalance(MoneyType.gem, 1000);
+        SetBalance(ServiceOf(kind).Kind.Key, 3);
+        var summons = Game.OpenCollection(kind).summons;
+        Assert.Equal(("0", "3/3"), (summons.summonX1Btn.costTxt.Text, summons.costTxt.Text));
+
+        Game.Tap(summons.summonByKey);
+        Assert.Equal(3, SkipReveal());
+        Assert.Equal("100", summons.summonX1Btn.costTxt.Text);
+        Game.Tap(summons.summonX1Btn);
+        Assert.Equal(1, SkipReveal());
+        Game.Tap(summons.summonX10Btn);
+        Assert.Equal(10, SkipReveal());
+        Game.Tap(summons.adsBtnGetKey);
+        Game.WatchAd();
+        Assert.Equal(1, SkipReveal());
+        Assert.Equal(["2/3", "2", "15/30"], [summons.numberWatchAdRemainTxt.Text, summons.summonLevelTxt.Text, summons.summonNumberTxt.Text]);
+
+        Game.Tap(summons.summonX1Btn);
+        Game.WaitFor<ModalSuggestGem>();
+        Game.Relaunch();
+        Assert.Equal((0, 15, 2), (Gems, Copies(ServiceOf(kind)), ServiceOf(kind).GetSummonLevel()));
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
+    public void A_screen_that_is_opened_again_shows_what_was_earned_meanwhile(ResourceType kind)
+    {
+        UnlockBalls();
+        Game.OpenCollection(kind);
+        Game.Tap(Game.WaitFor<ActivityMainMenu>().mainBtn);
+        Assert.Null(Game.FindWindow<ActivityUpgradeFunctions>());
+        SetBalance(ServiceOf(kind).Kind.Key, 25);
+        Grant(ServiceOf(kind).Kind.MimicChest.Resource, Epic, 2);
+
+        var screen = Game.OpenCollection(kind);
+
+        Assert.Equal("25/10", screen.summons.costTxt.Text);
+        Assert.Equal("x2", Scene.Find<ChestElement>()?.numberTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(1.4f, true)]
+    [InlineData(2.3f, false)]
+    public void The_reveal_shows_its_items_once_whenever_it_is_skipped(float seconds, bool skips)
+    {
+        UIService.OpenModal(ModalType.modal_ball_blind_bag, args: [new List<ResourceItem> { new(ResourceType.ball, 4, 1) }]);
+        var reveal = Game.WaitFor<ModalCardBlindBag>();
+        Game.Run(seconds);
+        Assert.Equal(skips, Scene.Find<ModuleItemReward>() is null);
+        if (skips)
+            Game.Tap(reveal.closeBtn);
+        Game.Run(0.4f);
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Assert.Equal(reveal.endPos.Position.Y, reveal.moduleShowRewards.Transform.Position.Y, 0.1);
+            Game.Step();
+        }
+        Assert.True(reveal.spinePet.Skeleton.IsPlaying(reveal.idleOpenAnim, track: 2));
+        Game.Tap(reveal.closeBtn);
+        Assert.Null(Game.FindWindow<ModalCardBlindBag>());
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
+    public void A_choice_chest_opens_once_an_item_is_picked(ResourceType kind)
+    {
+        var service = ServiceOf(kind);
+        var window = OpenChest<ModalChoiceChest>(kind, service.Kind.ChoiceChest);
+        var (counter, cells) = (window.counter, Scene.FindAll<ChestSelectElement>());
+        Assert.False(window.confirmBtn.Interactable);
+        Button[] taps = [counter.decrementBtn, counter.incrementBtn, counter.minBtn, counter.maxBtn, counter.incrementBtn];
+        Assert.Equal(["1/5", "2/5", "1/5", "5/5", "5/5"], taps.Select(button => TapAndRead(button, counter.selectNumberTxt)));
+
+        Game.Tap(cells[0]);
+        Game.Tap(cells[2]);
+        var picked = Assert.Single(cells, cell => cell.selectImg.Object.IsActiveSelf).ItemId;
+        Game.Tap(window.confirmBtn);
+
+        Assert.Equal((service.Config.GetIds(RarityType.epic)[2], 5), (picked, service.GetItem(picked)?.Number));
+        Assert.Null(Game.FindWindow<ModalChoiceChest>());
+        Assert.Null(Scene.Find<ChestElement>());
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
+    public void The_mimic_window_stays_open_until_no_chest_is_left(ResourceType kind)
+    {
+        var service = ServiceOf(kind);
+        var window = OpenChest<ModalMimicChest>(kind, service.Kind.MimicChest);
+        Assert.Contains($"30% Rare {kind}", Game.VisibleTexts);
+        Game.Tap(window.counter.incrementBtn);
+        Game.Tap(window.counter.incrementBtn);
+        Game.Tap(window.confirmBtn);
+        CloseRewards();
+        Assert.Equal("3/2", TapAndRead(window.confirmBtn, window.counter.selectNumberTxt));
+        Assert.Contains(LocalizeService.GetLocalizedString($"logic_code_{service.Kind.MimicChest.TooFewCode}"), Game.VisibleTexts);
+
+        Game.Tap(window.counter.maxBtn);
+        Game.Tap(window.confirmBtn);
+        CloseRewards();
+
+        Assert.Equal(("2/0", false, 5), (window.counter.selectNumberTxt.Text, window.confirmBtn.Interactable, Copies(service)));
+    }
+
+    [Fact]
+    public void Equipping_and_enhancing_a_ball_move_the_marks_and_raise_the_power()
+    {
+        Balls.OnEarnBall(1, 1);
+        UnlockBalls();
+        Balls.OnEarnBall(16, 6);
+        List<float> power = [];
+        this.Sub(MessageId.update_text_attack_main, (float figure) => power.Add(figure));
+        var panel = ((ScreenBall)Game.OpenCollection(ResourceType.ball)).ballShowingDetail;
+        var cell = Scene.FindAll<BallElement>()[0];
+        Assert.Equal((1, 16), (panel.BallId, cell.BallId));
+
+        Game.Tap(cell);
+        Game.Tap(panel.equipBtn);
+        Game.Run(0.5f);
+        Game.Tap(panel.enhanceBtn);
+        Game.Run(0.5f);
+
+        Assert.Same(cell, Assert.Single(Scene.FindAll<BallElement>(), ball => ball.equippedObj.IsActiveSelf));
+        Assert.Equal(["1/4", "1/4", "456%"], [cell.fragmentTxt.Text, panel.fragmentTxt.Text, panel.attackValueTxt.Text]);
+        Assert.False(panel.equipBtn.Object.IsActiveSelf || panel.enhanceBtn.Object.IsActiveSelf);
+        Assert.Equal(3, power.Distinct().Count());
+        Assert.Equal(power.Order(), power);
+        Assert.Same(LoadIconService.LoadBallIcon(16), Assert.Single(Scene.FindAll<BallInGamePlay>()).iconBall.Sprite);
+        Game.Relaunch();
+        Assert.Equal((16, 3), (Balls.GetBallEquippingId(), Balls.GetBallLevel(16)));
+    }
+
+    [Fact]
+    public void The_card_panel_offers_what_fits_the_selected_card()
+    {
+        Grant(ResourceType.card, 1, 1);
+        Grant(ResourceType.card, 30, 10_000);
+        UnlockBalls();
+        var panel = ((ScreenCard)Game.OpenCollection(ResourceType.card)).cardShowingDetail;
+        var cells = Scene.FindAll<CardElement>();
+        (bool Enhance, bool Max, bool NotOwned) Shown() =>
+            (panel.enhanceBtn.Object.IsActiveSelf, panel.maxBtn.IsActiveSelf, panel.notOwnedBtn.IsActiveSelf);
+
+        Game.Tap(panel.enhanceBtn);
+        Assert.Equal((false, true, false), Shown());
+        Game.Tap(cells[1]);
+        Assert.Equal(((true, false, false), false), (Shown(), panel.enhanceBtn.Interactable));
+        Game.Tap(cells[^1]);
+        Assert.Equal((false, false, true), Shown());
+    }
+
+    [Fact]
+    public void The_odds_page_through_the_summon_levels_and_the_buffs_add_up()
+    {
+        Balls.OnEarnBall(1, 1);
+        Balls.OnEarnBall(2, 1);
+        UnlockBalls();
+        var summons = Game.OpenCollection(ResourceType.ball).summons;
+        Game.Tap(summons.rateBtn);
+        var odds = Game.WaitFor<ModalBallRate>();
+        Assert.False(odds.btnPre.Object.IsActiveSelf);
+        while (odds.btnNext.Object.IsActiveSelf)
+            Game.Tap(odds.btnNext);
+        Assert.Equal(("Level 10", 7), (odds.levelSummonTxt.Text, Scene.FindAll<RateElement>().Count));
+        while (odds.btnPre.Object.IsActiveSelf)
+            Game.Tap(odds.btnPre);
+        Assert.Equal(["70%", "25%", "5%"], Scene.FindAll<RateElement>().Select(row => row.valueTxt.Text));
+        Game.Tap(odds.btnClose);
+
+        Game.Tap(summons.infoBtn);
+
+        Assert.Matches(@"^- [^\n]*\+2%[^\n]*\n$", Game.WaitFor<ModalBallTotalBuffs>().contentTxt.Text);
+    }
+
+    [Fact]
+    public void The_ball_tab_opens_nothing_while_balls_are_locked()
+    {
+        Game.ReachAge(timeline: 1, age: 2, level: 5);
+        Game.OpenCollection(ResourceType.card);
+        var tabs = Game.WaitFor<ActivityUpgradeFunctions>();
+
+        Game.Tap(tabs.ballBtn.Rect.Bounds.Center);
+
+        Assert.IsType<ScreenCard>(Game.FindWindow<CollectionScreen>());
+        Assert.True(tabs.cardBtn.activeObj.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Rewards_open_their_previews_at_the_first_level_and_money_opens_none()
+    {
+        Grant(ResourceType.card, 19, 100);
+        PlayerService.CardService.OnEnhanceOneCard(19);
+        UIService.ShowRewards([new(ResourceType.money, (int)MoneyType.gem, 5), new(ResourceType.choice_chest_card, Epic, 1)]);
+        Game.WaitFor<ModalShowRewards>();
+        Game.Run(1);
+        var rewards = Scene.FindAll<ModuleItemReward>();
+        Game.Tap(rewards[0]);
+        Assert.Null(Game.FindWindow<ModalPreview>());
+
+        Game.Tap(rewards[1]);
+        var chest = Game.WaitFor<ModalPreviewChoiceChestCard>();
+        Assert.True(chest.choices.epicGlow.IsActiveSelf && !chest.choices.legendGlow.IsActiveSelf);
+        Game.Tap(Scene.FindAll<ChestSelectElement>()[0]);
+        var card = Game.WaitFor<ModalPreviewCard>();
+        Assert.Equal((19, "0/2", "Epic"), (card.itemElement.ItemId, card.itemElement.fragmentTxt.Text, card.rarityTxt.Text));
+        Game.Tap(card.closeBtn);
+
+        Assert.Same(chest, Game.FindWindow<ModalPreview>());
+    }
+
+    /// <summary>Taps the reveal open and shut, and gives the number of items it showed.</summary>
+    private int SkipReveal()
+    {
+        var reveal = Game.WaitFor<ModalCardBlindBag>();
+        Game.Tap(reveal.closeBtn);
+        Game.Run(0.4f);
+        var shown = Scene.FindAll<ModuleItemReward>().Count;
+        Game.Tap(reveal.closeBtn);
+        return shown;
+    }
+
+    private T OpenChest<T>(ResourceType kind, ChestRules chest) where T : ModalChest
+    {
+        UnlockBalls();
+        Grant(chest.Resource, Epic, 5);
+        Game.OpenCollection(kind);
+        Game.Tap(Scene.Find<ChestElement>()!);
+        return Game.WaitFor<T>();
+    }
+
+    private string TapAndRead(Button button, Label label)
+    {
+        Game.Tap(button);
+        return label.Text;
+    }
+
+    private void CloseRewards() => Game.Tap(Game.WaitFor<ModalShowRewards>().closeBtn);
+}
