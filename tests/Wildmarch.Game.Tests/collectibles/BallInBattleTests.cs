@@ -42,7 +42,7 @@ public sealed class BallInBattleTests : CollectibleTest
     {
         List<int> lent = [];
         this.Sub(MessageId.watch_ad_spawn_ball, (int id) => lent.Add(id));
-        Game.ReachAge(timeline: 1, age: 2, level: 6);
+        Game.OpenLevel(101, level: 6);
         Game.Tap(Offer());
         Assert.Equal(RarityType.mythic, Balls.GetBallRarity(Assert.Single(lent)));
         Assert.NotNull(Scene.Find<BallInGamePlay>());

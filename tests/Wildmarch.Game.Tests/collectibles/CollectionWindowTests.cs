@@ -44,6 +44,8 @@ public sealed class CollectionWindowTests : CollectibleTest
         UnlockBalls();
         Game.OpenCollection(kind);
         Game.Tap(Game.WaitFor<ActivityMainMenu>().mainBtn);
+        Game.Run(0.5f);
+        Game.Await(UIService.CloseAllModal());
         Assert.Null(Game.FindWindow<ActivityUpgradeFunctions>());
         SetBalance(ServiceOf(kind).Kind.Key, 25);
         Grant(ServiceOf(kind).Kind.MimicChest.Resource, Epic, 2);

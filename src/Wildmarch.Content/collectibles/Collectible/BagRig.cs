@@ -33,7 +33,7 @@ internal static class BagRig
             .Bone("bag", Root).Bone("neck", "bag", 0, NeckHeight).Bone("cord", "neck")
             .Bone("halo", Root, 0, 220).Bone("rays", Root, 0, NeckHeight).Bone("flash", Root, 0, NeckHeight)
             .Slot("halo", "halo", Cutout.Piece(art => art.Glow(0, 0, 200, Light)))
-            .Slot("rays", "rays", hidden: true).Picture("shine", new Piece(TrackArt.Rays.Sprite, new Rect(-460, -460, 920, 920)))
+            .Slot("rays", "rays", hidden: true).Picture("shine", Rays())
             .Slot("shadow", Root, Cutout.Piece(art => art.Shadow(0, 250, 44)))
             .Slot("sack", "bag", Body(cloth, emblem))
             .Slot("neck", "neck", Tied(cloth)).Picture("mouth", Mouth(cloth))
@@ -91,6 +91,17 @@ internal static class BagRig
         .Shape("M-88 8Q-112 -24 -156 -52H156Q112 -24 88 8Q0 34 -88 8Z", cloth.Lower, 9)
         .Oval(0, -56, 160, 48, cloth, 9).Oval(0, -58, 126, 28, new Shade(Palette.White, Palette.Gold.Top), 6)
         .Glow(0, -80, 150, Light));
+
+    private static Piece Rays()
+    {
+        const int count = 14;
+        const float radius = 256;
+        static string Rim(float step) => $"{radius * (1 + MathF.Cos(step * MathF.Tau / count))} {radius * (1 + MathF.Sin(step * MathF.Tau / count))}";
+
+        var wedges = string.Concat(Enumerable.Range(0, count).Select(i => $"M{radius} {radius}L{Rim(i)}L{Rim(i + 0.5f)}Z"));
+        var sprite = Svg.Sprite("rays", 2 * radius, 2 * radius, s => s.Clipped(wedges, () => s.Glow(radius, radius, radius, Palette.Gold.Top, 1)));
+        return new Piece(sprite, new Vector2(1300), new Vector2(0.5f));
+    }
 
     private static Piece Cord() => Cutout.Piece(art => art
         .Box(-96, -18, 192, 36, 18, Shade.Gold, 7)

@@ -13,6 +13,10 @@ internal static class ChestContent
 
     private const float ControlsHeight = 450;
     private const float HintHeight = 76;
+    private const string Outline = "M44 10H116Q150 10 150 44V116Q150 150 116 150H44Q10 150 10 116V44Q10 10 44 10Z";
+
+    private static readonly Sprite s_selectionFrame = Svg.Sprite(
+        "selection_frame", 160, 160, s => s.Line(Outline, Palette.Ink, 19).Line(Outline, Palette.Green.Top, 10), new Edges(50));
 
     public static void Register(Catalogue catalogue)
     {
@@ -50,19 +54,19 @@ internal static class ChestContent
     });
 
     public static ChestChoices BallChoices(this ModalFrame frame, string hintKey) =>
-        Choices(frame, hintKey, BallChoicesHeight, new Vector2(260), (cell, mark) => new BallChestSelectElement
+        Choices(frame, hintKey, BallChoicesHeight, new Vector2(260), cell => new BallChestSelectElement
         {
             icon = cell.Image(null, Place.Fill(18)),
-            selectImg = mark,
+            selectImg = SelectionMark(cell),
             selectBtn = cell.Add(new ButtonExtent()),
         });
 
     public static ChestChoices CardChoices(this ModalFrame frame, string hintKey) =>
-        Choices(frame, hintKey, CardChoicesHeight, new Vector2(252, 326), (cell, mark) => new CardChestSelectElement
+        Choices(frame, hintKey, CardChoicesHeight, new Vector2(252, 326), cell => new CardChestSelectElement
         {
             panelIcon = cell.Image(null, Place.Fill(15)),
             cardIcon = cell.Image(null, Place.Center(180, 180, 0, 22)),
-            selectImg = mark,
+            selectImg = SelectionMark(cell),
             selectBtn = cell.Add(new ButtonExtent()),
         });
 
@@ -76,12 +80,12 @@ internal static class ChestContent
             mimicIcon = holder.Rect.Image(null, Place.Fill(28)).Pulsing(),
             chestRarityTxt = stage.Label(TextLook.Outlined(62), Place.TopRight(520, 86, 26, 34)),
             rateParent = stage.Column(Place.TopRight(520, 210, 26, 140), spacing: 8),
-            textRateSample = new(() => Kit.Cell("odds", 520, 60).Add(new Label { Style = TextLook.Outlined(38).Style, OutlineColor = Theme.Ink })),
+            textRateSample = new(() => Kit.Cell("odds", 520, 60).Add(new Label { Style = TextLook.Outlined(38).Style })),
         };
     }
 
     private static ChestChoices Choices(
-        ModalFrame frame, string hintKey, float height, Vector2 cellSize, Func<UiRect, Image, ChestSelectElement> bind)
+        ModalFrame frame, string hintKey, float height, Vector2 cellSize, Func<UiRect, ChestSelectElement> bind)
     {
         frame.Body.Text(hintKey, TextLook.Muted(36), Place.TopBand(60));
         var stage = frame.Body.Panel(Theme.Toast, Place.TopBand(height, HintHeight));
@@ -99,9 +103,16 @@ internal static class ChestContent
             element = new(() =>
             {
                 var cell = Kit.Cell("choice", cellSize.X, cellSize.Y);
-                return cell.Add(bind(cell, cell.Image(Theme.Tile(Tone.Gold), Place.Fill())));
+                return cell.Add(bind(cell));
             }),
         };
+    }
+
+    private static Image SelectionMark(UiRect cell)
+    {
+        var mark = cell.Image(s_selectionFrame, Place.Fill());
+        mark.Rect.Icon("check", Place.BottomRight(96, 96, -14, -10));
+        return mark;
     }
 
     private static ChestCounter Counter(ModalFrame frame)

@@ -68,7 +68,7 @@ internal static class CollectionInfoContent
 
     private static RateElement RateRow()
     {
-        var row = Kit.Cell("rate", 876, 109).Backed(Theme.Toast);
+        var row = Kit.Cell("rate", 876, 109).Backed(Theme.Card);
         var swatch = row.Image(null, Place.Left(90, 90, 26));
         swatch.Rect.LocalScale = new Vector3(0.85f);
         swatch.Rect.Icon("star", Place.Fill(new Edges(18, 22, 18, 14)));

@@ -10,8 +10,7 @@ public sealed class RateElement : UiBehaviour
     public void InitData(RarityType rarity, float value)
     {
         iconRarity.Sprite = LoadIconService.LoadHolderRarity(rarity);
-        rarityTxt.Text = LocalizeService.GetLocalizedString(rarity.ToString());
-        valueTxt.Text = $"{value}%";
-        rarityTxt.Color = valueTxt.Color = RarityService.GetRarityColor(rarity);
+        rarityTxt.ShowRarity(rarity);
+        valueTxt.ShowInRarityColor($"{value}%", rarity);
     }
 }

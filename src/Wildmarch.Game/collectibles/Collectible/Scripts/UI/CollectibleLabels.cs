@@ -5,13 +5,6 @@ namespace Collectible;
 /// <summary>Texts that several windows set alike.</summary>
 public static class CollectibleLabels
 {
-    /// <summary>The rarity's name in its colour.</summary>
-    public static void ShowRarity(this Label label, RarityType rarity)
-    {
-        label.Text = LocalizeService.GetLocalizedString(rarity.ToString());
-        label.Color = RarityService.GetRarityColor(rarity);
-    }
-
     /// <summary>A line with a dash for each effect.</summary>
     public static void ShowEffectList(this Label label, IEnumerable<EffectData> effects) =>
         label.Text = string.Concat(effects.Select(effect => $"- {effect.GetDescription()}\n"));

@@ -19,8 +19,8 @@ public sealed class ChestOdds
         _lines.Show(textRateSample, rateParent, service.Config.GetMimicChestRate(rarity).rates, (line, odds) =>
         {
             var name = LocalizeService.GetLocalizedString(odds.rarity.ToString());
-            line.Text = LocalizeService.GetLocalizedString(service.Kind.OddsKey, CollectibleLabels.Percent(odds.rate), name);
-            line.Color = RarityService.GetRarityColor(odds.rarity);
+            var percent = CollectibleLabels.Percent(odds.rate);
+            line.ShowInRarityColor(LocalizeService.GetLocalizedString(service.Kind.OddsKey, percent, name), odds.rarity);
         });
     }
 }
