@@ -70,6 +70,7 @@ internal static class ItemViews
             ownedEffectValueTxt = Stat(stats, "owned_effect"),
             attackValueTxt = Stat(stats, "ball_attack"),
             attackSpeedValueTxt = Stat(stats, "attack_speed"),
+            equippedObj = Plaque(actions, "equipped", "check", Tone.Purple, Place.Sized(300, 104)),
             equipBtn = actions.Button("equip", Tone.Blue, Place.Sized(300, 104)),
             enhanceBtn = actions.Button("enhance", Tone.Green, Place.Sized(300, 104), icon: "arrow_up"),
             notOwnedBtn = Plaque(actions, "not_owned", "lock", Tone.Grey, Place.Sized(300, 104)),

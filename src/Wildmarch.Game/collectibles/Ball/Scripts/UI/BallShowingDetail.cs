@@ -12,6 +12,7 @@ public sealed class BallShowingDetail : ItemDetail
     public required Label attackValueTxt;
     public required Label attackSpeedValueTxt;
     public required Button equipBtn;
+    public required SceneObject equippedObj;
 
     public int BallId => ItemId;
     public Transform EquipButton => equipBtn.Transform;
@@ -53,6 +54,7 @@ public sealed class BallShowingDetail : ItemDetail
         notOwnedBtn.SetActive(!isOwned);
         enhanceBtn.SetActive(Service.CheckBallCanEnhance(BallId));
         equipBtn.SetActive(isOwned && Service.GetBallEquippingId() != BallId);
+        equippedObj.SetActive(isOwned && Service.GetBallEquippingId() == BallId);
     }
 
     private void LoadLevelAndStats()
@@ -67,7 +69,7 @@ public sealed class BallShowingDetail : ItemDetail
         var ball = Service.GetItemOrPlaceholder(BallId);
         ShowLevel(ball, fragmentFillImg);
         ownedEffectValueTxt.Text = Service.Config.GetBallOwnedEffect(BallId, ball.Level) is [var first, ..] ? first.GetDescription() : "";
-        attackValueTxt.Text = $"{Service.Config.GetBallStatData(BallId).GetFinalAttackPercent(ball.Level) * 100:0.##}%";
+        attackValueTxt.Text = $"{CollectibleLabels.Percent(Service.Config.GetBallStatData(BallId).GetFinalAttackPercent(ball.Level))}%";
         attackSpeedValueTxt.Text = "100%";
     }
 
