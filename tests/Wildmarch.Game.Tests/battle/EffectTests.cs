@@ -50,9 +50,9 @@ public sealed class EffectTests : ServicesTest
             [Change(StatType.attack, add, 5), Change(StatType.health, add, 1), Change(StatType.attack, multiply_add, 0.5f)]));
 
     [Theory]
-    [InlineData(StatType.attack, multiply_add, 0.25f, "+25% Attack")]
-    [InlineData(StatType.attack, sub, 3, "-3 Attack")]
-    [InlineData(StatType.critical_chance, add, 0.015f, "+1.5% Critical Chance")]
+    [InlineData(StatType.attack, multiply_add, 0.25f, "Attack +25%")]
+    [InlineData(StatType.attack, sub, 3, "Attack -3")]
+    [InlineData(StatType.critical_chance, add, 0.015f, "Critical Chance +1.5%")]
     public void Descriptions_give_sign_amount_and_stat(StatType stat, CalculationType calculation, float value, string text) =>
         Assert.Equal(text, Change(stat, calculation, value).GetDescription());
 

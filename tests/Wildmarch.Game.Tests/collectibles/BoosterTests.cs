@@ -38,7 +38,7 @@ public sealed class BoosterTests : ShopTest
 
         Game.Tap(row.receiveBtn);
         Game.WatchAd();
-        Assert.Equal(("2", "0/2", "+32% Attack"), (row.levelTxt.Text, row.numberUseTxt.Text, row.effectTxt.Text));
+        Assert.Equal(("2", "0/2", "Attack +32%"), (row.levelTxt.Text, row.numberUseTxt.Text, row.effectTxt.Text));
 
         Relaunch();
         Assert.Equal(0.32f, Assert.Single(Boosters.GetBoosterEffectSummary()).effectValue, 4);

@@ -107,6 +107,23 @@ public sealed class SummonTests : CollectibleTest
     }
 
     [Fact]
+    public void Only_the_first_epic_draw_arms_the_review_prompt()
+    {
+        var review = PlayerService.InAppReviewService;
+        var row = Weigh(level: 1, common: 0, rare: 100);
+        Balls.OnSummonByAds();
+        Assert.False(review.CanShowInAppRating());
+
+        (row.rare, row.epic) = (0, 100);
+        Balls.OnSummonByAds();
+        Assert.True(review.CanShowInAppRating());
+
+        review.OnShowModalRating();
+        Balls.OnSummonByAds();
+        Assert.False(review.CanShowInAppRating());
+    }
+
+    [Fact]
     public void Trial_draws_follow_the_weights_and_grant_nothing()
     {
         Weigh(level: 1, common: 30, rare: 10);

@@ -72,7 +72,7 @@ internal static class ChestContent
 
     public static ChestOdds Odds(this ModalFrame frame)
     {
-        var stage = frame.Body.Panel(Theme.Toast, Place.TopBand(OddsHeight));
+        var stage = frame.Body.Panel(Theme.Card, Place.TopBand(OddsHeight));
         var holder = stage.Image(null, Place.Left(310, 320, 30));
         return new ChestOdds
         {
