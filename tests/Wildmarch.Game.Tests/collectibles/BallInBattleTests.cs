@@ -67,7 +67,8 @@ public sealed class BallInBattleTests : CollectibleTest
 
     private static Behaviour Offer() => Scene.Find<BallRandomSpawnAds>()!.AdBtn;
 
-    private static EffectData Gate(StatType stat) => new(EffectType.stat_change, 2, CalculationType.multiply_add, effectTargetId: (int)stat);
+    private static EffectData Gate(StatType stat) =>
+        new(EffectType.stat_change, 2, CalculationType.multiply_add, effectTargetId: (int)stat);
 
     private static BallTarget AddTargetBeforeBall()
     {

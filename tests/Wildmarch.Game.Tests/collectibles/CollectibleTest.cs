@@ -16,11 +16,13 @@ public abstract class CollectibleTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    protected static ICollectibleService ServiceOf(ResourceType kind) => kind == ResourceType.ball ? Balls : PlayerService.CardService;
+    protected static ICollectibleService ServiceOf(ResourceType kind) =>
+        kind == ResourceType.ball ? Balls : PlayerService.CardService;
 
     protected static int Balance(MoneyType money) => (int)PlayerService.MoneyService.GetMoney(money).GetValueInDouble();
 
-    protected static void SetBalance(MoneyType money, int amount) => PlayerService.MoneyService.SetMoney(money, new BigNumber(amount));
+    protected static void SetBalance(MoneyType money, int amount) =>
+        PlayerService.MoneyService.SetMoney(money, new BigNumber(amount));
 
     protected static void Grant(ResourceType type, int id, int number) => ResourceService.Add(new ResourceItem(type, id, number));
 

@@ -22,7 +22,8 @@ public sealed class CollectionRuleTests : CollectibleTest
             Assert.NotEmpty(config.GetEffects(id, 1));
             Assert.All(config.GetEffects(id, 1), effect => Assert.DoesNotContain('#', effect.GetDescription()));
         });
-        Assert.All(Enumerable.Range(1, 10), level => Assert.Equal(100, config.FindSummonConfig(level)!.GetRarityRate().Values.Sum(), 0.001));
+        Assert.All(Enumerable.Range(1, 10), level =>
+            Assert.Equal(100, config.FindSummonConfig(level)!.GetRarityRate().Values.Sum(), 0.001));
         Assert.All(Enum.GetValues<RarityType>().Except([RarityType.none]), rarity =>
         {
             Assert.NotEmpty(config.GetIds(rarity));
@@ -36,7 +37,8 @@ public sealed class CollectionRuleTests : CollectibleTest
     {
         var config = Balls.Config;
         config._needConvertBallLevelConfigData =
-            [new() { level = 5, fragmentRequire = 7 }, new() { level = 1, fragmentRequire = 2 }, new() { level = 5, fragmentRequire = 9 }];
+            [new() { level = 5, fragmentRequire = 7 }, new() { level = 1, fragmentRequire = 2 },
+                new() { level = 5, fragmentRequire = 9 }];
         config.ConvertBallLevelConfigData();
 
         Assert.Equal([2, 2, 2, 9, 9], ((int[])[0, 1, 3, 5, 100]).Select(config.GetBallLevelFragmentNeed));

@@ -30,7 +30,8 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Tap(summons.adsBtnGetKey);
         Game.WatchAd();
         Assert.Equal(1, SkipReveal());
-        Assert.Equal(["2/3", "2", "15/30"], [summons.numberWatchAdRemainTxt.Text, summons.summonLevelTxt.Text, summons.summonNumberTxt.Text]);
+        Assert.Equal("2/3", summons.numberWatchAdRemainTxt.Text);
+        Assert.Equal(["2", "15/30"], [summons.summonLevelTxt.Text, summons.summonNumberTxt.Text]);
 
         Game.Tap(summons.summonX1Btn);
         Game.WaitFor<ModalSuggestGem>();
@@ -111,7 +112,8 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Tap(window.confirmBtn);
         CloseRewards();
         Assert.Equal("3/2", TapAndRead(window.confirmBtn, window.counter.selectNumberTxt));
-        Assert.Contains(LocalizeService.GetLocalizedString($"logic_code_{service.Kind.MimicChest.TooFewCode}"), Game.VisibleTexts);
+        Assert.Contains(
+            LocalizeService.GetLocalizedString($"logic_code_{service.Kind.MimicChest.TooFewCode}"), Game.VisibleTexts);
 
         Game.Tap(window.counter.maxBtn);
         Game.Tap(window.confirmBtn);

@@ -88,7 +88,8 @@ public sealed class SummonTests : CollectibleTest
 
         Balls.Config.ballSummonConfigMap.Clear();
 
-        Assert.All([Balls.SummonOne(), Balls.SummonTen(), Balls.SummonByKey(), Balls.OnSummonByAds()], r => Assert.Equal(62, r.LogicCode));
+        Assert.All([Balls.SummonOne(), Balls.SummonTen(), Balls.SummonByKey(), Balls.OnSummonByAds()], r =>
+            Assert.Equal(62, r.LogicCode));
         Assert.Equal(900, Gems);
     }
 

@@ -47,7 +47,8 @@ internal sealed class CollectionShots : IShotSet
         });
 
         Shot Preview(string name, Func<CollectibleKind, ResourceType> type, int id) =>
-            Stocked($"preview-{name}", (_, _) => PreviewService.ShowPreviewItem(new ResourceItem(type(ServiceOf(kind).Kind), id, 1)));
+            Stocked(
+                $"preview-{name}", (_, _) => PreviewService.ShowPreviewItem(new ResourceItem(type(ServiceOf(kind).Kind), id, 1)));
 
         return
         [
@@ -61,11 +62,13 @@ internal sealed class CollectionShots : IShotSet
             Stocked("buffs", (game, screen) => game.Tap(screen.summons.infoBtn)),
             Stocked("choice-chest", (game, _) =>
             {
-                game.Tap(Scene.FindAll<ChestElement>().First(cell => cell is ChoiceChestBallElement or Card.ChoiceChestCardElement));
+                game.Tap(
+                    Scene.FindAll<ChestElement>().First(cell => cell is ChoiceChestBallElement or Card.ChoiceChestCardElement));
                 game.Tap(Scene.FindAll<ChestSelectElement>()[1]);
             }),
             Stocked("mimic-chest", (game, _) =>
-                game.Tap(Scene.FindAll<ChestElement>().First(cell => cell is MimicChestBallElement or Card.MimicChestCardElement))),
+                game.Tap(
+                    Scene.FindAll<ChestElement>().First(cell => cell is MimicChestBallElement or Card.MimicChestCardElement))),
             Reveal("reveal-closed", 0.2f),
             Reveal("reveal-burst", 2),
             Reveal("reveal-open", 3.5f),

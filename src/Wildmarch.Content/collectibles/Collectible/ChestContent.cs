@@ -37,9 +37,21 @@ internal static class ChestContent
                 closeBtn = frame.CloseButton(),
             }));
         catalogue.AddWindow(ModalType.modal_mimic_ball_chest, () => Kit.Modal("mimic_chest", OddsHeight + ControlsHeight, frame =>
-            new ModalMimicBallChest { odds = frame.Odds(), counter = Counter(frame), confirmBtn = OpenButton(frame), closeBtn = frame.CloseButton() }));
+            new ModalMimicBallChest
+            {
+                odds = frame.Odds(),
+                counter = Counter(frame),
+                confirmBtn = OpenButton(frame),
+                closeBtn = frame.CloseButton(),
+            }));
         catalogue.AddWindow(ModalType.modal_mimic_card_chest, () => Kit.Modal("mimic_chest", OddsHeight + ControlsHeight, frame =>
-            new ModalMimicCardChest { odds = frame.Odds(), counter = Counter(frame), confirmBtn = OpenButton(frame), closeBtn = frame.CloseButton() }));
+            new ModalMimicCardChest
+            {
+                odds = frame.Odds(),
+                counter = Counter(frame),
+                confirmBtn = OpenButton(frame),
+                closeBtn = frame.CloseButton(),
+            }));
     }
 
     /// <summary>The sample of a chest cell in a collection's grid.</summary>
@@ -128,5 +140,6 @@ internal static class ChestContent
         });
     }
 
-    private static ButtonExtent OpenButton(ModalFrame frame) => frame.Body.Button("open", Tone.Green, Place.Bottom(460, 132, 0, 8));
+    private static ButtonExtent OpenButton(ModalFrame frame) =>
+        frame.Body.Button("open", Tone.Green, Place.Bottom(460, 132, 0, 8));
 }

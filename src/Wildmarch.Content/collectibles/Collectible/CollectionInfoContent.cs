@@ -44,9 +44,11 @@ internal static class CollectionInfoContent
         return new ActivityUpgradeFunctions
         {
             cardBtn = Tab(row, "cards").Badged(
-                NotificationType.card_can_enhance, NotificationType.choice_chest_card_can_use, NotificationType.mimic_chest_card_can_use),
+                NotificationType.card_can_enhance, NotificationType.choice_chest_card_can_use,
+                NotificationType.mimic_chest_card_can_use),
             ballBtn = Tab(row, "balls").Locked(FeatureType.ball).Badged(
-                NotificationType.ball_can_enhance, NotificationType.choice_chest_ball_can_use, NotificationType.mimic_chest_ball_can_use),
+                NotificationType.ball_can_enhance, NotificationType.choice_chest_ball_can_use,
+                NotificationType.mimic_chest_ball_can_use),
             tutorialHand = root.TutorialHand(),
         };
     });
@@ -59,9 +61,11 @@ internal static class CollectionInfoContent
 
     private static Label PageTitle(ModalFrame frame) => frame.Body.Label(TextLook.Ink(56), Place.Top(420, 108));
 
-    private static ButtonExtent PreviousButton(ModalFrame frame) => frame.Body.IconButton("arrow_left", Tone.Blue, Place.Top(130, 108, -290));
+    private static ButtonExtent PreviousButton(ModalFrame frame) =>
+        frame.Body.IconButton("arrow_left", Tone.Blue, Place.Top(130, 108, -290));
 
-    private static ButtonExtent NextButton(ModalFrame frame) => frame.Body.IconButton("arrow_right", Tone.Blue, Place.Top(130, 108, 290));
+    private static ButtonExtent NextButton(ModalFrame frame) =>
+        frame.Body.IconButton("arrow_right", Tone.Blue, Place.Top(130, 108, 290));
 
     private static UiRect RateList(ModalFrame frame) =>
         frame.Body.Panel(Theme.Hollow, Place.Fill(new Edges(0, 0, 0, 130))).Column(Place.Fill(18), spacing: 12);
@@ -80,9 +84,9 @@ internal static class CollectionInfoContent
         });
     }
 
-    private static SceneObject TotalBuffs(string detailKey, Func<Label, ModalTotalBuffs> bind) => Kit.Modal("total_buffs", 960, frame =>
+    private static SceneObject TotalBuffs(string key, Func<Label, ModalTotalBuffs> bind) => Kit.Modal("total_buffs", 960, frame =>
     {
-        frame.Body.Text(detailKey, TextLook.Muted(36).Wrapped, Place.TopBand(110, 0, 30));
+        frame.Body.Text(key, TextLook.Muted(36).Wrapped, Place.TopBand(110, 0, 30));
         var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 126)));
         list.Icon("trophy", Place.BottomRight(260, 260, 30, 30)).Tinted(Color.White.WithAlpha(0.2f));
         frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);

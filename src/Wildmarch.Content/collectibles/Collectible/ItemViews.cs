@@ -39,7 +39,8 @@ internal static class ItemViews
     public static CardElement CardCell(UiRect cell)
     {
         var size = cell.Size.X * 0.78f;
-        var (frame, picture, bar, level, cover) = CellParts(cell, Place.Center(size, size, 0, size * 0.08f), barHeight: size * 0.16f);
+        var (frame, picture, bar, level, cover) =
+            CellParts(cell, Place.Center(size, size, 0, size * 0.08f), barHeight: size * 0.16f);
         return cell.Add(new CardElement
         {
             panelIcon = frame,
@@ -115,7 +116,8 @@ internal static class ItemViews
         {
             cardElement = CardCell(frame.Body.Node("card", Place.Top(330, 440, 0, 10))),
             rarityTxt = frame.Body.Label(TextLook.Outlined(54), Place.TopBand(76, 460)),
-            effectsTxt = frame.Body.Panel(Theme.Hollow, Place.TopBand(180, 546)).Label(TextLook.Ink(38).Top, Place.Fill(new Edges(20, 0, 20, 26))),
+            effectsTxt = frame.Body.Panel(Theme.Hollow, Place.TopBand(180, 546))
+                .Label(TextLook.Ink(38).Top, Place.Fill(new Edges(20, 0, 20, 26))),
             enhanceBtn = enhance,
             noticeGo = enhance.Rect.RedDot(Place.TopRight(48, 48, -10, -10)).Object,
             maxBtn = Plaque(frame.Body, LocalizeConstant.MAX, "crown", Tone.Gold, action),
@@ -123,7 +125,9 @@ internal static class ItemViews
         };
     });
 
-    private static (Image Frame, Image Picture, Bar Bar, Label Level, SceneObject Cover) CellParts(UiRect cell, Place picture, float barHeight) => (
+    private static (Image Frame, Image Picture, Bar Bar, Label Level, SceneObject Cover) CellParts(
+        UiRect cell, Place picture, float barHeight) =>
+    (
         cell.Add(new Image()),
         cell.Image(null, picture),
         cell.Bar(Tone.Gold, Place.BottomBand(40, barHeight, 24)),

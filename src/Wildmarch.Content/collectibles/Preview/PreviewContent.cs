@@ -15,10 +15,18 @@ internal static class PreviewContent
         catalogue.AddWindow(ModalType.modal_preview_card, CardPreview);
         catalogue.AddWindow(ModalType.modal_preview_choice_chest_ball, () => Kit.Modal(
             "choice_chest", ChestContent.BallChoicesHeight + ChoicesFrameHeight,
-            frame => new ModalPreviewChoiceChestBall { choices = frame.BallChoices("choice_chest_detail"), closeBtn = frame.CloseButton() }));
+            frame => new ModalPreviewChoiceChestBall
+            {
+                choices = frame.BallChoices("choice_chest_detail"),
+                closeBtn = frame.CloseButton(),
+            }));
         catalogue.AddWindow(ModalType.modal_preview_choice_chest_card, () => Kit.Modal(
             "choice_chest", ChestContent.CardChoicesHeight + ChoicesFrameHeight,
-            frame => new ModalPreviewChoiceChestCard { choices = frame.CardChoices("choice_chest_detail"), closeBtn = frame.CloseButton() }));
+            frame => new ModalPreviewChoiceChestCard
+            {
+                choices = frame.CardChoices("choice_chest_detail"),
+                closeBtn = frame.CloseButton(),
+            }));
         catalogue.AddWindow(ModalType.modal_preview_mimic_chest_ball, () => Kit.Modal(
             "mimic_chest", ChestContent.OddsHeight + FrameHeight,
             frame => new ModalPreviewMimicChestBall { odds = frame.Odds(), closeBtn = frame.CloseButton() }));
@@ -62,7 +70,8 @@ internal static class PreviewContent
     private static UiRect Stage(ModalFrame frame, float height)
     {
         var stage = frame.Body.Panel(Theme.Toast, Place.TopBand(height));
-        stage.Node("lights", Place.Fill(14)).Add(new Mask()).Rect.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, 0, 40));
+        stage.Node("lights", Place.Fill(14)).Add(new Mask())
+            .Rect.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, 0, 40));
         return stage;
     }
 

@@ -9,7 +9,8 @@ public abstract class ModalPreviewChoiceChest(ICollectibleService service) : Mod
 
     protected override void Show(int id) => choices.Show(service, (RarityType)id, OnSelectElement);
 
-    private void OnSelectElement(int itemId) => PreviewService.ShowPreviewItem(new ResourceItem(service.Kind.Resource, itemId, 1));
+    private void OnSelectElement(int itemId) =>
+        PreviewService.ShowPreviewItem(new ResourceItem(service.Kind.Resource, itemId, 1));
 }
 
 /// <inheritdoc/>

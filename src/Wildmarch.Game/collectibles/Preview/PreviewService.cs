@@ -9,7 +9,8 @@ public static class PreviewService
         if (PreviewOf(resourceItem.ResourceType) is { } modal)
         {
             UIService.OpenModal(
-                modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: [resourceItem.ResourceId]);
+                modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA,
+                args: [resourceItem.ResourceId]);
         }
     }
 

@@ -4,7 +4,9 @@ using Gameplay;
 
 namespace Ball;
 
-/// <summary>The ball beside the group. It fires straight ahead, with stats taken from the first fighter; with none left it keeps them.</summary>
+/// <summary>
+/// The ball beside the group. It fires straight ahead, with stats taken from the first fighter; with none left it keeps them.
+/// </summary>
 public sealed class BallInGamePlay : Behaviour
 {
     private const float INTERVAL_SPREAD = 0.15f;
@@ -22,7 +24,8 @@ public sealed class BallInGamePlay : Behaviour
     private float _attackRange = 25;
     private Routine? _firing;
 
-    private static CharacterStatsBridge? FirstFighter => ManagerModeBase.instance?.aliveAllies.Values.FirstOrDefault()?.CharacterStatsBridge;
+    private static CharacterStatsBridge? FirstFighter =>
+        ManagerModeBase.instance?.aliveAllies.Values.FirstOrDefault()?.CharacterStatsBridge;
 
     public void InitData(int ballId)
     {
@@ -39,7 +42,8 @@ public sealed class BallInGamePlay : Behaviour
         this.Sub(MessageId.ball_equipped, (int ballId) => InitData(ballId));
 
         // Last, when the fighters have taken the effect in.
-        this.Sub(MessageId.gameplay_effect_get, (EffectData effect) => Follow((StatType)effect.effectTargetId), MessagePriority.LOWEST);
+        this.Sub(MessageId.gameplay_effect_get, (EffectData effect) =>
+            Follow((StatType)effect.effectTargetId), MessagePriority.LOWEST);
     }
 
     private void LoadStatBall()
@@ -47,7 +51,8 @@ public sealed class BallInGamePlay : Behaviour
         if (FirstFighter is not { } fighter)
             return;
         var balls = PlayerService.BallService;
-        var damage = balls.Config.GetBallAttackValue(_ballId, balls.GetBallLevel(_ballId), fighter.GetCurrentStat(StatType.attack));
+        var damage =
+            balls.Config.GetBallAttackValue(_ballId, balls.GetBallLevel(_ballId), fighter.GetCurrentStat(StatType.attack));
         _damageTransfer = new DamageTransfer(damage, isCritical: false, Object.Get<CharacterBridge>());
         Follow(StatType.attack_speed);
         Follow(StatType.attack_range);

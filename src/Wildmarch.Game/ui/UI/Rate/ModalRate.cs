@@ -26,7 +26,8 @@ public class ModalRate : Modal
     public void LoadRate(int levelSummon)
     {
         levelSummonTxt.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {levelSummon}";
-        _elements.Show(elementSample, elementParent, GetRarityValues(levelSummon), (row, odds) => row.InitData(odds.Key, odds.Value));
+        _elements.Show(
+            elementSample, elementParent, GetRarityValues(levelSummon), (row, odds) => row.InitData(odds.Key, odds.Value));
     }
 
     /// <summary>The odds in percent, in the order of their rows.</summary>

@@ -14,6 +14,7 @@ public static class RarityLabels
     {
         label.Text = text;
         label.Color = RarityService.GetRarityColor(rarity);
-        label.OutlineColor = rarity is RarityType.uncommon or RarityType.legendary or RarityType.exotic ? s_darkOutline : Color.White;
+        label.OutlineColor =
+            rarity is RarityType.uncommon or RarityType.legendary or RarityType.exotic ? s_darkOutline : Color.White;
     }
 }

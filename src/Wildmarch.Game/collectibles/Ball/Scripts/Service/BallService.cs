@@ -28,10 +28,12 @@ public sealed class BallService : CollectibleService<PlayerBallCollection>
         EnhanceBadge = NotificationType.ball_can_enhance,
         ChoiceChest = new(
             ResourceType.choice_chest_ball, ModalType.modal_choice_chest_ball, MessageId.choice_chest_ball_use_success,
-            NotificationType.choice_chest_ball_can_use, LogicCode.NOT_HAVE_CHOICE_CHEST_BALL, LogicCode.NOT_HAVE_ENOUGH_CHOICE_CHEST_BALL),
+            NotificationType.choice_chest_ball_can_use, LogicCode.NOT_HAVE_CHOICE_CHEST_BALL,
+            LogicCode.NOT_HAVE_ENOUGH_CHOICE_CHEST_BALL),
         MimicChest = new(
             ResourceType.mimic_chest_ball, ModalType.modal_mimic_ball_chest, MessageId.mimic_chest_ball_use_success,
-            NotificationType.mimic_chest_ball_can_use, LogicCode.NOT_HAVE_MIMIC_CHEST_BALL, LogicCode.NOT_HAVE_ENOUGH_MIMIC_CHEST_BALL),
+            NotificationType.mimic_chest_ball_can_use, LogicCode.NOT_HAVE_MIMIC_CHEST_BALL,
+            LogicCode.NOT_HAVE_ENOUGH_MIMIC_CHEST_BALL),
         NamePrefix = "ball_",
         FragmentKey = BallTag.BALL_FRAGMENT,
         OddsKey = LocalizeConstant.RATE_TO_BALL,
@@ -106,7 +108,9 @@ public sealed class BallService : CollectibleService<PlayerBallCollection>
 
     protected override void LogSummon(int number) => Singleton.Of<FirebaseFunctionMainMenuTracker>().LogBallSummon(number);
 
-    /// <summary>Until the player can open the ball screen, the best ball is equipped for them; the one just earned wins a tie.</summary>
+    /// <summary>
+    /// Until the player can open the ball screen, the best ball is equipped for them; the one just earned wins a tie.
+    /// </summary>
     protected override void Earn(int id, int number)
     {
         base.Earn(id, number);

@@ -61,15 +61,18 @@ public sealed class BallShowingDetail : ItemDetail
     {
         if (IsEmpty)
         {
-            levelTxt.Text = fragmentTxt.Text = ownedEffectValueTxt.Text = attackValueTxt.Text = attackSpeedValueTxt.Text = NO_VALUE;
+            levelTxt.Text = fragmentTxt.Text = ownedEffectValueTxt.Text = attackValueTxt.Text = attackSpeedValueTxt.Text =
+                NO_VALUE;
             fragmentFillImg.FillAmount = 0;
             return;
         }
 
         var ball = Service.GetItemOrPlaceholder(BallId);
         ShowLevel(ball, fragmentFillImg);
-        ownedEffectValueTxt.Text = Service.Config.GetBallOwnedEffect(BallId, ball.Level) is [var first, ..] ? first.GetDescription() : "";
-        attackValueTxt.Text = $"{CollectibleLabels.Percent(Service.Config.GetBallStatData(BallId).GetFinalAttackPercent(ball.Level))}%";
+        ownedEffectValueTxt.Text =
+            Service.Config.GetBallOwnedEffect(BallId, ball.Level) is [var first, ..] ? first.GetDescription() : "";
+        var share = Service.Config.GetBallStatData(BallId).GetFinalAttackPercent(ball.Level);
+        attackValueTxt.Text = $"{CollectibleLabels.Percent(share)}%";
         attackSpeedValueTxt.Text = "100%";
     }
 

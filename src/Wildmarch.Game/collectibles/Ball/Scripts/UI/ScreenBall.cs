@@ -49,7 +49,8 @@ public sealed class ScreenBall : CollectionScreen
 
     protected override void ReloadItems(List<OwnedItem> owned, List<OwnedItem> notOwned)
     {
-        _allBalls.Show(ballElementSample, rectParent, owned.Concat(notOwned), (cell, ball) => cell.InitData(ball, OnBallElementClick));
+        _allBalls.Show(
+            ballElementSample, rectParent, owned.Concat(notOwned), (cell, ball) => cell.InitData(ball, OnBallElementClick));
         if (ballShowingDetail.BallId != 0)
             ballShowingDetail.ReloadData();
     }

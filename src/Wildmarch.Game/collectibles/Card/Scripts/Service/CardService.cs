@@ -27,10 +27,12 @@ public sealed class CardService : CollectibleService<PlayerCardCollection>
         EnhanceBadge = NotificationType.card_can_enhance,
         ChoiceChest = new(
             ResourceType.choice_chest_card, ModalType.modal_choice_chest_card, MessageId.choice_chest_card_use_success,
-            NotificationType.choice_chest_card_can_use, LogicCode.NOT_HAVE_CHOICE_CHEST_CARD, LogicCode.NOT_HAVE_ENOUGH_CHOICE_CHEST_CARD),
+            NotificationType.choice_chest_card_can_use, LogicCode.NOT_HAVE_CHOICE_CHEST_CARD,
+            LogicCode.NOT_HAVE_ENOUGH_CHOICE_CHEST_CARD),
         MimicChest = new(
             ResourceType.mimic_chest_card, ModalType.modal_mimic_card_chest, MessageId.mimic_chest_card_use_success,
-            NotificationType.mimic_chest_card_can_use, LogicCode.NOT_HAVE_MIMIC_CHEST_CARD, LogicCode.NOT_HAVE_ENOUGH_MIMIC_CHEST_CARD),
+            NotificationType.mimic_chest_card_can_use, LogicCode.NOT_HAVE_MIMIC_CHEST_CARD,
+            LogicCode.NOT_HAVE_ENOUGH_MIMIC_CHEST_CARD),
         NamePrefix = "card_",
         FragmentKey = CardTag.CARD_FRAGMENT,
         OddsKey = LocalizeConstant.RATE_TO_CARD,

@@ -19,7 +19,8 @@ public sealed class CardShowingDetail : ItemDetail
     protected override CardService Service => PlayerService.CardService;
 
     /// <summary>Shows the one of the three buttons that fits the card, and the dot when it can be enhanced.</summary>
-    public static void LoadButtons(int cardId, Button enhanceBtn, SceneObject maxBtn, SceneObject notOwnedBtn, SceneObject noticeGo)
+    public static void LoadButtons(
+        int cardId, Button enhanceBtn, SceneObject maxBtn, SceneObject notOwnedBtn, SceneObject noticeGo)
     {
         var card = PlayerService.CardService.GetPlayerCard(cardId);
         notOwnedBtn.SetActive(card is null);
@@ -40,7 +41,8 @@ public sealed class CardShowingDetail : ItemDetail
         var card = Service.GetItemOrPlaceholder(ItemId);
         LoadButtons(ItemId, enhanceBtn, maxBtn, notOwnedBtn, noticeGo);
         ShowLevel(card, fragmentFillImg);
-        effectValueTxt.Text = string.Join('\n', Service.Config.GetCardEffect(ItemId, card.Level).Select(effect => effect.GetDescription()));
+        effectValueTxt.Text =
+            string.Join('\n', Service.Config.GetCardEffect(ItemId, card.Level).Select(effect => effect.GetDescription()));
     }
 
     protected override void LoadHolder()

@@ -14,7 +14,8 @@ public sealed class ScreenCard : CollectionScreen
 
     protected override void ReloadItems(List<OwnedItem> owned, List<OwnedItem> notOwned)
     {
-        _allCards.Show(cardElementSample, rectParent, owned.Concat(notOwned), (cell, card) => cell.InitData(card, OnCardElementClick));
+        _allCards.Show(
+            cardElementSample, rectParent, owned.Concat(notOwned), (cell, card) => cell.InitData(card, OnCardElementClick));
         if (owned is [var first, ..])
             OnCardElementClick(first.Id);
         else

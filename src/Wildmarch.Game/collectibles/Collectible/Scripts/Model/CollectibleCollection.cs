@@ -71,7 +71,8 @@ public abstract class CollectibleCollection<TItem, TChoiceChest, TMimicChest> : 
         Items[id].Number = int.CreateSaturating((long)Items[id].Number + number);
     }
 
-    public override IEnumerable<HeldChest> GetChests(ChestKind kind) => kind == ChestKind.Choice ? ChoiceChests.Values : MimicChests.Values;
+    public override IEnumerable<HeldChest> GetChests(ChestKind kind) =>
+        kind == ChestKind.Choice ? ChoiceChests.Values : MimicChests.Values;
 
     public override void ChangeChests(ChestKind kind, int id, int number)
     {

@@ -29,12 +29,14 @@ public abstract class CollectibleConfig
     public int GetMaxSummonLevel() => Summons.Keys[^1];
 
     /// <summary>A rarity without a row has the odds of the first row.</summary>
-    public MimicChestRate GetMimicChestRate(RarityType rarityType) => MimicRates.GetValueOrDefault(rarityType) ?? MimicRates.GetAt(0).Value;
+    public MimicChestRate GetMimicChestRate(RarityType rarityType) =>
+        MimicRates.GetValueOrDefault(rarityType) ?? MimicRates.GetAt(0).Value;
 
     public List<EffectData> GetEffects(int id, int level) => Effects.GetValueOrDefault(id)?.GetEffects(level) ?? [];
 
     /// <summary>A later row replaces an earlier one of the same key.</summary>
-    protected static OrderedDictionary<TKey, TRow> ByKey<TKey, TRow>(IEnumerable<TRow> rows, Func<TRow, TKey> keyOf) where TKey : notnull
+    protected static OrderedDictionary<TKey, TRow> ByKey<TKey,
+        TRow>(IEnumerable<TRow> rows, Func<TRow, TKey> keyOf) where TKey : notnull
     {
         OrderedDictionary<TKey, TRow> map = [];
         foreach (var row in rows)

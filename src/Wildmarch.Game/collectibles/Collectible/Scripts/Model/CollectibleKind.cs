@@ -41,4 +41,5 @@ public sealed record CollectibleKind
 }
 
 /// <summary>The same for one kind of chest.</summary>
-public sealed record ChestRules(ResourceType Resource, ModalType Modal, MessageId Used, NotificationType Badge, int NoneCode, int TooFewCode);
+public sealed record ChestRules(
+    ResourceType Resource, ModalType Modal, MessageId Used, NotificationType Badge, int NoneCode, int TooFewCode);

@@ -45,7 +45,8 @@ public abstract partial class CollectibleService<TCollection>
 
     public ResultCodeWithRewards SummonByKey()
     {
-        var draws = (int)Math.Clamp(PlayerService.MoneyService.GetMoney(Kind.Key).GetValueInDouble(), 1, MAX_CARD_SUMMON_ONE_TIME);
+        var draws =
+            (int)Math.Clamp(PlayerService.MoneyService.GetMoney(Kind.Key).GetValueInDouble(), 1, MAX_CARD_SUMMON_ONE_TIME);
         return SummonPaid(Kind.Key, draws, draws);
     }
 
@@ -72,7 +73,9 @@ public abstract partial class CollectibleService<TCollection>
 
     protected virtual void AnnounceSingleSummon() => AnnounceSummon(draws: 1, logged: 1);
 
-    /// <summary>Grants a key for an advertisement, which counts against the same daily limit as a summon by advertisement.</summary>
+    /// <summary>
+    /// Grants a key for an advertisement, which counts against the same daily limit as a summon by advertisement.
+    /// </summary>
     protected ResultCode GrantKeyForAd()
     {
         if (Collection.WatchedAdsNumber >= TIME_WATCH_ADS_FREE)
@@ -83,7 +86,8 @@ public abstract partial class CollectibleService<TCollection>
         return new ResultCode();
     }
 
-    private static ResultCodeWithRewards Refused(int code, string param = "") => new ResultCodeWithRewards().WithLogicCode(code, param);
+    private static ResultCodeWithRewards Refused(int code, string param = "") =>
+        new ResultCodeWithRewards().WithLogicCode(code, param);
 
     private static RarityType RandomRarity(List<KeyValuePair<RarityType, float>> weights) =>
         PickByWeight(weights, Rng.Range(0, weights.Sum(entry => entry.Value))) ?? RarityType.common;
@@ -126,7 +130,9 @@ public abstract partial class CollectibleService<TCollection>
         CheckSummonFirstEpicOrBetter(id);
     }
 
-    /// <summary>A rarity whose items are all at the top level is left out; when nothing is left, the first item is drawn.</summary>
+    /// <summary>
+    /// A rarity whose items are all at the top level is left out; when nothing is left, the first item is drawn.
+    /// </summary>
     private int Draw(SummonConfigCsv? row)
     {
         List<int> Growing(RarityType rarity) => Config.GetIds(rarity).FindAll(id => Collection.GetLevel(id) < MAX_LEVEL);

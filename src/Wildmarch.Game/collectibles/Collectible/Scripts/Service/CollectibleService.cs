@@ -4,7 +4,9 @@ using static Collectible.CollectibleConstant;
 
 namespace Collectible;
 
-/// <summary>The rules that balls and cards share: earning, chests, levels and owned effects. Every refusal comes before any change.</summary>
+/// <summary>
+/// The rules that balls and cards share: earning, chests, levels and owned effects. Every refusal comes before any change.
+/// </summary>
 public abstract partial class CollectibleService<TCollection> : PlayerServiceBase<TCollection>, ICollectibleService
     where TCollection : CollectibleCollection, new()
 {
@@ -79,7 +81,8 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
         List<ResourceItem> rewards = [];
         for (var i = 0; i < number; i++)
         {
-            var rarity = PickByWeight(odds.rates.Select(entry => KeyValuePair.Create(entry.rarity, entry.rate)), Rng.Value) ?? odds.rarityType;
+            var rarity = PickByWeight(
+                odds.rates.Select(entry => KeyValuePair.Create(entry.rarity, entry.rate)), Rng.Value) ?? odds.rarityType;
             rewards.Add(EarnOne(Rng.Pick(Config.GetIds(rarity))));
         }
 
@@ -105,7 +108,9 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
         this.Sub(MessageId.new_day, CheckRefreshNewDay, MessagePriority.HIGHEST);
     }
 
-    /// <summary>Rebuilds the summary, plays the sound, publishes the message and pushes the badge, in the kind's own order.</summary>
+    /// <summary>
+    /// Rebuilds the summary, plays the sound, publishes the message and pushes the badge, in the kind's own order.
+    /// </summary>
     protected abstract void AnnounceEnhanced(int id);
 
     protected virtual void Earn(int id, int number)
@@ -134,7 +139,8 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
     /// <summary>Nothing for an item that is not owned.</summary>
     protected List<EffectData> GetOwnedEffects(int id) => GetItem(id) is { } item ? Config.GetEffects(id, item.Level) : [];
 
-    protected void ReloadEffectsSummary() => EffectsSummary = [.. Collection.GetItems().SelectMany(item => GetOwnedEffects(item.Id))];
+    protected void ReloadEffectsSummary() =>
+        EffectsSummary = [.. Collection.GetItems().SelectMany(item => GetOwnedEffects(item.Id))];
 
     /// <summary>Walks the weights with <paramref name="roll"/>; a roll on a boundary belongs to the earlier rarity.</summary>
     private static RarityType? PickByWeight(IEnumerable<KeyValuePair<RarityType, float>> weights, float roll)
@@ -155,9 +161,10 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
         return new ResourceItem(Kind.Resource, id, 1);
     }
 
-    private List<OwnedItem> RarestFirst(IEnumerable<OwnedItem> items) => [.. items.OrderBy(item => Config.GetItemRarityType(item.Id)).Reverse()];
+    private List<OwnedItem> RarestFirst(IEnumerable<OwnedItem> items) =>
+        [.. items.OrderBy(item => Config.GetItemRarityType(item.Id)).Reverse()];
 
-    private ResultCode? RefuseChests(ChestKind kind, int id, int number) => Collection.GetChests(kind).FirstOrDefault(c => c.Id == id) switch
+    private ResultCode? RefuseChests(ChestKind kind, int id, int number) => GetChestsSorted(kind).Find(c => c.Id == id) switch
     {
         null => new ResultCode().WithLogicCode(Kind.Chest(kind).NoneCode),
         var held when held.Number < number => new ResultCode().WithLogicCode(Kind.Chest(kind).TooFewCode),

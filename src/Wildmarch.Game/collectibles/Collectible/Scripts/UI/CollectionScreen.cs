@@ -2,7 +2,9 @@ using Tutorial;
 
 namespace Collectible;
 
-/// <summary>A collection's screen: its chests and items in a grid, and the four ways to summon. Every change goes through the service.</summary>
+/// <summary>
+/// A collection's screen: its chests and items in a grid, and the four ways to summon. Every change goes through the service.
+/// </summary>
 public abstract class CollectionScreen : Screen
 {
     /// <summary>How long after opening the screen is taken to be at rest.</summary>
@@ -91,7 +93,8 @@ public abstract class CollectionScreen : Screen
         }
 
         UIService.OpenModal(
-            Service.Kind.RevealModal, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: [result.rewards]);
+            Service.Kind.RevealModal, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA,
+            args: [result.rewards]);
         if (!IsDestroyed)
             Reload();
     }

@@ -7,5 +7,6 @@ public abstract class ModalTotalBuffs(ICollectibleService service) : Modal
 {
     public required Label contentTxt;
 
-    protected override void Initialize(object?[] args) => contentTxt.ShowEffectList(EffectHelper.CombineEffects(service.EffectsSummary));
+    protected override void Initialize(object?[] args) =>
+        contentTxt.ShowEffectList(EffectHelper.CombineEffects(service.EffectsSummary));
 }
