@@ -21,7 +21,8 @@ public sealed class DungeonServiceTests : IDisposable
         Assert.True(Service.CanEnterDungeon(gem_dungeon).IsSuccess);
         Assert.Equal(2, Keys);
 
-        SetKeys(0);
+        Service.OnWinGemDungeon();
+        Service.OnWinGemDungeon();
         _game.Relaunch();
 
         Assert.Equal(LogicCode.NOT_ENOUGH_RESOURCES, Service.CanEnterDungeon(gem_dungeon).LogicCode);

@@ -8,17 +8,15 @@ public static class MessageExtension
 {
     private static readonly object s_empty = new EmptyMessage();
 
-    private static MessageService Bus => Singleton.Of<MessageService>();
-
     /// <param name="component">The sender; static code passes null.</param>
     public static void Pub<TScope>(this object? component, TScope scope, object? message = null) where TScope : struct, Enum =>
-        Bus.Publish(scope, message ?? s_empty);
+        CheckComponent().Publish(scope, message ?? s_empty);
 
     public static ISub Sub<TScope>(
         this object? component, TScope scope, Action<object> callback, int priority = MessagePriority.NORMAL)
         where TScope : struct, Enum
     {
-        var subscription = Bus.Subscribe(scope, callback, priority);
+        var subscription = CheckComponent().Subscribe(scope, callback, priority);
         if (component is Behaviour behaviour)
         {
             var observer = new MessageSubscribe<Behaviour>(_ => subscription.Dispose());
@@ -38,4 +36,6 @@ public static class MessageExtension
         this object? component, TScope scope, Action<TMessage> callback, int priority = MessagePriority.NORMAL)
         where TScope : struct, Enum =>
         component.Sub(scope, message => callback((TMessage)message), priority);
+
+    private static MessageService CheckComponent() => Singleton.Of<MessageService>();
 }

@@ -17,7 +17,7 @@ public class CharacterSpineBridge : CharacterPart
     private Skeleton _skeletonAnimation => field ??= Object.GetInChildren<SkeletonVisual>(includeInactive: true)?.Skeleton
         ?? throw new InvalidOperationException($"'{Object}' has no skeleton.");
 
-    public override void OnBridgeAwake() => _skeletonAnimation.Signalled += HandleAnimationStateEvent;
+    public override void OnBridgeAwake() => RegisterAnimationEvent();
 
     public override void OnBridgeEnable() => _skeletonAnimation.ClearAll();
 
@@ -64,6 +64,9 @@ public class CharacterSpineBridge : CharacterPart
 
     private static Rig? LoadRig(int characterId) =>
         LoadResourceService.LoadAsset<Rig>(CharacterHelper.GetCharacterSpinePath(characterId));
+
+    // Once is enough: the skeleton keeps its listeners when it loads another rig.
+    private void RegisterAnimationEvent() => _skeletonAnimation.Signalled += HandleAnimationStateEvent;
 
     private void HandleAnimationStateEvent(TrackEntry entry, string signal) => OnAnimationEvent?.Invoke(entry, signal);
 }

@@ -23,7 +23,7 @@ public sealed class Creep : EnemyBase, IDamageable, IInteractable
 
     public void Interact(CharacterBridge characterBridge)
     {
-        if (!_isDead && characterBridge.CharacterDamageBridge?.TakeDamage(Hurt) == true)
+        if (!_isDead && characterBridge.CharacterDamageBridge.TakeDamage(Hurt))
             Die();
     }
 

@@ -7,7 +7,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
 {
     public const float ATTACK_RANGE = 25;
 
-    private const int _bulletId = 10;
+    private const int _bulletId = GameplayHelper.TowerBulletId;
     private const float HealthInAttacks = 5;
     private const float ShortestPause = 3;
     private const float LongestPause = 4;

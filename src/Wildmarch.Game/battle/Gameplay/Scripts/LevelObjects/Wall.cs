@@ -33,5 +33,5 @@ public sealed class Wall : GameplayObjectBase, IDamageable, IInteractable
         return true;
     }
 
-    public void Interact(CharacterBridge characterBridge) => characterBridge.CharacterDamageBridge?.TakeDamage(Hurt);
+    public void Interact(CharacterBridge characterBridge) => characterBridge.CharacterDamageBridge.TakeDamage(Hurt);
 }

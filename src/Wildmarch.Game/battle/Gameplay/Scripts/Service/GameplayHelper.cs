@@ -21,7 +21,7 @@ public static partial class GameplayHelper
         set => s_cameraSmoothSpeed.Value = value;
     }
 
-    public static int CurrentAge => PlayerService.CampaignService.FullLevel % 100;
+    public static int CurrentAge => PlayerService.CampaignService.Age;
 
     public static SceneObject SpawnGameplayObject(GameplayObject name) => Spawn(name.ToString());
 
@@ -60,7 +60,7 @@ public static partial class GameplayHelper
     public static SoundType EitherSound(SoundType first, SoundType second) => Rng.Range(0, 2) == 0 ? first : second;
 
     public static MapType GetMapTypeOfCharacter(int characterId) =>
-        LoadResourceService.LoadCsv<CampaignConfigData>().GetMapDetail(characterId % 100).mapType;
+        LoadResourceService.LoadCsv<CampaignConfigData>().GetMapDetail(CampaignHelper.GetAgeId(characterId)).mapType;
 
     public static Stats GetCharacterStats(int characterId, int level) =>
         LoadResourceService.LoadCsv<CharacterDataConfig>().GetCharacterStats(characterId, level);

@@ -24,7 +24,7 @@ public abstract partial class CampaignRunManager
     private void OnWatchAdSpawnBall(int ballId)
     {
         PlaceBall(ballId);
-        RefreshAttackFigure();
+        LoadValueAttack();
     }
 
     private void PlaceBall(int ballId)

@@ -77,7 +77,7 @@ public abstract partial class CampaignRunManager
     {
         if (MissingFighters is > 0 and var missing)
             AddFighters(missing, Progress.GetCharacterLevel(), showVfx: false);
-        RefreshAttackFigure();
+        LoadValueAttack();
     }
 
     private void OnExtraFighters()
@@ -85,7 +85,7 @@ public abstract partial class CampaignRunManager
         if (MissingFighters is not (> 0 and var missing))
             return;
         AddFighters(missing, Progress.GetCharacterLevel(), showVfx: true);
-        RefreshAttackFigure();
+        LoadValueAttack();
     }
 
     private void OnUpgrade(CampaignUpgradeType upgradeType)
@@ -93,7 +93,7 @@ public abstract partial class CampaignRunManager
         switch (upgradeType)
         {
             case CampaignUpgradeType.attack:
-                RefreshAttackFigure();
+                LoadValueAttack();
                 break;
             case CampaignUpgradeType.character_number:
                 OnNumberUpgrade();
@@ -111,7 +111,7 @@ public abstract partial class CampaignRunManager
         // A group that is already larger than the upgrade, through extra fighters, still gains one.
         var missing = Progress.GetCampaignUpgradeLevel(CampaignUpgradeType.character_number) - aliveAllies.Count;
         AddFighters(missing < 0 ? 1 : missing, Progress.GetCharacterLevel(), showVfx: false, withBuffs: false);
-        RefreshAttackFigure();
+        LoadValueAttack();
     }
 
     private void OnLevelUpgrade()
@@ -128,7 +128,7 @@ public abstract partial class CampaignRunManager
         }
 
         this.Pub(MessageId.ally_upgrade_level);
-        RefreshAttackFigure();
+        LoadValueAttack();
     }
 
     private void OnBossAttack(int kills)
@@ -147,7 +147,7 @@ public abstract partial class CampaignRunManager
     }
 
     // Delayed, so that the fighters have taken in whatever changed.
-    private void RefreshAttackFigure() => this.StartDelayMethod(AttackFigureDelay, PublishAttackFigure);
+    private void LoadValueAttack() => this.StartDelayMethod(AttackFigureDelay, PublishAttackFigure);
 
     private void PublishAttackFigure()
     {

@@ -6,7 +6,7 @@ namespace Campaign;
 
 /// <summary>
 /// A campaign run of any level type: it builds the level behind the main menu, keeps the gold tally and the picked-up buffs, and
-/// records the ending. The fighters are in the other half of the class.
+/// records the ending. The fighters and the ball have files of their own.
 /// </summary>
 public abstract partial class CampaignRunManager : TrackRunManager
 {
@@ -18,6 +18,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
 
     public required Transform ballSpawn;
 
+    private readonly CampaignConfigData _campaignData = LoadResourceService.LoadCsv<CampaignConfigData>();
     private BigNumber _totalGoldDrop;
 
     private static FirebaseCampaignTracker Tracker => Singleton.Of<FirebaseCampaignTracker>();
@@ -31,16 +32,15 @@ public abstract partial class CampaignRunManager : TrackRunManager
         this.Sub(MessageId.campaign_upgrade_success, (CampaignUpgradeType upgradeType) => OnUpgrade(upgradeType));
         this.Sub(MessageId.gold_drop, (BigNumber amount) => OnGoldDrop(amount), MessagePriority.HIGHEST);
         this.Sub(MessageId.ball_equipped, LoadBall);
-        this.Sub(MessageId.watch_ad_spawn_ball, (int ballId) => OnWatchAdSpawnBall(ballId));
-        this.Sub(MessageId.ball_equipped, RefreshAttackFigure, MessagePriority.LOWEST);
+        this.Sub(MessageId.ball_equipped, LoadValueAttack, MessagePriority.LOWEST);
         this.Sub(MessageId.effect_passive_changed, OnPassiveEffectsChanged);
         this.Sub(MessageId.campaign_extra_monster_ad_watched, OnExtraFighters);
+        this.Sub(MessageId.watch_ad_spawn_ball, (int ballId) => OnWatchAdSpawnBall(ballId));
         this.Sub(MessageId.gameplay_start, OnGameplayStart);
         this.Sub(MessageId.campaign_boss_deal_damage, (int kills) => OnBossAttack(kills));
     }
 
-    protected static CampaignSpawnCsv GetCurrentLayout() =>
-        LoadResourceService.LoadCsv<CampaignConfigData>().GetCampaignSpawnData(Progress.Level);
+    protected CampaignSpawnCsv GetCurrentLayout() => _campaignData.GetCampaignSpawnData(Progress.Level);
 
     protected void BuildLevel(CampaignSpawnCsv layout)
     {
@@ -48,7 +48,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
         LoadObjects(layout);
         LoadAllies();
         LoadBall();
-        RefreshAttackFigure();
+        LoadValueAttack();
     }
 
     protected virtual void LoadObjects(CampaignSpawnCsv layout)
@@ -65,7 +65,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
 
     protected sealed override async GameTask PlayLoss()
     {
-        this.Pub(MessageId.gameplay_finish);
+        StopRun();
         SoundService.Instance.StopBackgroundMusic();
         if (Progress.FullLevel == CampaignHelper.GetDefaultFirstLevel() && Progress.Level == CampaignConstant.LEVEL_DEFAULT)
             _totalGoldDrop += Unit.Normal(FirstRunGold);
@@ -81,7 +81,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
     {
         Celebrate(fanfare);
         LogEnd(0);
-        this.Pub(MessageId.gameplay_finish);
+        StopRun();
         RecordRun(advance);
     }
 
@@ -91,11 +91,15 @@ public abstract partial class CampaignRunManager : TrackRunManager
     protected static GameTask OpenEnding(ModalType window, params object[] args) =>
         UIService.OpenModalAsync(window, closeWhenClickOnBackDrop: false, backDropAlpha: ResultBackdropAlpha, args: args);
 
-    /// <summary>Tells everyone who counts runs, won or lost.</summary>
-    private void RecordRun(Action advance)
+    private void StopRun()
     {
+        this.Pub(MessageId.gameplay_finish);
         if (UnlockFeatureService.Instance.IsUnlocked(FeatureType.piggy_bank))
             PlayerService.PiggyBankService.OnSavingGem();
+    }
+
+    private void RecordRun(Action advance)
+    {
         advance();
         if (_isEquippedBall)
             Balls.OnUseBall();
@@ -108,11 +112,13 @@ public abstract partial class CampaignRunManager : TrackRunManager
             Tracker.LogStartLevelX(Progress.Level);
     }
 
-    private void LogEnd(int coin) => Tracker.LogEndBattle(Progress.Level, Progress.Age, Progress.Timeline, coin, _attackSpeed, _attackRange);
+    private void LogEnd(int coin) =>
+        Tracker.LogEndBattle(Progress.Level, Progress.Age, Progress.Timeline, coin, _attackSpeed, _attackRange);
 
     private void OnGoldDrop(BigNumber amount)
     {
-        _totalGoldDrop += EffectHelper.CalculateEffectValue(amount, PlayerService.EffectService.GetEffectData(EffectType.gold_drop_change));
+        var effects = PlayerService.EffectService.GetEffectData(EffectType.gold_drop_change);
+        _totalGoldDrop += EffectHelper.CalculateEffectValue(amount, effects);
         this.Pub(MessageId.campaign_update_gold_collected, _totalGoldDrop);
     }
 }

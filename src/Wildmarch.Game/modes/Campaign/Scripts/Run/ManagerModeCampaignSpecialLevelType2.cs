@@ -17,6 +17,9 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
     private const float QueueSpacing = 3;
     private const float OpeningBuff = 0.5f;
 
+    private static readonly List<GameplayObject> _supplyObjects =
+        [GameplayObject.wood_character_supply, GameplayObject.wood_damage_supply];
+
     public required Transform enemySpawn;
     public required Transform woodSpawn;
     public required List<GameplayObjectBase> projectileMultiplies;
@@ -27,8 +30,7 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
 
     public override GameplayMode GameplayMode => GameplayMode.campaign_special_2;
 
-    public static bool IsWoodSupply(GameplayObject kind) =>
-        kind is GameplayObject.wood_character_supply or GameplayObject.wood_damage_supply;
+    public static bool IsWoodSupply(GameplayObject kind) => _supplyObjects.Contains(kind);
 
     protected override void OnOpenMode()
     {

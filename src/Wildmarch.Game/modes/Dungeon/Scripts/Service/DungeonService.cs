@@ -9,7 +9,8 @@ public sealed class DungeonService : PlayerServiceBase<PlayerDungeonCollection>
     {
         CreateOrLoadPlayerCollection();
         if (Singleton.Of<SaveLoadService>().GetSnapshot<PlayerDungeonCollection>(CollectionName, fromOnline: false) is null)
-            GrantFirstKeys();
+            TopUpKeys();
+
         // Before the windows, which read the refreshed record on the same message.
         this.Sub(MessageId.new_day, CheckRefreshNewDay, MessagePriority.HIGHEST);
     }
@@ -92,13 +93,6 @@ public sealed class DungeonService : PlayerServiceBase<PlayerDungeonCollection>
     public void CheatDungeonLevel(DungeonType dungeonType, int level)
     {
         FindOrAdd(dungeonType).LevelReached = level;
-        SavePlayerCollection();
-    }
-
-    // Saved at once: without a record, every launch would count as the first and bring new keys.
-    private void GrantFirstKeys()
-    {
-        TopUpKeys();
         SavePlayerCollection();
     }
 

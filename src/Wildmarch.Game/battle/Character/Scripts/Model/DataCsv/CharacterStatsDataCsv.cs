@@ -5,7 +5,7 @@ public sealed class CharacterStatsDataCsv
 {
     public int characterId;
     public CharacterStatLevelCsv[] levelStats = [];
-    public SortedDictionary<int, CharacterStatLevelCsv> levelStatMap = [];
+    [CsvColumnIgnore] public SortedDictionary<int, CharacterStatLevelCsv> levelStatMap = [];
 
     public void InitData()
     {

@@ -13,6 +13,7 @@ public record struct StarterPackConfigCsv()
 
     public StarterDailyRewardCsv[] dailyReward = [];
 
+    [CsvColumnIgnore]
     public SortedDictionary<int, StarterDailyRewardCsv> dailyRewardMap { get; private set; } = [];
 
     public void InitData()
