@@ -1,0 +1,184 @@
+using Campaign;
+using Cheat;
+using UnlockFeature;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class DeveloperPanelTests : IDisposable
+{
+    private readonly GameDriver _game = new(isDeveloper: true);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Its_button_follows_developer_mode()
+    {
+        Assert.NotNull(Scene.Find<CheatButtonUI>());
+        PlayerService.ChangeCheatStatus();
+        Assert.Null(Scene.Find<CheatButtonUI>());
+        _game.ReopenMainMenu();
+        Assert.Null(Scene.Find<CheatButtonUI>());
+        PlayerService.ChangeCheatStatus();
+        Assert.NotNull(Scene.Find<CheatButtonUI>());
+    }
+
+    [Theory]
+    [InlineData("1505", 1505, null)]
+    [InlineData("1500", 1501, null)]
+    [InlineData("1506", 101, "age greater than max value")]
+    [InlineData("1600", 101, "time line greater than max value")]
+    [InlineData("2.5", 101, "Value wrong format int")]
+    public void The_campaign_moves_only_to_ages_that_exist(string typed, int fullLevel, string? toast)
+    {
+        Set(Open<CheatAgeAndTimeLine>(), typed);
+
+        Assert.Equal(fullLevel, PlayerService.CampaignService.FullLevel);
+        if (toast is not null)
+            Assert.Contains(toast, _game.VisibleTexts);
+    }
+
+    [Fact]
+    public void An_unlock_override_is_checked_lifts_the_lock_and_ends_with_the_launch()
+    {
+        var widget = Open<CheatUnlockDungeon>();
+        Set(widget, "1503");
+        Assert.Contains("Value wrong", _game.VisibleTexts);
+        Assert.False(CheatUnlockDungeon.IsCheatUnlockDungeon);
+
+        Set(widget, "101");
+        Assert.False(_game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!.lockBtn.Object.IsActive);
+
+        _game.Relaunch();
+        Assert.False(UnlockFeatureService.Instance.IsUnlocked(FeatureType.dungeons));
+    }
+
+    [Fact]
+    public void Money_is_replaced_in_the_chosen_unit()
+    {
+        PlayerService.MoneyService.AddMoney(MoneyType.gem, 7);
+        var widget = Open<CheatMoney>();
+        Choose(widget.dropDown, MoneyType.gem);
+        Choose(widget.unitTypeDropDown, UnitType.B);
+        Fill(widget.idInput, "12");
+        _game.Tap(widget.setBtn);
+
+        Assert.Equal(12e6, PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInDouble());
+    }
+
+    [Theory]
+    [InlineData("4", "3", null)]
+    [InlineData("x", "y", "Value wrong format INT of ID")]
+    [InlineData("4", "", "Value wrong format INT of VALUE")]
+    [InlineData("400", "3", "Value wrong")]
+    [InlineData("4", "-3", "Value wrong")]
+    public void Only_items_that_exist_are_granted(string id, string amount, string? toast)
+    {
+        var widget = Open<CheatResource>();
+        Choose(widget.dropDown, ResourceType.card);
+        Fill(widget.idInput, id);
+        Fill(widget.valueInput, amount);
+        _game.Tap(widget.setBtn);
+        _game.Run(0.3f);
+
+        Assert.Equal(toast is null ? [(4, 3)] : [], PlayerService.CardService.GetOwnedSorted().Select(card => (card.Id, card.Number)));
+        if (toast is not null)
+            Assert.Contains(toast, _game.VisibleTexts);
+    }
+
+    [Fact]
+    public void The_hide_button_is_switched_on_and_off()
+    {
+        foreach (var toast in (string[])["UI cheat button is ON", "UI cheat button is OFF"])
+        {
+            _game.Tap(Open<CheatAds>().hideUIBtn);
+            Assert.Contains(toast, _game.VisibleTexts);
+            _game.Run(2);
+        }
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("NaN")]
+    public void No_value_in_any_field_breaks_this_launch_or_the_next(string typed)
+    {
+        _game.ReachAge(2, 3);
+        var money = Open<CheatMoney>();
+        Choose(money.dropDown, MoneyType.gem);
+        Choose(money.unitTypeDropDown, UnitType.ZZ);
+        var panel = money.Object.GetInParents<Modal>()!.Object;
+        foreach (var input in panel.GetAllInChildren<TextInput>())
+            input.Text = typed;
+
+        // From the foot upwards, so that the features are still open when their counters change.
+        foreach (var set in panel.GetAllInChildren<Button>().Where(button => button.Object.Name == "cheat_set").Reverse())
+        {
+            for (var press = 0; press < 2; press++)
+            {
+                _game.Tap(set);
+                _game.Run(0.3f);
+                while (_game.FindWindow<Modal>()?.Object != panel)
+                    _game.Await(UIService.CloseModalAsync(playAnim: false));
+            }
+        }
+
+        Tour();
+        _game.Relaunch();
+        Tour();
+    }
+
+    [Fact]
+    public void The_clock_cannot_be_wound_off_the_calendar()
+    {
+        for (var i = 0; i < 200; i++)
+            TimeService.OnCheatTime(int.MaxValue);
+
+        Assert.True(TimeService.NextDayMidNight.Year < 4000);
+    }
+
+    /// <summary>Plays a moment of a run, and opens the windows that read what the panel has set.</summary>
+    private void Tour()
+    {
+        _game.ReopenMainMenu();
+        _game.StartRun();
+        _game.Run(2);
+        _game.Draw();
+        _game.ReopenMainMenu();
+        ModalType[] modals = [ModalType.modal_daily_checkin, ModalType.modal_diary, ModalType.modal_piggy_bank, ModalType.modal_ad_saving];
+        foreach (var modal in modals)
+        {
+            _game.Await(UIService.OpenModalAsync(modal));
+            _game.Run(0.5f);
+            _game.Draw();
+        }
+    }
+
+    private T Open<T>() where T : CheatWidget
+    {
+        _game.Tap(Scene.Find<CheatButtonUI>()!);
+        return Scene.Find<T>()!;
+    }
+
+    private void Fill(TextInput input, string text)
+    {
+        input.Text = "";
+        _game.Tap(input);
+        _game.Type(text);
+    }
+
+    private void Set(CheatValueWidget widget, string text)
+    {
+        Fill(widget.valueInput, text);
+        _game.Tap(widget.setBtn);
+        _game.Run(0.3f);
+    }
+
+    private void Choose(Dropdown dropdown, Enum option)
+    {
+        _game.Tap(dropdown);
+        _game.Tap(_game.VisibleLabels.Last(label => label.Text == option.ToString()));
+    }
+}

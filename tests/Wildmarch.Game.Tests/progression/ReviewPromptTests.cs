@@ -1,0 +1,74 @@
+using InAppReview;
+using Wildmarch.Playtest;
+using Wildmarch.Services.Review;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class ReviewPromptTests : IDisposable
+{
+    private const string Thanks = "Thank you!";
+
+    private readonly GameDriver _game = new();
+
+    private static InAppReviewService Review => PlayerService.InAppReviewService;
+
+    private static LocalStoreReview Store => (LocalStoreReview)GameHost.Service<IStoreReview>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Later_puts_it_off_until_the_next_happy_moment_and_a_rating_for_good()
+    {
+        Review.ResetCanShowModal();
+        _game.Tap(Prompt().laterBtn);
+        Assert.False(Review.CanShowInAppRating());
+
+        _game.Tap(Prompt().rateBtn);
+        Assert.Contains(Thanks, _game.VisibleTexts);
+        _game.Run(3);
+        Assert.DoesNotContain(Thanks, _game.VisibleTexts);
+
+        _game.Relaunch();
+        Review.ResetCanShowModal();
+        Assert.False(Review.CanShowInAppRating());
+        var events = File.ReadAllText(Path.Combine(_game.DataDirectory, "analytics.jsonl"));
+        Assert.Matches("(?s)show_rating.*rating_1_4.*show_rating.*rating_5", events);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void Every_age_clear_but_the_very_last_arms_it(int age, bool arms)
+    {
+        PlayerService.CampaignService.CheatTimeLineAndAge(age, 15);
+        PlayerService.CampaignService.OnWinBattle();
+
+        Assert.Equal(arms, Review.CanShowInAppRating());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failing_store_never_reaches_the_player(bool failsRequest)
+    {
+        (Store.FailsRequests, Store.FailsLaunches) = (failsRequest, true);
+        var prompt = Prompt();
+
+        if (failsRequest)
+            _game.Tap(prompt.rateBtn);
+        else
+            _game.ExpectError(nameof(ReviewError.LaunchFailed), () => _game.Tap(prompt.rateBtn));
+
+        Assert.Null(_game.FindWindow<Modal>());
+        Assert.DoesNotContain(Thanks, _game.VisibleTexts);
+        Review.ResetCanShowModal();
+        Assert.False(Review.CanShowInAppRating());
+    }
+
+    private ModalInAppReview Prompt()
+    {
+        Review.ResetCanShowModal();
+        UIService.OpenScreen(ScreenType.screen_main_menu);
+        return _game.WaitFor<ModalInAppReview>();
+    }
+}
