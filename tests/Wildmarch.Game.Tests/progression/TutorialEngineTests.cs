@@ -8,13 +8,13 @@ namespace Wildmarch.Game.Tests;
 /// <summary>The engine on small tables of its own, in which a tutorial opens at a number of gems.</summary>
 public sealed class TutorialEngineTests : ServicesTest
 {
-    private readonly TutorialDataConfig _table = LoadResourceService.LoadCsv<TutorialDataConfig>();
-
     public TutorialEngineTests()
     {
-        _table.tutorials.Clear();
-        _table.unlockConditions.Clear();
+        Table.tutorials.Clear();
+        Table.unlockConditions.Clear();
     }
+
+    private static TutorialDataConfig Table => LoadResourceService.LoadCsv<TutorialDataConfig>();
 
     private static TutorialService Tutorials => PlayerService.TutorialService;
 
@@ -141,11 +141,11 @@ public sealed class TutorialEngineTests : ServicesTest
 
     private void Enter(DungeonType dungeon) => this.Pub(TutorialMessageId.on_enter_dungeon, dungeon);
 
-    private void Define(TutorialFeatureType tutorial, int gems, params (int Id, TutorialData[] SubSteps)[] steps)
+    private static void Define(TutorialFeatureType tutorial, int gems, params (int Id, TutorialData[] SubSteps)[] steps)
     {
-        _table.tutorials[tutorial] = steps.Select(step => new TutorialStepCsv { stepId = step.Id, tutorialData = step.SubSteps })
+        Table.tutorials[tutorial] = steps.Select(step => new TutorialStepCsv { stepId = step.Id, tutorialData = step.SubSteps })
             .ToSortedMap(step => step.stepId);
-        _table.unlockConditions[tutorial] = new TutorialUnlockConditionCsv
+        Table.unlockConditions[tutorial] = new TutorialUnlockConditionCsv
         {
             tutorialFeatureType = tutorial,
             conditions = [new() { unlockerType = UnlockerType.enough_money, targetId = (int)MoneyType.gem, targetValue = gems }],

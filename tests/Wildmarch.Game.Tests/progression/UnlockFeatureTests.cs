@@ -6,7 +6,7 @@ namespace Wildmarch.Game.Tests;
 
 public sealed class UnlockFeatureTests : ServicesTest
 {
-    private readonly UnlockFeatureConfigData _table = LoadResourceService.LoadCsv<UnlockFeatureConfigData>();
+    private static UnlockFeatureConfigData Table => LoadResourceService.LoadCsv<UnlockFeatureConfigData>();
 
     private static UnlockFeatureService Features => UnlockFeatureService.Instance;
 
@@ -42,7 +42,7 @@ public sealed class UnlockFeatureTests : ServicesTest
     [Fact]
     public void A_feature_tells_its_first_unmet_condition_and_is_announced_once_with_its_last()
     {
-        _table.unlockFeatureMap.Clear();
+        Table.unlockFeatureMap.Clear();
         Define(FeatureType.booster, new(full_level_reached, 203, 0), new(level_reached, 14, 2), new(level_reached, 14, 2));
         Define(FeatureType.diary);
         var announced = Announcements();
@@ -72,7 +72,7 @@ public sealed class UnlockFeatureTests : ServicesTest
                 PlayerService.CampaignService.OnWinBattle();
             else
                 PlayerService.CampaignService.OnLoseBattle();
-            Assert.Equal(_table.unlockFeatureMap.Keys.Where(Features.IsUnlocked).Order(), announced.SelectMany(list => list).Order());
+            Assert.Equal(Table.unlockFeatureMap.Keys.Where(Features.IsUnlocked).Order(), announced.SelectMany(list => list).Order());
         }
 
         Assert.All(Enum.GetValues<FeatureType>(), feature => Assert.True(Features.IsUnlocked(feature)));
@@ -91,6 +91,6 @@ public sealed class UnlockFeatureTests : ServicesTest
         return announced;
     }
 
-    private void Define(FeatureType feature, params UnlockFeatureConditionCsv[] conditions) =>
-        _table.unlockFeatureMap[feature] = new UnlockFeatureCsv { featureType = feature, conditions = conditions };
+    private static void Define(FeatureType feature, params UnlockFeatureConditionCsv[] conditions) =>
+        Table.unlockFeatureMap[feature] = new UnlockFeatureCsv { featureType = feature, conditions = conditions };
 }

@@ -2,7 +2,6 @@ using Campaign;
 using Dungeon;
 using Gameplay;
 using InAppReview;
-using Tutorial;
 using Wildmarch.Content;
 
 namespace Wildmarch.Playtest;
@@ -59,17 +58,10 @@ public sealed class MenuWalker(GameDriver game)
     // A hand may stay on a control that the player cannot afford, so each is followed once.
     private bool FollowHand()
     {
-        var modal = game.FindWindow<Modal>();
-        foreach (var hand in Scene.FindAll<TutorialHand>())
+        foreach (var point in game.ReachableHands.Select(GameDriver.TipOf))
         {
-            var point = new Vector2(hand.Transform.Position.X, hand.Transform.Position.Y);
-            var window = hand.Object.GetInParents<Window>();
-            if (Canvas.Current?.ControlAt(point) is not { IsListening: true } control || control.Object.GetInParents<Window>() != window
-                || (modal is not null && modal != window) || !_followed.Add($"{control.Object}"))
-            {
+            if (!_followed.Add($"{Canvas.Current?.ControlAt(point)?.Object}"))
                 continue;
-            }
-
             game.Tap(point);
             return true;
         }
@@ -77,7 +69,8 @@ public sealed class MenuWalker(GameDriver game)
         return false;
     }
 
-    private bool ClosePopup()
+    /// <summary>Takes one step towards closing the top modal; false when there is none.</summary>
+    internal bool ClosePopup()
     {
         switch (game.FindWindow<Modal>())
         {

@@ -6,6 +6,13 @@ namespace Wildmarch.Playtest;
 // The pointing hands.
 public sealed partial class GameDriver
 {
+    /// <summary>The hands, back to front, whose fingertip rests on a control of their own window that a tap would reach.</summary>
+    public IEnumerable<TutorialHand> ReachableHands => Scene.FindAll<TutorialHand>().Where(hand =>
+        hand.Object.GetInParents<Window>() is var window && (FindWindow<Modal>() ?? window) == window
+        && ControlAt(TipOf(hand)) is { IsListening: true } control && control.Object.GetInParents<Window>() == window);
+
+    public static Vector2 TipOf(TutorialHand hand) => new(hand.Transform.Position.X, hand.Transform.Position.Y);
+
     /// <summary>Makes the player one who has been through every tutorial and has followed every one-time hint.</summary>
     public void SkipTutorials()
     {

@@ -66,6 +66,7 @@ internal static class CheatContent
         Heading(list, "cheat_counters");
         Row(list, "cheat_time", (input, set) => new CheatTime { valueInput = input, setBtn = set });
         Row(list, "cheat_checkin", (input, set) => new CheatDailyCheckin { valueInput = input, setBtn = set });
+        Row(list, "cheat_diary", (input, set) => new CheatDayDiary { valueInput = input, setBtn = set });
         Row(list, "cheat_ads_seen", (input, set) => new CheatForceAds { valueInput = input, setBtn = set });
         Row(list, "cheat_piggy_bank", (input, set) => new CheatPiggyBank { valueInput = input, setBtn = set });
     }

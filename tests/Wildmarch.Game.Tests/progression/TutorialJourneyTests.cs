@@ -1,0 +1,99 @@
+using Campaign;
+using Dungeon;
+using Tutorial;
+using Wildmarch.Playtest;
+using static Tutorial.TutorialFeatureType;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>The real tutorials, followed by a new player with nothing but what the campaign gives.</summary>
+public sealed class TutorialJourneyTests : IDisposable
+{
+    private const int MostTaps = 12;
+
+    private readonly GameDriver _game = new();
+    private readonly Newcomer _player;
+
+    public TutorialJourneyTests() => _player = new Newcomer(_game);
+
+    private static TutorialService Tutorials => PlayerService.TutorialService;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <param name="relaunchAfter">The number of taps of each tutorial after which the game is closed and launched again.</param>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_hand_alone_leads_through_all_five(int relaunchAfter)
+    {
+        Assert.Null(_player.WaitForHand());
+        _player.PlayFirstRun();
+        Follow(campaign_upgrade_tutorial, relaunchAfter);
+        Assert.Equal(2, PlayerService.CampaignService.GetCampaignUpgradeLevel(CampaignUpgradeType.attack));
+
+        _player.ClearAge();
+        Follow(card_tutorial, relaunchAfter);
+        Assert.Single(PlayerService.CardService.GetOwnedSorted());
+        Follow(dungeon_gem_tutorial, relaunchAfter);
+        _game.WaitFor<ScreenDungeonGem>();
+
+        _player.ClearAge();
+        Follow(ball_tutorial, relaunchAfter);
+        Assert.Equal(Assert.Single(PlayerService.BallService.GetOwnedSorted()).Id, PlayerService.BallService.GetBallEquippingId());
+
+        _player.ClearAge();
+        Follow(booster_tutorial, relaunchAfter);
+        Assert.False(Tutorials.IsInAnyTutorial());
+
+        _player.ClearAge();
+        _player.FollowAllHands();
+        Assert.True(Tutorials.FirstTimeShowExtraMonsterAds && Tutorials.FirstTimeShowDiary);
+        Assert.Empty(Scene.FindAll<TutorialHand>());
+    }
+
+    [Fact]
+    public void Tutorials_that_were_ignored_wait_and_then_run_one_after_another()
+    {
+        _player.PlayFirstRun();
+        for (var age = 0; age < 3; age++)
+            _player.ClearAge();
+        PlayerService.MoneyService.AddMoney(MoneyType.gold, 100);
+
+        foreach (var tutorial in LoadResourceService.LoadCsv<TutorialDataConfig>().unlockConditions.Keys)
+            Follow(tutorial, relaunchAfter: -1);
+
+        Assert.False(Tutorials.IsInAnyTutorial());
+    }
+
+    [Fact]
+    public void A_hint_taken_during_a_tutorial_leaves_no_hand_behind()
+    {
+        _player.ClearAge();
+        _player.ClearAge();
+        var menu = _game.ReopenMainMenu();
+        Assert.True(Tutorials.IsInAnyTutorial() && menu.tutorialHand.Object.IsActive);
+
+        _game.Tap(menu.extraMonsterBtn);
+        _game.Run(0.5f);
+
+        Assert.True(PlayerService.CampaignService.LevelHaveExtraMonster, "The first use needs no advertisement.");
+        Assert.False(menu.tutorialHand.Object.IsActive);
+    }
+
+    private void Follow(TutorialFeatureType tutorial, int relaunchAfter)
+    {
+        Assert.False(Tutorials.IsTutorialTypeFinish(tutorial));
+        List<string> windows = [];
+        while (!Tutorials.IsTutorialTypeFinish(tutorial))
+        {
+            Assert.True(windows.Count < MostTaps, $"{tutorial} goes round in circles: {string.Join(", ", windows)}");
+            if (windows.Count == relaunchAfter)
+                _game.Relaunch();
+            windows.Add(_player.FollowHand());
+        }
+    }
+}
