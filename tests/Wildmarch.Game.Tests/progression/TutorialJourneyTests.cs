@@ -49,7 +49,10 @@ public sealed class TutorialJourneyTests : IDisposable
         Follow(booster_tutorial, relaunchAfter);
         Assert.False(Tutorials.IsInAnyTutorial());
 
+        // The menu has one hand, so its one-time hints take a visit each.
         _player.ClearAge();
+        _player.FollowAllHands();
+        _game.ReopenMainMenu();
         _player.FollowAllHands();
         Assert.True(Tutorials.FirstTimeShowExtraMonsterAds && Tutorials.FirstTimeShowDiary);
         Assert.Empty(Scene.FindAll<TutorialHand>());

@@ -17,6 +17,8 @@ public sealed class TutorialHand : Behaviour
     public required SceneObject leftUp;
     public required SceneObject rightUp;
 
+    private Transform? _target;
+
     /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
     public void InitData(TutorialHandDirection direction)
     {
@@ -31,11 +33,21 @@ public sealed class TutorialHand : Behaviour
             pointer.SetActive(pointer == chosen);
     }
 
-    /// <summary>Shows the hand with its fingertip on the target.</summary>
+    /// <summary>Shows the hand with its fingertip on the target, for as long as that shows.</summary>
     public void PointAt(Transform target, TutorialHandDirection direction)
     {
         InitData(direction);
+        _target = target;
         Transform.Position = target.Position;
         SetActive(true);
+    }
+
+    // The target may yet be moved by a layout or a transition, and the buttons of one-time hints go away for good.
+    protected override void OnLateUpdate()
+    {
+        if (_target is { Object.IsActive: true })
+            Transform.Position = _target.Position;
+        else if (_target is not null)
+            SetActive(false);
     }
 }

@@ -27,8 +27,6 @@ public sealed partial class ScreenMainMenu : Screen
     public required Button tapToStartBtn;
     public required TutorialHand tutorialHand;
 
-    private Transform? _handTarget;
-
     private static CampaignService Progress => PlayerService.CampaignService;
 
     private static TutorialService Tutorials => PlayerService.TutorialService;
@@ -63,13 +61,6 @@ public sealed partial class ScreenMainMenu : Screen
     }
 
     protected override void OnEnable() => SoundService.Instance.PlayBackgroundMusic(SoundType.sound_bg);
-
-    // The buttons of the one-time hints come and go, and the hand must not be left pointing at nothing.
-    protected override void OnLateUpdate()
-    {
-        if (_handTarget is { Object.IsActive: false })
-            HideTutorialHand();
-    }
 
     protected override void Initialize(object?[] args)
     {
@@ -134,7 +125,6 @@ public sealed partial class ScreenMainMenu : Screen
     private async GameTask ShowTutorialHand(Transform target, TutorialHandDirection direction)
     {
         await Wait.Frames(this, HAND_DELAY_FRAMES);
-        _handTarget = target;
         tutorialHand.PointAt(target, direction);
     }
 }
