@@ -23,7 +23,7 @@ public sealed class ModalBooster : Modal
         await Wait.Seconds(this, HAND_DELAY);
 
         // A quick player may have used the free receive during the wait.
-        if (listBoosterElement.Find(element => element.ID == id) is { receiveFreeBtn.Object.IsActiveSelf: true } row)
+        if (listBoosterElement.Find(element => element.ID == id) is { countingObj.Object.IsActiveSelf: false } row)
             tutorialHand.PointAt(row.receiveFreeBtnTransform, TutorialHandDirection.left_up);
     }
 
