@@ -14,7 +14,7 @@ public sealed class PiggyBankService : PlayerServiceBase<PlayerPiggyBankCollecti
     /// <summary>A run has added gems that the main menu's button has not shown yet.</summary>
     public bool PlayAnimAddGem { get; set; }
 
-    /// <summary>The main menu has offered the bank by itself since the launch, or since it last became full.</summary>
+    /// <summary>A mark for whoever offers the bank unasked, kept for one launch. It is cleared when the bank becomes full.</summary>
     public bool ShowInSeason { get; set; }
 
     private PiggyBankConfigCsv Row => _config.GetPiggyBankConfig(Collection.Level).data;
