@@ -34,6 +34,13 @@ public abstract class EngineTest : IClock, ILogSink, IDisposable
 
     protected static SceneObject Spawn() => Scene.Current.AddChild("object");
 
+    /// <summary>Answers for the one error that has been logged.</summary>
+    protected void TakeError(string fragment)
+    {
+        Assert.Contains(fragment, Assert.Single(Errors));
+        Errors.Clear();
+    }
+
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -12,9 +12,9 @@ public sealed class Initialize : Behaviour
     /// <summary>How long the player can read that start-up has failed before the program ends.</summary>
     private const float FAILURE_NOTICE_TIME = 6;
 
-    private bool _hasFailed;
-
     public bool StartsAsDeveloper { get; init; }
+
+    public bool HasFailed { get; private set; }
 
     public void SetTimeScale(float timeScale = 1)
     {
@@ -45,8 +45,7 @@ public sealed class Initialize : Behaviour
         NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);
         NotificationService.Instance.PushNotification(NotificationType.starter_pack_can_claim);
         Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
-        if (!_hasFailed)
-            GameHost.Service<SaveStore>().ReleaseWrites();
+        GameHost.Service<SaveStore>().ReleaseWrites();
     }
 
     /// <summary>Runs a part of start-up. If it fails, the cause is logged, the player is told and the program ends.</summary>
@@ -94,9 +93,9 @@ public sealed class Initialize : Behaviour
 
     private async GameTask Fail(Exception cause)
     {
-        if (_hasFailed)
+        if (HasFailed)
             return;
-        _hasFailed = true;
+        HasFailed = true;
         Log.Error($"[STARTUP] The game could not start: {cause.Message}", cause);
         if (Scene.Find<ActivityStartGame>() is { } loadingScreen)
         {

@@ -28,17 +28,20 @@ public static class FirestoreUtils
 
     public static List<object?> ConvertToList<TV>(List<TV> value) => [.. value];
 
-    /// <summary>The way back from <see cref="ConvertToDictionary"/> for a map of records keyed by an enumeration, a number or a text.</summary>
-    public static Dictionary<TK, TV> ConvertToRecords<TK, TV>(Dictionary<string, object?> data)
-        where TK : notnull where TV : IFirestoreDeserialize, new() =>
-        data.Keys.ToDictionary(
-            key => (TK)(typeof(TK).IsEnum ? Enum.Parse(typeof(TK), key) : Convert.ChangeType(key, typeof(TK))),
-            key =>
-            {
-                var record = new TV();
-                record.Deserialize(ToDictionary(data, key));
-                return record;
-            });
+    /// <summary>The way back from <see cref="ConvertToDictionary"/> for a map of records: each goes under its own key.</summary>
+    public static OrderedDictionary<TK, TV> ConvertToRecords<TK, TV>(Dictionary<string, object?> data, Func<TV, TK> keyOf)
+        where TK : notnull where TV : IFirestoreDeserialize, new()
+    {
+        OrderedDictionary<TK, TV> records = [];
+        foreach (var name in data.Keys)
+        {
+            var record = new TV();
+            record.Deserialize(ToDictionary(data, name));
+            records[keyOf(record)] = record;
+        }
+
+        return records;
+    }
 
     private static T Read<T>(Dictionary<string, object?> data, string tag, T defaultValue) =>
         !data.TryGetValue(tag, out var value) ? defaultValue

@@ -34,6 +34,9 @@ public sealed class ActivityStartGame : Activity
         loadingFillImg.FillAmount = 0;
         FillTo(0.2f, 2).Forget();
         await startup.StartLoadData();
+        // The services are first made as this window's opening is announced, which can fail beside this routine.
+        if (startup.HasFailed)
+            return;
         await FillTo(0.8f, FAKE_LOADING_TIME);
         await startup.GoToGame();
         await FillTo(1, 1);

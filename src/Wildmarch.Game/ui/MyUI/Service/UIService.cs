@@ -117,8 +117,10 @@ public static partial class UIService
         ActivityType activityType, bool playAnim = true, Action<Window, object?[]>? onLoaded = null,
         string activityContainer = UIConstant.Activities, params object?[] args)
     {
-        if (ShowActivity(activityType, playAnim, onLoaded, activityContainer, args) is not null)
-            Announce(TutorialMessageId.on_activity_open, activityType);
+        if (ShowActivity(activityType, playAnim, onLoaded, activityContainer, args) is not { } showing)
+            return;
+        showing.Forget();
+        Announce(TutorialMessageId.on_activity_open, activityType);
     }
 
     public static async GameTask OpenActivityAsync(

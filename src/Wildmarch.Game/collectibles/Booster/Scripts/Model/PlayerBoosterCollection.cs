@@ -11,12 +11,7 @@ public sealed class PlayerBoosterCollection : BasePlayerCollection
     public Dictionary<string, object?> BoosterMapInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(BoosterMap);
-        set
-        {
-            BoosterMap = [];
-            foreach (var booster in FirestoreUtils.ConvertToRecords<string, PlayerBooster>(value).Values)
-                BoosterMap[booster.Id] = booster;
-        }
+        set => BoosterMap = FirestoreUtils.ConvertToRecords(value, (PlayerBooster booster) => booster.Id);
     }
 
     [CloudField(BoosterTag.UNLOCK_AUTO_BOOSTER)]

@@ -56,7 +56,7 @@ public abstract class CollectibleCollection<TItem, TChoiceChest, TMimicChest> : 
     protected Dictionary<string, object?> ItemsInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(Items);
-        set => Items = FirestoreUtils.ConvertToRecords<string, TItem>(value).Values.ToDictionary(item => item.Id);
+        set => Items = new(FirestoreUtils.ConvertToRecords(value, (TItem item) => item.Id));
     }
 
     public override IEnumerable<TItem> GetItems() => Items.Values;

@@ -11,6 +11,6 @@ public sealed class PlayerMoneyCollection : BasePlayerCollection
     public Dictionary<string, object?> MoneysInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(Moneys);
-        set => Moneys = FirestoreUtils.ConvertToRecords<MoneyType, PlayerMoney>(value);
+        set => Moneys = new(FirestoreUtils.ConvertToRecords(value, (PlayerMoney money) => money.MoneyType));
     }
 }

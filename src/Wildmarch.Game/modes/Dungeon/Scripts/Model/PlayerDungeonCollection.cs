@@ -15,6 +15,6 @@ public sealed class PlayerDungeonCollection : BasePlayerCollection
     public Dictionary<string, object?> DungeonsInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(Dungeons);
-        set => Dungeons = FirestoreUtils.ConvertToRecords<DungeonType, PlayerDungeon>(value);
+        set => Dungeons = new(FirestoreUtils.ConvertToRecords(value, (PlayerDungeon dungeon) => dungeon.DungeonType));
     }
 }

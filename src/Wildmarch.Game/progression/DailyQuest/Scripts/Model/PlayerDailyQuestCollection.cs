@@ -16,9 +16,7 @@ public sealed class PlayerDailyQuestCollection : BasePlayerCollection
     public Dictionary<string, object?> DailyQuestsInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(DailyQuests);
-        set => DailyQuests = FirestoreUtils.ConvertToRecords<int, PlayerQuest>(value).Values
-            .DistinctBy(quest => quest.QuestId)
-            .ToDictionary(quest => quest.QuestId);
+        set => DailyQuests = new(FirestoreUtils.ConvertToRecords(value, (PlayerQuest quest) => quest.QuestId));
     }
 
     public void OnNewDayRefresh() => (TimeRefreshNewDay, DailyQuests) = (TimeService.TodayMidnight, []);

@@ -17,12 +17,7 @@ public sealed class PlayerTutorialCollection : BasePlayerCollection
     public Dictionary<string, object?> TutorialsInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(Tutorials);
-        set
-        {
-            Tutorials = [];
-            foreach (var record in FirestoreUtils.ConvertToRecords<TutorialFeatureType, PlayerTutorial>(value).Values)
-                Tutorials[record.TutorialFeatureType] = record;
-        }
+        set => Tutorials = FirestoreUtils.ConvertToRecords(value, (PlayerTutorial record) => record.TutorialFeatureType);
     }
 
     public PlayerTutorial? GetPlayerTutorial(TutorialFeatureType tutorialFeatureType) => Tutorials.GetValueOrDefault(tutorialFeatureType);

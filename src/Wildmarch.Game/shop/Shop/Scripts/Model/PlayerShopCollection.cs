@@ -44,12 +44,7 @@ public sealed class PlayerShopCollection : BasePlayerCollection
     public Dictionary<string, object?> PackActivatedInFirestore
     {
         get => FirestoreUtils.ConvertToDictionary(PackActivated);
-        set
-        {
-            PackActivated = [];
-            foreach (var pack in FirestoreUtils.ConvertToRecords<string, PlayerShop>(value).Values)
-                PackActivated[pack.GameProductId] = pack;
-        }
+        set => PackActivated = FirestoreUtils.ConvertToRecords(value, (PlayerShop pack) => pack.GameProductId);
     }
 
     public void OnNewDayRefresh() => TimeRefreshNewDay = TimeService.TodayMidnight;

@@ -1,0 +1,133 @@
+using Campaign;
+using Wildmarch.Content;
+using Wildmarch.Engine.Storage;
+using Wildmarch.Engine.Tests;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    private string SavesFolder => Path.Combine(_folder.Path, "saves");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_game_is_entered_when_the_bar_stands_at_four_fifths_and_shown_when_it_is_full()
+    {
+        using var game = new GameDriver(playsStartUp: false);
+        var bar = game.WaitFor<ActivityStartGame>().loadingFillImg;
+
+        game.WaitFor<ScreenMainMenu>();
+        Assert.Equal(0.8f, bar.FillAmount, 0.001);
+        game.PlayStartUp();
+
+        Assert.Equal(1, bar.FillAmount);
+        Assert.InRange(game.SecondsPlayed, 1.6, 2);
+        Assert.Equal((false, 60), (game.Host.Display.VerticalSync, game.Host.Display.TargetFrameRate));
+    }
+
+    [Theory]
+    [InlineData("Shop.ShopConfigData", true)]
+    [InlineData("screen_default", true)]
+    [InlineData("campaign_scene", true)]
+    [InlineData("activity_start_game", false)]
+    public void A_failing_step_is_logged_and_ends_the_program_with_the_saves_untouched(string brokenAddress, bool canTell)
+    {
+        Launch().Dispose();
+        var saves = ReadSaves();
+        using var game = new GameDriver(dataDirectory: _folder.Path, utcNow: new DateTime(2027, 1, 1), playsStartUp: false);
+        var (sound, broken) = (GameCatalogue.Create(), new Catalogue());
+        foreach (var address in sound.Addresses)
+            broken.Add(address, () => address == brokenAddress ? throw new InvalidDataException(address) : sound.Load(address)!);
+        game.Host.Provide(broken);
+
+        game.ExpectError(brokenAddress, () => game.RunUntil(() => game.Host.ExitCode is not null));
+
+        Assert.Equal(1, game.Host.ExitCode);
+        Assert.Single(game.Log.Lines, line => line.StartsWith("[STARTUP]"));
+        Assert.Equal(canTell, game.VisibleTexts.Contains(LocalizeService.GetLocalizedString("startup_failed")));
+        Assert.Equal(saves, ReadSaves());
+    }
+
+    [Fact]
+    public void A_save_of_a_newer_game_stops_the_launch_and_frees_the_folder()
+    {
+        Launch().Dispose();
+        File.WriteAllText(Path.Combine(SavesFolder, "player_money.json"), """{ "Version": 2 }""");
+        var saves = ReadSaves();
+
+        Assert.Contains("newer version", Assert.Throws<IOException>(Launch).Message);
+
+        Assert.Equal(saves, ReadSaves());
+        using var free = new DataFolder(_folder.Path);
+    }
+
+    [Fact]
+    public void The_game_starts_from_the_backup_of_a_damaged_save()
+    {
+        using var game = Launch();
+        PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(70));
+        PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+        var path = Path.Combine(SavesFolder, "player_money.json");
+
+        game.Relaunch(() => File.WriteAllText(path, File.ReadAllText(path).Replace("\"normal\"", "\"heaps\"")));
+
+        Assert.Equal(new BigNumber(70), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+    }
+
+    [Fact]
+    public void Whatever_play_has_changed_is_on_the_device()
+    {
+        using var game = Launch();
+        game.ReachAge(2, 1, level: 12);
+        PlayerService.MoneyService.AddMoney(MoneyType.gem, 40);
+        ResourceService.AddAll([new(ResourceType.card, 3, 2), new(ResourceType.ball, 2, 1), new(ResourceType.mimic_chest_ball, 1, 1)]);
+        var manager = game.OpenLevel();
+        game.StartRun();
+        game.RunUntil(() => manager.IsFinished, 180);
+        game.PassTime(TimeSpan.FromDays(1));
+        _ = PlayerService.DungeonService;
+
+        var device = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes);
+
+        Assert.All(PlayerService.AllServices.Select(service => service.CollectionName), name => Assert.Equal(
+            RecordTests.Describe(Singleton.Of<SaveLoadService>().GetSnapshot<object>(name, fromOnline: false)),
+            RecordTests.Describe(device.Load($"{name}", $"{name}.json"))));
+    }
+
+    [Fact]
+    public void Developer_mode_lasts_for_its_launch_and_its_marks_for_good()
+    {
+        using (new GameDriver(dataDirectory: _folder.Path, isDeveloper: true))
+            Assert.True(PlayerService.IsCheating);
+
+        using var game = Launch();
+
+        Assert.False(PlayerService.IsCheating);
+        Assert.True(PlayerService.AuthService is { IsCheater: true, HasDeveloperMark: true });
+        Assert.False(File.Exists(Path.Combine(_folder.Path, "analytics.jsonl")));
+    }
+
+    [Fact]
+    public void A_login_day_is_counted_at_the_first_launch_of_each_day()
+    {
+        using var game = Launch();
+        List<int> days = [];
+
+        foreach (var hours in new[] { 1, 13, 1, 72 })
+        {
+            game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(hours)));
+            days.Add(PlayerService.AuthService.GetLoginDayNumber);
+        }
+
+        Assert.Equal([1, 2, 2, 3], days);
+        Assert.Equal(0, PlayerService.AuthService.GetRealOnlineTime);
+    }
+
+    private GameDriver Launch() => new(dataDirectory: _folder.Path);
+
+    private Dictionary<string, string> ReadSaves() => Directory.GetFiles(SavesFolder).ToDictionary(path => path, File.ReadAllText);
+}

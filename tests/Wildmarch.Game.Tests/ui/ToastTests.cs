@@ -1,0 +1,66 @@
+namespace Wildmarch.Game.Tests;
+
+public sealed class ToastTests : DriverTest
+{
+    private static IEnumerable<string> Texts => Scene.FindAll<ToastNotificationElement>().Select(row => row.contentTxt.Text);
+
+    private static IEnumerable<string> Rewards => Scene.FindAll<ToastRewardElement>().Select(row => row.itemReward.valueTxt!.Text);
+
+    [Fact]
+    public void A_text_that_comes_too_soon_is_dropped_and_a_faded_row_is_reused()
+    {
+        UIService.ShowToastNotification("first");
+        var firstRow = Scene.Find<ToastNotificationElement>()!;
+        Game.Run(1);
+        UIService.ShowToastNotification("too soon");
+        Game.Run(0.6f);
+        UIService.ShowToastNotification("second");
+        Assert.Equal(["first", "second"], Texts);
+
+        Game.Run(1.6f);
+        UIService.ShowToastNotification("third");
+
+        Assert.Equal(["second", "third"], Texts);
+        Assert.Equal(("third", 1), (firstRow.contentTxt.Text, firstRow.holder.Alpha));
+    }
+
+    [Theory]
+    [InlineData("gold", "gold")]
+    [InlineData("", "resources")]
+    public void A_refusal_names_what_is_missing(string param, string key)
+    {
+        UIService.ShowLogicCode(LogicCode.NOT_ENOUGH_RESOURCES, param);
+
+        Assert.Contains(LocalizeService.GetLocalizedString(key), Assert.Single(Texts));
+    }
+
+    [Fact]
+    public void Every_single_reward_has_its_toast_for_two_and_a_half_seconds()
+    {
+        UIService.ShowReward(Gems(1));
+        UIService.ShowRewards([Gems(2)]);
+        UIService.ShowRewards([]);
+
+        Game.Run(2.4f);
+        Assert.Equal(["x1", "x2"], Rewards);
+        Game.Run(0.2f);
+        Assert.Empty(Rewards.Concat(Modals));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_reward_window_lists_its_items_and_closes_only_by_its_button(int count, bool checkNumberReward)
+    {
+        UIService.ShowRewards([.. Enumerable.Range(1, count).Select(Gems)], checkNumberReward);
+        var window = Game.WaitFor<ModalShowRewards>();
+        Assert.Equal(count, window.Object.GetAllInChildren<ModuleItemReward>().Count);
+
+        TapBackdrop();
+        Assert.Single(Modals);
+        Game.Tap(window.closeBtn);
+        Assert.Empty(Modals);
+    }
+
+    private static ResourceItem Gems(int number) => new(ResourceType.money, (int)MoneyType.gem, number);
+}
