@@ -12,9 +12,9 @@ public sealed class HubTests : ServicesTest
         var dungeon = PlayerService.DungeonService;
         _ = (PlayerService.EffectService, PlayerService.CampaignService, PlayerService.MoneyService);
 
-        // The shop finishes inside the ads service's construction, and the campaign wherever it is first asked for.
+        // The ads service asks for the shop, whose unlock conditions ask for the cards, the balls and the campaign.
         Assert.Equal(
-            "auth shop ads money tutorial setting ball card booster daily_quest daily_checkin force_ads_saving in_app_review diary "
+            "auth card ball shop ads money tutorial setting booster daily_quest daily_checkin force_ads_saving in_app_review diary "
             + "piggy vip_pack starter_pack dungeon",
             string.Join(' ', PlayerService.AllServices.Except([PlayerService.CampaignService])
                 .Select(service => $"{service.CollectionName}"["player_".Length..])));

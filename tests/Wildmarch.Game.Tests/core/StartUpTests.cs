@@ -88,7 +88,6 @@ public sealed class StartUpTests : IDisposable
         var manager = game.OpenLevel();
         game.StartRun();
         game.RunUntil(() => manager.IsFinished, 180);
-        game.PassTime(TimeSpan.FromDays(1));
         _ = PlayerService.DungeonService;
 
         var device = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes);

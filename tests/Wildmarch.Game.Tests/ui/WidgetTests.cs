@@ -114,7 +114,7 @@ public sealed class WidgetTests : DriverTest
     [Fact]
     public void Only_a_mapped_word_is_underlined_and_answers_a_tap()
     {
-        const string content = "Take <color=#ff0>this</color> or <color=#ff0>that</color>";
+        const string content = "Take <color=#ffff00>this</color> or <color=#ffff00>that</color>";
         var text = Show(page =>
         {
             var box = page.Node("text", Place.Center(900, 200));
@@ -124,7 +124,7 @@ public sealed class WidgetTests : DriverTest
         text.InitData(new(4, content, new() { ["this"] = 7, ["absent"] = 8 }), (id, word) => clicks.Add((id, word)));
         Game.Step(4);
         Vector2 PointOf(string word) =>
-            text.Rect.Bounds.Min + text.textTarget.Layout.Characters[content.IndexOf(word)].Cursor + new Vector2(5, -30);
+            text.Rect.Bounds.Min + text.textTarget.Layout.Characters[content.IndexOf(word)].Cursor + new Vector2(5, -10);
 
         foreach (var word in new[] { "Take", "this", "that" })
             Game.Tap(PointOf(word));

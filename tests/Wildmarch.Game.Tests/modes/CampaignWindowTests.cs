@@ -1,0 +1,116 @@
+using Campaign;
+using Gameplay;
+
+namespace Wildmarch.Game.Tests;
+
+public sealed class CampaignWindowTests : DriverTest
+{
+    private static CampaignService Progress => PlayerService.CampaignService;
+
+    [Fact]
+    public void The_mine_meter_drops_its_surplus_and_stops_at_five()
+    {
+        List<int> announced = [];
+        this.Sub(MessageId.clone_holder_gameplay_update, (int number) => announced.Add(number));
+        Game.StartRun();
+        var meter = Game.WaitFor<ScreenCampaign>().cloneHolderUI;
+        var config = LoadResourceService.LoadCsv<GameplayConfigData>();
+        var first = config.GetCloneHolderValueCalculated(101, config.GetCloneHolderConfig(1).GetNextLevelCloneNumberNeed(101));
+
+        this.Pub(MessageId.mine_drop, first * 0.5f);
+        Assert.Equal(0.5, meter.fillHolderImg.FillAmount, 0.05);
+
+        for (var i = 0; i < 6; i++)
+            this.Pub(MessageId.mine_drop, first * 1e6f);
+
+        Assert.Equal([2, 3, 4, 5], announced);
+        Assert.Equal(("5", "6", 0), (meter.currentNumberTxt.Text, meter.nextNumberTxt.Text, meter.fillHolderImg.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 70)]
+    [InlineData(2, 70)]
+    public void Closing_the_result_twice_pays_once_even_around_an_interstitial(int age, int tally)
+    {
+        Game.ReachAge(1, age, level: 9);
+        Game.PassTime(TimeSpan.FromMinutes(5));
+        PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
+        var level = ManagerModeBase.instance;
+        UIService.OpenModal(ModalType.modal_campaign_result, args: [false, new BigNumber(tally)]);
+        var result = Game.WaitFor<ModalCampaignResult>();
+        Assert.Equal((false, true, $"{tally}"), (result.titleWin.IsActive, result.titleLose.IsActive, result.goldEarnTxt.Text));
+
+        result.closeBtn.Click();
+        result.closeBtn.Click();
+        new Playtest.MenuWalker(Game).ClosePopups();
+
+        Assert.Equal(new BigNumber(tally), PlayerService.MoneyService.GetMoney(MoneyType.gold));
+        Assert.Equal(age - 1, PlayerService.AdsService.NumberAdInterstitialWatched);
+        Assert.NotSame(level, ManagerModeBase.instance);
+    }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(5, 1)]
+    public void The_chest_of_a_cleared_age_shows_what_was_paid_and_pays_nothing_itself(int age, int agesOpen)
+    {
+        var window = ClearAge(timeline: 1, age);
+        var gems = PlayerService.MoneyService.GetMoney(MoneyType.gem);
+        var chest = Game.WaitFor<ModalWinAgeReward>();
+
+        Game.Tap(chest.controlBtn);
+        Game.Tap(chest.controlBtn);
+        Assert.Equal("", chest.controlTxt.Text);
+        Game.RunUntil(() => chest.controlTxt.Text == LocalizeService.GetLocalizedString(LocalizeConstant.TAP_TO_CLOSE));
+
+        Assert.Equal(Rewards(100 + age), Shown(chest.moduleShowRewards));
+        Game.Tap(chest.controlBtn);
+        Assert.Same(window, Game.FindWindow<Modal>());
+        Assert.Equal(agesOpen, window.Object.GetAllInChildren<AgeElement>().Count(cell => cell.openGo.IsActive));
+        Assert.Equal(gems, PlayerService.MoneyService.GetMoney(MoneyType.gem));
+    }
+
+    [Fact]
+    public void The_last_age_brings_its_chest_only_once()
+    {
+        ClearAge(CampaignConstant.MAX_TIMELINE, CampaignConstant.MAX_AGE_ID);
+        Game.WaitFor<ModalWinAgeReward>();
+
+        ClearAge(CampaignConstant.MAX_TIMELINE, CampaignConstant.MAX_AGE_ID);
+        Game.Run(1);
+
+        Assert.Equal(["modal_win_age"], Modals);
+    }
+
+    [Theory]
+    [InlineData(3, "Timeline 4")]
+    [InlineData(15, "Timeline 15")]
+    public void The_timeline_lists_the_reward_of_the_current_age_and_names_the_next_timeline(int timeline, string next)
+    {
+        Game.Tap(Game.ReachAge(timeline, 4).timeLineDetailBtn);
+
+        var window = Game.WaitFor<ModalTimeLineDetail>();
+
+        Assert.Equal(($"Timeline {timeline}", next), (window.currentTimeLineText.Text, window.nextTimeLineText.Text));
+        Assert.Equal(Rewards(Progress.FullLevel), Shown(window.moduleShowItemRewards));
+        Assert.Equal(4, Assert.Single(window.Object.GetAllInChildren<AgeElement>(), cell => cell.lockGo.IsActive).AgeId);
+    }
+
+    private static IEnumerable<(ResourceType, int, BigNumber)> Rewards(int fullLevel) =>
+        Progress.GetFullLevelRewardData(fullLevel).ToResourceItems().Select(Unpack);
+
+    private static IEnumerable<(ResourceType, int, BigNumber)> Shown(ModuleShowItemRewards list) =>
+        list.Object.GetAllInChildren<ModuleItemReward>().Select(cell => Unpack(cell.ResourceItem!));
+
+    private static (ResourceType, int, BigNumber) Unpack(ResourceItem item) => (item.ResourceType, item.ResourceId, item.ResourceBigNumber);
+
+    private ModalWinCampaign ClearAge(int timeline, int age)
+    {
+        Game.ReachAge(timeline, age);
+        var cleared = Progress.FullLevel;
+        Progress.OnWinBattle();
+        UIService.OpenModal(ModalType.modal_win_age, args: [cleared]);
+        return Game.WaitFor<ModalWinCampaign>();
+    }
+}
