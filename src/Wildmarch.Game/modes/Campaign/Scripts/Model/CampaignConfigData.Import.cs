@@ -39,7 +39,8 @@ public sealed partial class CampaignConfigData
 
     public void ConvertFullLevelRewards1() => fullLevelRewards_1 = KeyRewards();
 
-    public void ConvertCharacterSpineData() => characterSpineMap = _needConvertCharacterSpineData.ToSortedMap(row => row.characterId);
+    public void ConvertCharacterSpineData() =>
+        characterSpineMap = _needConvertCharacterSpineData.ToSortedMap(row => row.characterId);
 
     public void ConvertMapData() => mapDetail = [.. _needConvertMapData];
 
@@ -47,5 +48,6 @@ public sealed partial class CampaignConfigData
 
     private SortedList<int, CampaignUpgradeCsv> KeyUpgrades() => _needConvertUpgradeData.ToSortedMap(row => row.level);
 
-    private SortedList<int, CampaignFullLevelReward> KeyRewards() => _needConvertFullLevelRewards.ToSortedMap(row => row.fullLevel);
+    private SortedList<int, CampaignFullLevelReward> KeyRewards() =>
+        _needConvertFullLevelRewards.ToSortedMap(row => row.fullLevel);
 }

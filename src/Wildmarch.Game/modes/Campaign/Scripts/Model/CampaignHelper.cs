@@ -5,7 +5,8 @@ public static class CampaignHelper
 {
     private const int TimelineFactor = 100;
 
-    public static int GetDefaultFirstLevel() => GetFullLevel(CampaignConstant.TIMELINE_DEFAULT_LEVEL, CampaignConstant.MIN_AGE_ID);
+    public static int GetDefaultFirstLevel() =>
+        GetFullLevel(CampaignConstant.TIMELINE_DEFAULT_LEVEL, CampaignConstant.MIN_AGE_ID);
 
     public static int GetFullLevel(int timeline, int age) => timeline * TimelineFactor + age;
 

@@ -37,7 +37,8 @@ public abstract partial class CampaignRunManager
     private static int GetFighterCount()
     {
         var bought = Progress.GetCampaignUpgradeLevel(CampaignUpgradeType.character_number);
-        var buffed = EffectHelper.CalculateEffectValue(bought, PlayerService.EffectService.GetEffectData(EffectType.add_default_ally));
+        var effects = PlayerService.EffectService.GetEffectData(EffectType.add_default_ally);
+        var buffed = EffectHelper.CalculateEffectValue(bought, effects);
         return Math.Max((int)buffed + (Progress.LevelHaveExtraMonster ? CampaignConstant.CAMPAIGN_EXTRA_MONSTER_NUMBER : 0), 1);
     }
 

@@ -3,8 +3,8 @@ using Gameplay;
 namespace Campaign;
 
 /// <summary>
-/// The manager of the campaign scene. It plays a normal level, whose walls guard the gate that clears the age, and hands a special
-/// level over to the manager of its type.
+/// The manager of the campaign scene. It plays a normal level, whose walls guard the gate that clears the age, and hands a
+/// special level over to the manager of its type.
 /// </summary>
 public sealed class ManagerModeCampaign : CampaignRunManager
 {

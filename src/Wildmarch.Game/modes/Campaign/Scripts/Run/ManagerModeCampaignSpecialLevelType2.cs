@@ -4,7 +4,7 @@ using Gameplay;
 
 namespace Campaign;
 
-/// <summary>A special level in which the group holds its ground: wood supplies queue on one side, enemies march on the other.</summary>
+/// <summary>A special level in which the group stands: wood supplies queue on one side, enemies march on the other.</summary>
 public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
 {
     /// <summary>Where the front of the queue stops; the queue and the enemies are laid out from here.</summary>
@@ -35,7 +35,8 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
     protected override void OnOpenMode()
     {
         foreach (var stat in (StatType[])[StatType.attack_range, StatType.attack_speed])
-            _effects.Add(new EffectData(EffectType.stat_change, OpeningBuff, CalculationType.multiply_add, effectTargetId: (int)stat));
+            _effects.Add(
+                new EffectData(EffectType.stat_change, OpeningBuff, CalculationType.multiply_add, effectTargetId: (int)stat));
         base.OnOpenMode();
     }
 
@@ -74,7 +75,8 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
         _woodSupplies.RemoveAll(static supply => !supply.Object.IsActive);
         var isFrontMoving = _woodSupplies.Count > 0 && _woodSupplies[0].Transform.Position.Z > WOOD_SUPPLY_MAX_Z;
         for (var i = 0; i < _woodSupplies.Count; i++)
-            _woodSupplies[i].CanMove = isFrontMoving || _woodSupplies[i].Transform.Position.Z > WOOD_SUPPLY_MAX_Z + QueueSpacing * i;
+            _woodSupplies[i].CanMove =
+                isFrontMoving || _woodSupplies[i].Transform.Position.Z > WOOD_SUPPLY_MAX_Z + QueueSpacing * i;
     }
 
     private void QueueSupply(GameplayObjectSpawnCsv entry)

@@ -1,6 +1,7 @@
 using Character;
 using Effect;
 using Gameplay;
+using static Campaign.CampaignConstant;
 
 namespace Campaign;
 
@@ -33,13 +34,14 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     private static FirebaseCampaignTracker Tracker => Singleton.Of<FirebaseCampaignTracker>();
 
     public int GetCharacterLevel() =>
-        GetCampaignUpgradeLevel(CampaignUpgradeType.character_level) / CampaignConstant.CHARACTER_LEVEL_ENHANCE_PER_LEVEL + 1;
+        GetCampaignUpgradeLevel(CampaignUpgradeType.character_level) / CHARACTER_LEVEL_ENHANCE_PER_LEVEL + 1;
 
     public MapType GetCurrentMapType() => GetMapType(Age);
 
     public MapType GetMapType(int age) => _configData.GetMapDetail(age).mapType;
 
-    public Stats GetStatsLevelOneOfCurrentLevel() => LoadResourceService.LoadCsv<CharacterDataConfig>().GetCharacterStats(FullLevel, 1);
+    public Stats GetStatsLevelOneOfCurrentLevel() =>
+        LoadResourceService.LoadCsv<CharacterDataConfig>().GetCharacterStats(FullLevel, 1);
 
     public BigNumber GetGoldDropOfCurrentLevel() => _configData.GetGoldDropOfLevel(FullLevel);
 
@@ -53,7 +55,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     public CampaignFullLevelReward GetFullLevelRewardData(int fullLevel) => _configData.GetFullLevelRewardData(fullLevel);
 
     public int GetCampaignUpgradeLevel(CampaignUpgradeType upgradeType) =>
-        Collection.Upgrades.GetValueOrDefault(upgradeType)?.Level ?? CampaignConstant.UPGRADE_DEFAULT_LEVEL;
+        Collection.Upgrades.GetValueOrDefault(upgradeType)?.Level ?? UPGRADE_DEFAULT_LEVEL;
 
     /// <summary>The cost of the step from <paramref name="level"/> to the next level.</summary>
     public BigNumber GetCampaignUpgradeCost(CampaignUpgradeType upgradeType, int level) =>
@@ -84,13 +86,13 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     public List<EffectData> GetCampaignUpgradeBuff()
     {
         List<EffectData> buffs = [];
-        Add(CampaignUpgradeType.attack, CampaignConstant.CAMPAIGN_UPGRADE_ATTACK_BUFF_VALUE, EffectType.stat_change, StatType.attack);
-        Add(CampaignUpgradeType.income, CampaignConstant.CAMPAIGN_UPGRADE_INCOME_BUFF_VALUE, EffectType.gold_drop_change, StatType.none);
+        Add(CampaignUpgradeType.attack, CAMPAIGN_UPGRADE_ATTACK_BUFF_VALUE, EffectType.stat_change, StatType.attack);
+        Add(CampaignUpgradeType.income, CAMPAIGN_UPGRADE_INCOME_BUFF_VALUE, EffectType.gold_drop_change, StatType.none);
         return buffs;
 
         void Add(CampaignUpgradeType upgradeType, float perLevel, EffectType effectType, StatType stat)
         {
-            var bought = GetCampaignUpgradeLevel(upgradeType) - CampaignConstant.UPGRADE_DEFAULT_LEVEL;
+            var bought = GetCampaignUpgradeLevel(upgradeType) - UPGRADE_DEFAULT_LEVEL;
             if (bought > 0)
                 buffs.Add(new EffectData(effectType, bought * perLevel, CalculationType.multiply_add, effectTargetId: (int)stat));
         }
@@ -109,7 +111,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     public void OnWinBattle()
     {
         EndExtraMonsterGrant();
-        if (Age >= CampaignConstant.MAX_AGE_ID && Timeline >= CampaignConstant.MAX_TIMELINE)
+        if (Age >= MAX_AGE_ID && Timeline >= MAX_TIMELINE)
         {
             GrantFirstClearReward();
             SavePlayerCollection();
@@ -121,10 +123,10 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
         // The gold goes first, so that gold in the reward is kept.
         PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
         GrantFirstClearReward();
-        if (Age < CampaignConstant.MAX_AGE_ID)
+        if (Age < MAX_AGE_ID)
             EnterAge(Timeline, Age + 1, Level + 1);
         else
-            EnterAge(Timeline + 1, CampaignConstant.MIN_AGE_ID, CampaignConstant.LEVEL_DEFAULT);
+            EnterAge(Timeline + 1, MIN_AGE_ID, LEVEL_DEFAULT);
         Tracker.LogUnlockEra(Age, Timeline);
         SavePlayerCollection();
     }
@@ -162,7 +164,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
 
     private void GrantFirstClearReward()
     {
-        CanShowFirstClearReward = FullLevel <= CampaignConstant.MAX_FULL_LEVEL && !Collection.FullLevelClear.Contains(FullLevel);
+        CanShowFirstClearReward = FullLevel <= MAX_FULL_LEVEL && !Collection.FullLevelClear.Contains(FullLevel);
         if (!CanShowFirstClearReward)
             return;
         ResourceService.AddAll(GetFullLevelRewardData(FullLevel).ToResourceItems());

@@ -1,6 +1,6 @@
 namespace Dungeon;
 
-/// <summary>The dungeons' tables by level. A level without a track plays the highest one; without a reward it grants none.</summary>
+/// <summary>The dungeons' tables. A level without a track plays the highest one; without a reward it grants none.</summary>
 public sealed class DungeonConfigData
 {
     public SortedList<int, DungeonRewardCsv> gemDungeonRewardMap = [];
@@ -12,7 +12,8 @@ public sealed class DungeonConfigData
 
     public DungeonGoldConfigCsv GetGoldDungeonConfig(int level) => goldDungeonConfigMap.GetOrLast(level);
 
-    public ResourceItem? GetGemDungeonLevelReward(int level) => gemDungeonRewardMap.GetValueOrDefault(level)?.reward.ToResourceItem();
+    public ResourceItem? GetGemDungeonLevelReward(int level) =>
+        gemDungeonRewardMap.GetValueOrDefault(level)?.reward.ToResourceItem();
 
     public ResourceItem? GetGoldDungeonLevelReward(int level) =>
         goldDungeonRewardMap.GetValueOrDefault(level)?.reward.ToResourceItem();

@@ -4,7 +4,7 @@ using Gameplay;
 
 namespace Dungeon;
 
-/// <summary>A gem-dungeon run: one runner carries a number through gates that change it, to a finish line that asks for enough.</summary>
+/// <summary>A gem-dungeon run: one runner carries a number through gates, to a finish line that asks for enough.</summary>
 public sealed class ManagerModeDungeonGem : TrackRunManager
 {
     private const DungeonType Type = DungeonType.gem_dungeon;
@@ -73,6 +73,7 @@ public sealed class ManagerModeDungeonGem : TrackRunManager
     {
         this.Pub(MessageId.gameplay_finish);
         await WaitForResult();
-        await UIService.OpenModalAsync(ModalType.modal_gem_dungeon_result, closeWhenClickOnBackDrop: false, backDropAlpha: 0, args: [isWin]);
+        await UIService.OpenModalAsync(
+            ModalType.modal_gem_dungeon_result, closeWhenClickOnBackDrop: false, backDropAlpha: 0, args: [isWin]);
     }
 }

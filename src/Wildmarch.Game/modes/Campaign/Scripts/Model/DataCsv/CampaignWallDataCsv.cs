@@ -18,7 +18,8 @@ public sealed class CampaignWallDataCsv
     public int goldDrop;
 
     /// <summary>One message for each wall row, at least one, by id.</summary>
-    public SortedDictionary<int, WallMessage> GetWallMessages(int minId, MapType currentMapType, List<EffectData> wallHealthEffect)
+    public SortedDictionary<int, WallMessage> GetWallMessages(
+        int minId, MapType currentMapType, List<EffectData> wallHealthEffect)
     {
         SortedDictionary<int, WallMessage> messages = [];
         var health = new BigNumber(startHealth);
