@@ -151,6 +151,27 @@ public sealed class CampaignRunTests : IDisposable
     }
 
     [Theory]
+    [InlineData(301, true, "finish gems level")]
+    [InlineData(301, false, "finish gems level")]
+    [InlineData(101, false, "finish level")]
+    public void Every_ending_feeds_the_piggy_bank_once_that_is_open(int fullLevel, bool wins, string expected)
+    {
+        _game.OpenLevel(fullLevel, 2);
+        _game.StartRun();
+        List<string> heard = [];
+        this.Sub(MessageId.gameplay_finish, () => heard.Add("finish"));
+        this.Sub(MessageId.piggy_bank_gem_saving_change, () => heard.Add("gems"));
+        this.Sub(MessageId.campaign_new_level_reached, () => heard.Add("level"));
+
+        if (wins)
+            this.Pub(MessageId.reach_win_gate);
+        else
+            Strike(9);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Theory]
     [InlineData(RushLevel)]
     [InlineData(StandLevel)]
     public void A_special_level_played_to_its_win_pays_out_and_keeps_the_age(int level)
