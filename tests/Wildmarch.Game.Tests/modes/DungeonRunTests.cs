@@ -1,4 +1,5 @@
 using Dungeon;
+using Gameplay;
 using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
@@ -31,6 +32,23 @@ public sealed class DungeonRunTests : IDisposable
         Assert.Equal(wins ? gems + reward : gems, PlayerService.MoneyService.GetMoney(MoneyType.gem));
         if (wins)
             Assert.Equal(reward.GetValueTextInNormal(), result.gemEarnTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(2.08f)]
+    [InlineData(2.12f)]
+    public void A_runner_on_the_edge_of_a_lane_takes_one_gate_of_the_row(float x)
+    {
+        var group = _game.OpenDungeon(1).characterGroup.Transform;
+        var firstRow = Scene.FindAll<DungeonGemNumberObj>().Min(gate => gate.Transform.Position.Z);
+        var taken = 0;
+        this.Sub(MessageId.dungeon_wall_interact, () => taken++);
+
+        _game.StartRun();
+        group.Position = group.Position with { X = x };
+        _game.RunUntil(() => group.Position.Z > firstRow + 1);
+
+        Assert.Equal(1, taken);
     }
 
     [Fact]

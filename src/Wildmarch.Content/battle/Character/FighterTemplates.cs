@@ -6,6 +6,9 @@ namespace Wildmarch.Content;
 /// <summary>The campaign's fighter, the dungeon's runner, and the model that level objects show.</summary>
 public static class FighterTemplates
 {
+    /// <summary>Of the volume that touches level objects.</summary>
+    public const float Width = 0.7f;
+
     private const float Height = 1.45f;
     private const float RunnerScale = 1.5f;
 
@@ -70,7 +73,7 @@ public static class FighterTemplates
         {
             Layer = ContactLayers.Fighter,
             Center = new(0, Height / 2, 0),
-            Size = new(0.7f, Height, 0.7f),
+            Size = new(Width, Height, Width),
         });
         bridge.interactableDetector = bridge.Object.Add(new InteractableDetector());
         return bridge.Object;

@@ -5,7 +5,7 @@ namespace Wildmarch.Content;
 /// <summary>What every run manager's object holds: the group, the three lanes and the win's celebration.</summary>
 internal sealed class TrackScene
 {
-    private const float LaneX = 4.2f;
+    public const float LaneX = 4.2f;
 
     /// <summary>Ahead of the group and to its side, where the ball neither hides the fighters nor leaves the picture.</summary>
     private static readonly Vector3 s_ballPlace = new(2.2f, 1.6f, 0.5f);

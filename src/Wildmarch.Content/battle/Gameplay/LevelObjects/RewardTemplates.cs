@@ -5,6 +5,9 @@ namespace Wildmarch.Content;
 /// <summary>The level objects that grow the group or the purse: supplies, clone holders, gates and pick-ups.</summary>
 internal static class RewardTemplates
 {
+    /// <summary>A lane less the runner's width: wherever the runner is, it takes exactly one number gate of a row.</summary>
+    private const float GateWidth = TrackScene.LaneX - FighterTemplates.Width;
+
     /// <summary>A wood supply's holder sits this far below the top of its planks.</summary>
     private const float HolderSink = 0.73f;
 
@@ -114,7 +117,7 @@ internal static class RewardTemplates
         root.Add(new ProjectileMultiplyObj { valueTxt = root.Label(2.2f, 1.4f, 3) }).WithLock(0.4f);
     }
 
-    public static void NumberGate(SceneObject root) => root.Volume(ContactLayers.TouchOnly).Add(new DungeonGemNumberObj
+    public static void NumberGate(SceneObject root) => root.Volume(ContactLayers.TouchOnly, GateWidth).Add(new DungeonGemNumberObj
     {
         positiveArt = root.Picture(TrackArt.BlueNumberGate).Object,
         negativeArt = root.Picture(TrackArt.RedNumberGate).Object,

@@ -7,7 +7,7 @@ internal static class TrackKit
 {
     public const float TrackWidth = 13;
 
-    /// <summary>Leaves a sliver between neighbouring lanes, so a lone fighter takes one object or the other.</summary>
+    /// <summary>Leaves a gap between neighbouring lanes, so a lone fighter seldom touches the objects of both.</summary>
     public const float LaneWidth = 3.6f;
 
     /// <summary>Draw orders within one object.</summary>
