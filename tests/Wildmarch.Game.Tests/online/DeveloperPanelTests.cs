@@ -47,7 +47,8 @@ public sealed class DeveloperPanelTests : IDisposable
         Assert.False(CheatUnlockDungeon.IsCheatUnlockDungeon);
 
         Set(widget, "101");
-        Assert.False(_game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!.lockBtn.Object.IsActive);
+        Assert.False(
+            _game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!.lockBtn.Object.IsActive);
 
         _game.Relaunch();
         Assert.False(UnlockFeatureService.Instance.IsUnlocked(FeatureType.dungeons));
@@ -81,7 +82,8 @@ public sealed class DeveloperPanelTests : IDisposable
         _game.Tap(widget.setBtn);
         _game.Run(0.3f);
 
-        Assert.Equal(toast is null ? [(4, 3)] : [], PlayerService.CardService.GetOwnedSorted().Select(card => (card.Id, card.Number)));
+        Assert.Equal(
+            toast is null ? [(4, 3)] : [], PlayerService.CardService.GetOwnedSorted().Select(card => (card.Id, card.Number)));
         if (toast is not null)
             Assert.Contains(toast, _game.VisibleTexts);
     }
@@ -147,7 +149,8 @@ public sealed class DeveloperPanelTests : IDisposable
         _game.Run(2);
         _game.Draw();
         _game.ReopenMainMenu();
-        ModalType[] modals = [ModalType.modal_daily_checkin, ModalType.modal_diary, ModalType.modal_piggy_bank, ModalType.modal_ad_saving];
+        ModalType[] modals =
+            [ModalType.modal_daily_checkin, ModalType.modal_diary, ModalType.modal_piggy_bank, ModalType.modal_ad_saving];
         foreach (var modal in modals)
         {
             _game.Await(UIService.OpenModalAsync(modal));

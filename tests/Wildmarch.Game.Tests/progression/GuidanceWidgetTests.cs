@@ -18,7 +18,8 @@ public sealed class GuidanceWidgetTests : IDisposable
     public void A_badge_shows_the_most_pressing_of_its_kinds_and_asks_again_when_enabled()
     {
         var (chests, cards) = (NotificationType.mimic_chest_card_can_use, NotificationType.card_can_enhance);
-        var badge = Kit.Overlay("badge", Place.Fill(), root => root.Badge(Place.Fill(), cards, chests)).GetInChildren<NotificationObject>()!;
+        var badge = Kit.Overlay("badge", Place.Fill(), root => root.Badge(Place.Fill(), cards, chests))
+            .GetInChildren<NotificationObject>()!;
         (bool Normal, bool Ads) Dots() => (badge.normalNotificationObject.IsActiveSelf, badge.adsNotificationObject.IsActiveSelf);
         Assert.Equal((false, false), Dots());
 
@@ -41,7 +42,8 @@ public sealed class GuidanceWidgetTests : IDisposable
         _game.Tap(overlay.lockBtn);
         _game.Run(0.3f);
         Assert.True(UIService.IsScreenIsOpening(ScreenType.screen_main_menu));
-        Assert.Contains(UnlockFeatureService.Instance.GetUnlockFeatureData(FeatureType.dungeons).UnlockLocalizedMessage, _game.VisibleTexts);
+        Assert.Contains(
+            UnlockFeatureService.Instance.GetUnlockFeatureData(FeatureType.dungeons).UnlockLocalizedMessage, _game.VisibleTexts);
 
         PlayerService.CampaignService.OnWinBattle();
         Assert.False(overlay.lockBtn.Object.IsActive);

@@ -80,7 +80,13 @@ public sealed class TutorialEngineTests : ServicesTest
     public void A_step_that_is_complete_at_its_start_leaves_nothing_of_itself_listening()
     {
         PlayerService.BallService.OnEarnBall(1, 1);
-        TutorialData equipped = new() { subStepId = 2, tutorialType = TutorialType.equip_ball, requireNumber = 1, finishStep = true };
+        TutorialData equipped = new()
+        {
+            subStepId = 2,
+            tutorialType = TutorialType.equip_ball,
+            requireNumber = 1,
+            finishStep = true,
+        };
         Define(ball_tutorial, 0, (1, [equipped, Gem(1)]), (2, [Gold(1, isMain: true)]));
         var completedSteps = 0;
         this.Sub(TutorialMessageId.tutorial_finish_all_sub_step, () => completedSteps++);
@@ -120,7 +126,11 @@ public sealed class TutorialEngineTests : ServicesTest
     [Fact]
     public void The_cloud_form_files_each_record_under_its_own_type()
     {
-        var record = new Dictionary<string, object?> { [TutorialTag.TUTORIAL_FEATURE_TYPE] = 2L, [TutorialTag.TUTORIAL_STATE] = 1L };
+        var record = new Dictionary<string, object?>
+        {
+            [TutorialTag.TUTORIAL_FEATURE_TYPE] = 2L,
+            [TutorialTag.TUTORIAL_STATE] = 1L,
+        };
         var collection = new PlayerTutorialCollection { TutorialsInFirestore = new() { [nameof(card_tutorial)] = record } };
 
         var (key, read) = Assert.Single(collection.Tutorials);
@@ -131,10 +141,18 @@ public sealed class TutorialEngineTests : ServicesTest
 
     private static TutorialData Gold(int id, bool isMain = false) => Dungeon(id, DungeonType.gold_dungeon, isMain);
 
-    private static TutorialData Boosters(int id) => new() { subStepId = id, tutorialType = TutorialType.enter_booster, requireNumber = 1 };
+    private static TutorialData Boosters(int id) =>
+        new() { subStepId = id, tutorialType = TutorialType.enter_booster, requireNumber = 1 };
 
     private static TutorialData Dungeon(int id, DungeonType target, bool isMain) =>
-        new() { subStepId = id, tutorialType = TutorialType.enter_dungeon, targetId = (int)target, requireNumber = 1, finishStep = isMain };
+        new()
+        {
+            subStepId = id,
+            tutorialType = TutorialType.enter_dungeon,
+            targetId = (int)target,
+            requireNumber = 1,
+            finishStep = isMain,
+        };
 
     private static void AssertSaved(TutorialFeatureType tutorial, int step, TutorialState state) =>
         Assert.Equal((step, state), (Saved.Tutorials[tutorial].Step, Saved.Tutorials[tutorial].TutorialState));

@@ -43,7 +43,8 @@ public sealed class TutorialJourneyTests : IDisposable
 
         _player.ClearAge();
         Follow(ball_tutorial, relaunchAfter);
-        Assert.Equal(Assert.Single(PlayerService.BallService.GetOwnedSorted()).Id, PlayerService.BallService.GetBallEquippingId());
+        Assert.Equal(
+            Assert.Single(PlayerService.BallService.GetOwnedSorted()).Id, PlayerService.BallService.GetBallEquippingId());
 
         _player.ClearAge();
         Follow(booster_tutorial, relaunchAfter);

@@ -72,7 +72,8 @@ public sealed class UnlockFeatureTests : ServicesTest
                 PlayerService.CampaignService.OnWinBattle();
             else
                 PlayerService.CampaignService.OnLoseBattle();
-            Assert.Equal(Table.unlockFeatureMap.Keys.Where(Features.IsUnlocked).Order(), announced.SelectMany(list => list).Order());
+            Assert.Equal(
+                Table.unlockFeatureMap.Keys.Where(Features.IsUnlocked).Order(), announced.SelectMany(list => list).Order());
         }
 
         Assert.All(Enum.GetValues<FeatureType>(), feature => Assert.True(Features.IsUnlocked(feature)));

@@ -4,7 +4,9 @@ using Tutorial;
 
 namespace Wildmarch.Playtest;
 
-/// <summary>A new player who taps nothing in the menus but what a hand points at, and the way out of a popup that has none.</summary>
+/// <summary>
+/// A new player who taps nothing in the menus but what a hand points at, and the way out of a popup that has none.
+/// </summary>
 public sealed class Newcomer(GameDriver game)
 {
     private const int MostPopups = 20;

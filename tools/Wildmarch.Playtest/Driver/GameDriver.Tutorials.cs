@@ -6,7 +6,9 @@ namespace Wildmarch.Playtest;
 // The pointing hands.
 public sealed partial class GameDriver
 {
-    /// <summary>The hands, back to front, whose fingertip rests on a control of their own window that a tap would reach.</summary>
+    /// <summary>
+    /// The hands, back to front, whose fingertip rests on a control of their own window that a tap would reach.
+    /// </summary>
     public IEnumerable<TutorialHand> ReachableHands => Scene.FindAll<TutorialHand>().Where(hand =>
         hand.Object.GetInParents<Window>() is var window && (FindWindow<Modal>() ?? window) == window
         && ControlAt(TipOf(hand)) is { IsListening: true } control && control.Object.GetInParents<Window>() == window);
@@ -24,7 +26,11 @@ public sealed partial class GameDriver
             FirstTimeShowPiggyBank = true,
         };
         foreach (var tutorial in Enum.GetValues<TutorialFeatureType>())
-            record.Tutorials[tutorial] = new PlayerTutorial { TutorialFeatureType = tutorial, TutorialState = TutorialState.done };
+            record.Tutorials[tutorial] = new PlayerTutorial
+            {
+                TutorialFeatureType = tutorial,
+                TutorialState = TutorialState.done,
+            };
 
         UnlockerService.Instance.RemoveRegisterInt(UnlockerRegister.tutorial_unlocker);
         Singleton.Of<SaveLoadService>().GetSaveLoadHolder(PlayerCollectionName.player_tutorial).SaveOffline(record);

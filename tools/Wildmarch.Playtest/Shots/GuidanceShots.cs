@@ -37,7 +37,8 @@ internal sealed class GuidanceShots : IShotSet
         }),
     ];
 
-    private static Shot AsDeveloper(string name, Action<GameDriver> stage) => new(name, stage) { Launch = () => new GameDriver(isDeveloper: true) };
+    private static Shot AsDeveloper(string name, Action<GameDriver> stage) =>
+        new(name, stage) { Launch = () => new GameDriver(isDeveloper: true) };
 
     private static ModalInAppReview OpenReview(GameDriver game)
     {

@@ -115,5 +115,6 @@ internal static class CheatContent
         return row;
     }
 
-    private static ButtonExtent SetButton(UiRect row) => row.Button("cheat_set", Tone.Green, Place.BottomRight(166, ControlHeight, 16, 16));
+    private static ButtonExtent SetButton(UiRect row) =>
+        row.Button("cheat_set", Tone.Green, Place.BottomRight(166, ControlHeight, 16, 16));
 }

@@ -18,7 +18,8 @@ internal static class ReviewContent
             var frame = new ModalFrame(root, "review_thanks", 860, 800);
             Cheer(frame.Body, 101, 102, 103);
             frame.Body.Text("review_thanks_detail", TextLook.Ink(42).Wrapped, Place.BottomBand(140, 0, 20));
-            root.Node("confetti", Place.Center(0, 0, 0, 420)).Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = 100 });
+            root.Node("confetti", Place.Center(0, 0, 0, 420))
+                .Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = 100 });
             root.Text("review_thanks_close", TextLook.Outlined(40), Place.MiddleBand(60, -490));
             root.TapArea(Place.Fill()).Clicked += root.Object.Destroy;
         });

@@ -13,7 +13,10 @@ internal static class TutorialContent
 
     private static TutorialDataConfig Import()
     {
-        var table = new TutorialDataConfig { _needConvertTutorialUnlockCondition = Tables.Read<TutorialUnlockConditionCsv>("tutorial/unlocks") };
+        var table = new TutorialDataConfig
+        {
+            _needConvertTutorialUnlockCondition = Tables.Read<TutorialUnlockConditionCsv>("tutorial/unlocks"),
+        };
         table.ConvertTutorialUnlockCondition();
         ImportSteps("campaign_upgrade", table.CampaignUpgradeTutorial);
         ImportSteps("card", table.CardTutorial);

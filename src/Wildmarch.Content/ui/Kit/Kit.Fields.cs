@@ -5,6 +5,9 @@ public static partial class Kit
 {
     private const float OptionHeight = 72;
 
+    /// <summary>Ends in the middle of a row, which shows that the list scrolls.</summary>
+    private const float ListHeight = 500;
+
     /// <param name="hintKey">Shown while the field is empty.</param>
     public static TextInput TextField(this UiRect parent, string hintKey, Place place)
     {
@@ -25,7 +28,7 @@ public static partial class Kit
         return face.Add(new Dropdown
         {
             Caption = face.Label(TextLook.Outlined(32), Place.Fill(new Edges(16, 14, 58, 2))),
-            ListTemplate = new(() => Cell("options", 0, 6.6f * OptionHeight).Backed(Theme.BarTrack).Scrolling(Axis.Vertical, new LineLayout
+            ListTemplate = new(() => Cell("options", 0, ListHeight).Backed(Theme.BarTrack).Scrolling(Axis.Vertical, new LineLayout
             {
                 Axis = Axis.Vertical,
                 Spacing = 4,

@@ -13,7 +13,8 @@ public sealed class CheatCamera : CheatWidget
 
     private void Apply()
     {
-        if (float.TryParse(valueInput.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) && float.IsFinite(speed))
+        var isNumber = float.TryParse(valueInput.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed);
+        if (isNumber && float.IsFinite(speed))
             GameplayHelper.cameraSmoothSpeed = speed;
         else
             UIService.ShowToastNotification("Value should be from 0.00 -> 1");

@@ -15,7 +15,9 @@ public sealed class CheatResource : CheatWidget
     {
         Offer<ResourceType>(dropDown);
         setBtn.Clicked += () => WithInteger(
-            idInput, id => WithInteger(valueInput, amount => Grant(id, amount), "Value wrong format INT of VALUE"), "Value wrong format INT of ID");
+            idInput,
+            id => WithInteger(valueInput, amount => Grant(id, amount), "Value wrong format INT of VALUE"),
+            "Value wrong format INT of ID");
     }
 
     // What is granted is saved, so an item that does not exist would break its window for good.

@@ -15,7 +15,9 @@ public sealed class CheatUnlockCardBall : CheatWidget
 
     protected override void OnCreate()
     {
-        setCardBtn.Clicked += () => WithInteger(valueInputCard, value => OverrideUnlock(RemoteConfigParam.CARD_UNLOCK_FULL_LEVEL, value));
-        setBallBtn.Clicked += () => WithInteger(valueInputBall, value => OverrideUnlock(RemoteConfigParam.BALL_UNLOCK_FULL_LEVEL, value));
+        setCardBtn.Clicked += () =>
+            WithInteger(valueInputCard, value => OverrideUnlock(RemoteConfigParam.CARD_UNLOCK_FULL_LEVEL, value));
+        setBallBtn.Clicked += () =>
+            WithInteger(valueInputBall, value => OverrideUnlock(RemoteConfigParam.BALL_UNLOCK_FULL_LEVEL, value));
     }
 }

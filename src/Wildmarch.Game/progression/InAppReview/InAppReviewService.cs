@@ -1,6 +1,8 @@
 namespace InAppReview;
 
-/// <summary>Decides when the player is asked for a rating: once after each happy moment of a launch, until they have rated.</summary>
+/// <summary>
+/// Decides when the player is asked for a rating: once after each happy moment of a launch, until they have rated.
+/// </summary>
 public sealed class InAppReviewService : PlayerServiceBase<PlayerInAppReviewCollection>
 {
     private bool _canShowRatting;

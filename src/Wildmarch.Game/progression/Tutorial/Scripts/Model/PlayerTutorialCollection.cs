@@ -20,5 +20,6 @@ public sealed class PlayerTutorialCollection : BasePlayerCollection
         set => Tutorials = FirestoreUtils.ConvertToRecords(value, (PlayerTutorial record) => record.TutorialFeatureType);
     }
 
-    public PlayerTutorial? GetPlayerTutorial(TutorialFeatureType tutorialFeatureType) => Tutorials.GetValueOrDefault(tutorialFeatureType);
+    public PlayerTutorial? GetPlayerTutorial(TutorialFeatureType tutorialFeatureType) =>
+        Tutorials.GetValueOrDefault(tutorialFeatureType);
 }

@@ -19,7 +19,9 @@ public sealed class TutorialDataConfig
     }
 
     public int GetLastStepOfTutorial(TutorialFeatureType tutorialFeatureType) =>
-        tutorials.GetValueOrDefault(tutorialFeatureType) is { Count: > 0 } steps ? steps.Keys[^1] : TutorialConstant.NOT_HAVE_DATA_STEP;
+        tutorials.GetValueOrDefault(tutorialFeatureType) is { Count: > 0 } steps
+            ? steps.Keys[^1]
+            : TutorialConstant.NOT_HAVE_DATA_STEP;
 
     public void CardTutorial() => ConvertSteps(TutorialFeatureType.card_tutorial);
 

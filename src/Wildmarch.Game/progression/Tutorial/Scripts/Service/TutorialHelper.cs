@@ -5,7 +5,8 @@ public static class TutorialHelper
 {
     private const ActivityType DIALOG = ActivityType.activity_tutorial_dialog;
 
-    public static IReadOnlyDictionary<TutorialType, Type> AllTutorialTypes { get; } = ClassHelper.GetClassesOfType<TutorialUpdater>()
+    public static IReadOnlyDictionary<TutorialType, Type> AllTutorialTypes { get; } = ClassHelper
+        .GetClassesOfType<TutorialUpdater>()
         .DistinctBy(updater => updater.TutorialType)
         .ToDictionary(updater => updater.TutorialType, updater => updater.GetType());
 
@@ -21,5 +22,6 @@ public static class TutorialHelper
             DIALOG, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal, args: [content, closeTimer]);
     }
 
-    public static void CloseTutorialDialog() => UIService.CloseActivity(DIALOG, playAnim: false, UIConstant.ActivitiesBehindModal);
+    public static void CloseTutorialDialog() =>
+        UIService.CloseActivity(DIALOG, playAnim: false, UIConstant.ActivitiesBehindModal);
 }

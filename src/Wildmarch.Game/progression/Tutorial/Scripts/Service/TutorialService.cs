@@ -2,7 +2,9 @@ using Unlocker;
 
 namespace Tutorial;
 
-/// <summary>Opens each tutorial when its conditions hold, runs one step of one of them at a time, and keeps the one-time hints.</summary>
+/// <summary>
+/// Opens each tutorial when its conditions hold, runs one step of one of them at a time, and keeps the one-time hints.
+/// </summary>
 public sealed class TutorialService : PlayerServiceBase<PlayerTutorialCollection>
 {
     private readonly TutorialDataConfig _tutorialData = LoadResourceService.LoadCsv<TutorialDataConfig>();
@@ -67,7 +69,8 @@ public sealed class TutorialService : PlayerServiceBase<PlayerTutorialCollection
     }
 
     private PlayerTutorial GetOrCreateRecord(TutorialFeatureType tutorial) =>
-        Collection.GetPlayerTutorial(tutorial) ?? (Collection.Tutorials[tutorial] = new PlayerTutorial { TutorialFeatureType = tutorial });
+        Collection.GetPlayerTutorial(tutorial)
+        ?? (Collection.Tutorials[tutorial] = new PlayerTutorial { TutorialFeatureType = tutorial });
 
     private void OnTutorialUnlocked(UnlockerHolder holder)
     {
@@ -122,9 +125,12 @@ public sealed class TutorialService : PlayerServiceBase<PlayerTutorialCollection
     }
 
     private PlayerTutorial? FindRecordWithSteps(TutorialFeatureType tutorial) =>
-        _tutorialData.GetLastStepOfTutorial(tutorial) == TutorialConstant.NOT_HAVE_DATA_STEP ? null : Collection.GetPlayerTutorial(tutorial);
+        _tutorialData.GetLastStepOfTutorial(tutorial) == TutorialConstant.NOT_HAVE_DATA_STEP
+            ? null
+            : Collection.GetPlayerTutorial(tutorial);
 
-    private bool IsPastLastStep(PlayerTutorial record) => record.Step > _tutorialData.GetLastStepOfTutorial(record.TutorialFeatureType);
+    private bool IsPastLastStep(PlayerTutorial record) =>
+        record.Step > _tutorialData.GetLastStepOfTutorial(record.TutorialFeatureType);
 
     private void StopStep()
     {

@@ -1,6 +1,8 @@
 namespace Tutorial;
 
-/// <summary>A running step. The sub-steps before its main one are hints that run beside it; those after it follow one by one.</summary>
+/// <summary>
+/// A running step. The sub-steps before its main one are hints that run beside it; those after it follow one by one.
+/// </summary>
 public sealed class TutorialStepUpdater : IDisposable
 {
     private const int NO_MAIN_SUB_STEP = -1;
@@ -53,7 +55,8 @@ public sealed class TutorialStepUpdater : IDisposable
         if (!_tutorialUpdaters.Exists(IsStillRequired))
             this.Pub(TutorialMessageId.tutorial_finish_all_sub_step, TutorialFeatureType);
         else if (finished.subStepId >= MainSubStepId)
-            _tutorialUpdaters.Find(next => next.TutorialData.subStepId == finished.subStepId + 1)?.ToState(TutorialTypeState.active);
+            _tutorialUpdaters.Find(next => next.TutorialData.subStepId == finished.subStepId + 1)
+                ?.ToState(TutorialTypeState.active);
     }
 
     private bool IsStillRequired(TutorialUpdater updater) =>

@@ -40,7 +40,8 @@ public abstract class TutorialUpdater : IDisposable
         TriggerAfterInitData();
     }
 
-    public bool IsComplete() => TutorialData.requireNumber != TutorialConstant.INFINITY_REQUIRE && TutorialProgress >= TutorialData.requireNumber;
+    public bool IsComplete() =>
+        TutorialData.requireNumber != TutorialConstant.INFINITY_REQUIRE && TutorialProgress >= TutorialData.requireNumber;
 
     public void UpdateProgress(int numberAdd = 1) => UpdateProgressCustom(TutorialProgress + numberAdd);
 
@@ -59,7 +60,8 @@ public abstract class TutorialUpdater : IDisposable
     }
 
     /// <summary>The window of that kind, even while another covers it.</summary>
-    protected static T? Find<T>() where T : Window => Scene.FindAll<T>(includeInactive: true).FindLast(window => !window.IsClosing);
+    protected static T? Find<T>() where T : Window =>
+        Scene.FindAll<T>(includeInactive: true).FindLast(window => !window.IsClosing);
 
     protected abstract void RegisterEvents();
 
@@ -85,9 +87,10 @@ public abstract class TutorialUpdater : IDisposable
     protected void OnOpen(ModalType modal, Action action) => On(TutorialMessageId.on_modal_open, modal, action);
 
     /// <summary>Listens for a message with that very payload.</summary>
-    protected void On(TutorialMessageId message, Enum payload, Action action) => subscriptions.Add(this.Sub(message, (object sent) =>
-    {
-        if (payload.Equals(sent))
-            action();
-    }));
+    protected void On(TutorialMessageId message, Enum payload, Action action) =>
+        subscriptions.Add(this.Sub(message, (object sent) =>
+        {
+            if (payload.Equals(sent))
+                action();
+        }));
 }

@@ -13,5 +13,6 @@ public sealed class TutorialEnhanceCampaignUpgrade : TutorialMainMenuUpdater
         OnOpen(ScreenType.screen_main_menu, () => ShowAfterMenu().Forget());
     }
 
-    protected override void TriggerCondition() => Find<ScreenMainMenu>()?.ShowTutorialHandAtUpgrade((CampaignUpgradeType)TutorialData.targetId);
+    protected override void TriggerCondition() =>
+        Find<ScreenMainMenu>()?.ShowTutorialHandAtUpgrade((CampaignUpgradeType)TutorialData.targetId);
 }

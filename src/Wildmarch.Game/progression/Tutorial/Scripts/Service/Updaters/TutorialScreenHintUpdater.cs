@@ -10,13 +10,8 @@ public abstract class TutorialScreenHintUpdater : TutorialUpdater
 
     protected abstract void PointTheWay();
 
-    protected override void RegisterEvents() => subscriptions.Add(this.Sub(TutorialMessageId.on_screen_open, (ScreenType opened) =>
-    {
-        if (HasArrived(opened))
-            TriggerAfterFinish();
-        else
-            TriggerCondition();
-    }));
+    protected override void RegisterEvents() =>
+        subscriptions.Add(this.Sub(TutorialMessageId.on_screen_open, (ScreenType opened) => OnScreenOpen(opened)));
 
     protected override void TriggerAfterInitData()
     {
@@ -28,5 +23,13 @@ public abstract class TutorialScreenHintUpdater : TutorialUpdater
     {
         if (!UIService.IsScreenIsOpening(_targetScreenType))
             PointTheWay();
+    }
+
+    private void OnScreenOpen(ScreenType opened)
+    {
+        if (HasArrived(opened))
+            TriggerAfterFinish();
+        else
+            TriggerCondition();
     }
 }

@@ -3,7 +3,8 @@ using Collectible;
 namespace Tutorial;
 
 /// <summary>Points at a collection's summon button. Every summon ever made counts, also those from before the tutorial.</summary>
-public abstract class TutorialSummonUpdater<TScreen>(ScreenType screen, MessageId summoned) : TutorialUpdater where TScreen : CollectionScreen
+public abstract class TutorialSummonUpdater<TScreen>(ScreenType screen, MessageId summoned) : TutorialUpdater
+    where TScreen : CollectionScreen
 {
     protected abstract ICollectibleService Service { get; }
 
