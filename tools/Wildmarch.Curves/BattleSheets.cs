@@ -19,7 +19,8 @@ internal static class BattleSheets
     ];
 
     private static IEnumerable<object?[]> Stats(Age age) =>
-        Sheet.Nest([age.FullLevel], s_levelAttack.Select((factor, index) => (object?[])[index + 1, Age.Round(age.Attack * factor)]));
+        Sheet.Nest(
+            [age.FullLevel], s_levelAttack.Select((factor, index) => (object?[])[index + 1, Age.Round(age.Attack * factor)]));
 
     // Stronger shots fill a gate faster, so later gates ask for more of them.
     private static object?[] Gates(Age age)

@@ -16,7 +16,9 @@ internal static class CampaignSheets
     private const int FewestRows = 8;
     private const int MostRows = 14;
 
-    /// <summary>The first row is weak enough for a handful of new fighters, so that every run earns something at the walls.</summary>
+    /// <summary>
+    /// The first row is weak enough for a handful of new fighters, so that every run earns something at the walls.
+    /// </summary>
     private const double FirstWallAttacks = 3;
 
     /// <summary>The health of all wall rows of a lane together, in attacks, for a player without cards or balls.</summary>

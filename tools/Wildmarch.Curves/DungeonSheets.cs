@@ -1,8 +1,8 @@
 namespace Wildmarch.Curves;
 
 /// <summary>
-/// The dungeons' levels. A gem track is built along its best path, so its target can always be met; the higher the level, the closer
-/// the best two gates of a row are in worth and the nearer the target lies to the best result.
+/// The dungeons' levels. A gem track is built along its best path, so its target can always be met; the higher the level, the
+/// closer the best two gates of a row are in worth and the nearer the target lies to the best result.
 /// </summary>
 internal static class DungeonSheets
 {
@@ -40,12 +40,14 @@ internal static class DungeonSheets
             AllLevels.SelectMany(GemLevel)),
         new("dungeon/gem_rewards", RewardHeader, AllLevels.Select(level => (object?[])[level, "money", Gem, 90 + 10 * level])),
         new("dungeon/gold_levels", "level,character_id,character_level", AllLevels.SelectMany(GoldLevel)),
-        new("dungeon/gold_rewards", RewardHeader, AllLevels.Select(level => (object?[])[level, "money", Gold, 10 * new Age(level).Gold])),
+        new("dungeon/gold_rewards", RewardHeader,
+            AllLevels.Select(level => (object?[])[level, "money", Gold, 10 * new Age(level).Gold])),
     ];
 
     private static IEnumerable<object?[]> GoldLevel(int level) => Sheet.Nest(
         [level],
-        Enumerable.Range(0, 3).Select(place => (object?[])[new Age(level + place - 1).FullLevel, Math.Min(1 + place + level / 10, 5)]));
+        Enumerable.Range(0, 3)
+            .Select(place => (object?[])[new Age(level + place - 1).FullLevel, Math.Min(1 + place + level / 10, 5)]));
 
     private static IEnumerable<object?[]> GemLevel(int level)
     {
@@ -78,7 +80,8 @@ internal static class DungeonSheets
         {
             Choice.AddOrLose => [new("add", Near(number * 0.7)), new("sub", Near(number * 0.3)), new("add", Near(number * 0.2))],
             Choice.DoubleOrHalve => [new("multiply", 2), new("divide", 2), new("add", Near(number * 0.3))],
-            Choice.TwoSums => [new("add", RoundDown(number * 0.5)), new("add", Near(number * 0.5)), new("sub", Near(number * 0.4))],
+            Choice.TwoSums =>
+                [new("add", RoundDown(number * 0.5)), new("add", Near(number * 0.5)), new("sub", Near(number * 0.4))],
             Choice.DoubleOrAdd => [new("multiply", 2), new("add", Near(number)), new("divide", 2)],
             Choice.TripleOrAdd => [new("multiply", 3), new("add", Near(number * 2)), new("multiply", 2)],
             _ => [new("divide", 2), new("sub", Near(number * 0.5)), new("divide", 3)],

@@ -27,7 +27,8 @@ public sealed class CampaignConfigTests : ServicesTest
             CheatOverrides.Set(RemoteConfigParam.LEVEL_DESIGN_OPTION, option);
             CheatOverrides.Set(RemoteConfigParam.WIN_AGE_REWARDS, option);
             Assert.Same(layouts[5], Config.GetCampaignSpawnData(5));
-            Assert.Same((option == 1 ? Config.fullLevelRewards_1 : Config.fullLevelRewards)[203], Config.GetFullLevelRewardData(203));
+            Assert.Same(
+                (option == 1 ? Config.fullLevelRewards_1 : Config.fullLevelRewards)[203], Config.GetFullLevelRewardData(203));
         }
     }
 
@@ -71,5 +72,6 @@ public sealed class CampaignConfigTests : ServicesTest
 
     [Fact]
     public void An_upgrade_costs_its_start_plus_a_step_for_each_level() =>
-        Assert.Equal(new BigNumber(250f), new CampaignUpgradeCsv { startCost = Unit.Normal(100), costUp = Unit.Normal(50) }.GetCost(3));
+        Assert.Equal(
+            new BigNumber(250f), new CampaignUpgradeCsv { startCost = Unit.Normal(100), costUp = Unit.Normal(50) }.GetCost(3));
 }

@@ -84,7 +84,9 @@ public sealed class CampaignRunTests : IDisposable
     {
         var run = _game.OpenLevel(101, 2);
         _game.StartRun();
-        this.Pub(MessageId.gameplay_effect_get, new EffectData(EffectType.stat_change, 0.2f, CalculationType.multiply_add, effectTargetId: 4));
+        var buff = new EffectData(
+            EffectType.stat_change, 0.2f, CalculationType.multiply_add, effectTargetId: (int)StatType.attack_range);
+        this.Pub(MessageId.gameplay_effect_get, buff);
 
         this.Pub(MessageId.clone_holder_spawn, new CloneHolderMessage(99, 2));
 
@@ -195,7 +197,8 @@ public sealed class CampaignRunTests : IDisposable
     {
         var run = (ManagerModeCampaignSpecialLevelType2)Open(
             CampaignLevelType.special_2,
-            Row(0, Entry(wood_damage_supply, health: 9), Entry(wood_damage_supply, health: 5), Entry(wood_character_supply, health: 1)),
+            Row(0, Entry(wood_damage_supply, health: 9), Entry(wood_damage_supply, health: 5)),
+            Row(0, Entry(wood_character_supply, health: 1)),
             Row(1, Entry(projectile_multiply, SpawnPosition.right), Entry(projectile_multiply, SpawnPosition.left)),
             Row(4, Entry(mini_boss, health: 9), Entry(small_gold)),
             Row(6, Entry(boss, health: 9)));
@@ -206,7 +209,8 @@ public sealed class CampaignRunTests : IDisposable
         Assert.Equal([true, false, true], queue[3..6].Select(supply => supply is WoodCharacterSupplyObj));
         Assert.Equal([33.3, 69.3], Depths<BossBase>());
         Assert.Equal([72], Depths<SmallGold>());
-        Assert.Equal([4.2f, -4.2f], run.projectileMultiplies.Where(gate => gate.Object.IsActive).Select(gate => gate.Transform.Position.X));
+        Assert.Equal(
+            [4.2f, -4.2f], run.projectileMultiplies.Where(gate => gate.Object.IsActive).Select(gate => gate.Transform.Position.X));
     }
 
     [Fact]
@@ -223,7 +227,26 @@ public sealed class CampaignRunTests : IDisposable
         AssertQueue();
 
         static void AssertQueue() =>
-            Assert.Equal([15.3, 18.3, 21.3], Depths<WoodSupplyObjBase>().Take(3), (wanted, found) => Math.Abs(wanted - found) < 0.5);
+            Assert.Equal(
+                [15.3, 18.3, 21.3], Depths<WoodSupplyObjBase>().Take(3), (wanted, found) => Math.Abs(wanted - found) < 0.5);
+    }
+
+    [Fact]
+    public void A_ball_lent_for_the_run_joins_once_adds_to_the_power_and_counts_as_used()
+    {
+        var run = _game.OpenLevel(101, 2);
+        var (balls, power) = (PlayerService.BallService, 0f);
+        var attack = Service.GetStatsLevelOneOfCurrentLevel().GetStat(StatType.attack);
+        this.Sub(MessageId.update_text_attack_main, (float figure) => power = figure);
+
+        this.Pub(MessageId.watch_ad_spawn_ball, 16);
+        this.Pub(MessageId.watch_ad_spawn_ball, 1);
+        _game.Run(0.3f);
+        Strike(1);
+
+        Assert.Single(run.ballSpawn.Children);
+        Assert.Equal((attack + balls.Config.GetBallAttackValue(16, 1, attack)).GetValueInDouble(), power, tolerance: 0.01);
+        Assert.Equal(1, balls.TimesUsedBall);
     }
 
     [Fact]
@@ -238,7 +261,17 @@ public sealed class CampaignRunTests : IDisposable
         Assert.Equal(37.5, Stat(fighter, StatType.attack_range), tolerance: 0.01);
     }
 
-    private static float Stat(CharacterBridge fighter, StatType stat) => fighter.CharacterStatsBridge.GetCurrentStatWithNormalValue(stat);
+    [Fact]
+    public void A_new_player_who_steers_and_buys_clears_the_first_age_within_four_runs()
+    {
+        var age = new CampaignBot(_game).PlayAge(mostRuns: 4);
+
+        Assert.Equal((true, 102), (age.IsCleared, Service.FullLevel));
+        Assert.Contains(age.Runs[1].Upgrades, level => level > 1);
+    }
+
+    private static float Stat(CharacterBridge fighter, StatType stat) =>
+        fighter.CharacterStatsBridge.GetCurrentStatWithNormalValue(stat);
 
     private static IEnumerable<double> Depths<T>() where T : Behaviour =>
         Scene.FindAll<T>().Select(found => Math.Round(found.Transform.Position.Z, 1)).Order();
@@ -253,7 +286,8 @@ public sealed class CampaignRunTests : IDisposable
 
     private CampaignRunManager Open(CampaignLevelType type, params CampaignSpawnPositionCsv[] rows)
     {
-        LoadResourceService.LoadCsv<CampaignConfigData>().spawnMap[1] = new CampaignSpawnCsv { levelType = type, spawnData = rows };
+        LoadResourceService.LoadCsv<CampaignConfigData>().spawnMap[1] =
+            new CampaignSpawnCsv { levelType = type, spawnData = rows };
         return _game.OpenLevel();
     }
 }

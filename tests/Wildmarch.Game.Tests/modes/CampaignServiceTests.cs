@@ -22,7 +22,8 @@ public sealed class CampaignServiceTests : IDisposable
     [InlineData(1, 2, 7, true, 1, 3, 8)]
     [InlineData(3, 5, 23, true, 4, 1, 1)]
     [InlineData(15, 5, 23, true, 15, 5, 23)]
-    public void A_finished_run_moves_the_saved_progress(int timeline, int age, int level, bool clears, int toTimeline, int toAge, int toLevel)
+    public void A_finished_run_moves_the_saved_progress(
+        int timeline, int age, int level, bool clears, int toTimeline, int toAge, int toLevel)
     {
         Service.CheatTimeLineAndAge(age, timeline);
         Service.CheatLevel(level);
@@ -42,7 +43,8 @@ public sealed class CampaignServiceTests : IDisposable
         ResourceService.AddMoney(MoneyType.gold, new BigNumber(500f));
         Assert.Equal(
             [(EffectType.stat_change, (int)StatType.attack, 0.1f), (EffectType.gold_drop_change, 0, 0.1f)],
-            PlayerService.EffectService.GetEffectData(CharacterType.hero).Select(buff => (buff.effectType, buff.effectTargetId, buff.effectValue)));
+            PlayerService.EffectService.GetEffectData(CharacterType.hero)
+                .Select(buff => (buff.effectType, buff.effectTargetId, buff.effectValue)));
         List<int> announced = [];
         this.Sub(MessageId.campaign_new_level_reached, (int level) => announced.Add(level));
         this.Sub(MessageId.campaign_new_full_level_reached, (int fullLevel) => announced.Add(fullLevel));

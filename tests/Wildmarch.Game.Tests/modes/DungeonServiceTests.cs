@@ -11,7 +11,8 @@ public sealed class DungeonServiceTests : IDisposable
     private static DungeonService Service => PlayerService.DungeonService;
     private static int Keys => PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
     private static int Gems => PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
-    private static (int Selected, int Reached) Levels => (Service.GetLevelSelected(gem_dungeon), Service.GetLevelReached(gem_dungeon));
+    private static (int Selected, int Reached) Levels =>
+        (Service.GetLevelSelected(gem_dungeon), Service.GetLevelReached(gem_dungeon));
 
     public void Dispose() => _game.Dispose();
 
@@ -47,7 +48,9 @@ public sealed class DungeonServiceTests : IDisposable
     [Fact]
     public void Advertisements_give_two_keys_a_day_for_each_dungeon()
     {
-        Assert.Equal([0, 0, LogicCode.DUNGEON_WATCHED_AD_REACHED_LIMIT, 0], [Watch(gem_dungeon), Watch(gem_dungeon), Watch(gem_dungeon), Watch(gold_dungeon)]);
+        Assert.Equal(
+            [0, 0, LogicCode.DUNGEON_WATCHED_AD_REACHED_LIMIT, 0],
+            [Watch(gem_dungeon), Watch(gem_dungeon), Watch(gem_dungeon), Watch(gold_dungeon)]);
         Assert.Equal(5, Keys);
 
         _game.PassTime(TimeSpan.FromDays(1));
@@ -61,7 +64,8 @@ public sealed class DungeonServiceTests : IDisposable
     [InlineData(5, 5, 6, 6)]
     [InlineData(3, 5, 3, 5)]
     [InlineData(30, 30, 30, 30)]
-    public void A_win_trades_a_key_for_the_reward_and_only_a_first_win_opens_a_level(int selected, int reached, int toSelected, int toReached)
+    public void A_win_trades_a_key_for_the_reward_and_only_a_first_win_opens_a_level(
+        int selected, int reached, int toSelected, int toReached)
     {
         CampaignStage.SelectDungeonLevel(selected);
         Service.CheatDungeonLevel(gem_dungeon, reached);
@@ -86,5 +90,22 @@ public sealed class DungeonServiceTests : IDisposable
         }
     }
 
-    private static void SetKeys(int count) => PlayerService.MoneyService.SetMoney(MoneyType.gem_dungeon_key, new BigNumber(count));
+    [Fact]
+    public void The_record_survives_its_cloud_form()
+    {
+        var gold = new PlayerDungeon { DungeonType = gold_dungeon, LevelReached = 7, LevelSelected = 4, WatchedAdsNumber = 2 };
+        var record = new PlayerDungeonCollection
+        {
+            TimeRefreshNewDay = TimeService.NextDayMidNight,
+            Dungeons = { [gold_dungeon] = gold },
+        };
+
+        var copy = DocumentSnapshot.Of(record).ConvertTo<PlayerDungeonCollection>();
+
+        Assert.Equal(record.TimeRefreshNewDay, copy.TimeRefreshNewDay);
+        Assert.Equivalent(gold, copy.Dungeons[gold_dungeon]);
+    }
+
+    private static void SetKeys(int count) =>
+        PlayerService.MoneyService.SetMoney(MoneyType.gem_dungeon_key, new BigNumber(count));
 }

@@ -41,7 +41,8 @@ public sealed class ModeTableTests : ServicesTest
         (string File, SortedList<int, CampaignSpawnCsv> Layouts)[] sets =
         [
             ("layouts", Config.spawnMap), ("loop_layouts", Config.spawnLoopMap), ("layouts_1", Config.spawnMap_1),
-            ("loop_layouts_1", Config.spawnLoopMap_1), ("layouts_2", Config.spawnMap_2), ("loop_layouts_2", Config.spawnLoopMap_2),
+            ("loop_layouts_1", Config.spawnLoopMap_1), ("layouts_2", Config.spawnMap_2),
+            ("loop_layouts_2", Config.spawnLoopMap_2),
         ];
 
         var faults = from set in sets
@@ -54,14 +55,18 @@ public sealed class ModeTableTests : ServicesTest
 
     [Fact]
     public void The_main_layouts_use_every_kind_of_object() =>
-        Assert.Empty(Enum.GetValues<GameplayObject>().Except(s_neverInLayouts).Except(Config.spawnMap.Values.SelectMany(KindsOf)));
+        Assert.Empty(
+            Enum.GetValues<GameplayObject>().Except(s_neverInLayouts).Except(Config.spawnMap.Values.SelectMany(KindsOf)));
 
     [Fact]
-    public void Every_gem_dungeon_level_is_winnable_and_later_ones_forgive_no_wrong_gate()
+    public void Every_gem_dungeon_level_is_winnable_and_later_ones_not_by_second_best_gates()
     {
         var dungeons = LoadResourceService.LoadCsv<DungeonConfigData>();
         Assert.All(
-            [dungeons.gemDungeonConfigMap.Keys, dungeons.gemDungeonRewardMap.Keys, dungeons.goldDungeonConfigMap.Keys, dungeons.goldDungeonRewardMap.Keys],
+            [
+                dungeons.gemDungeonConfigMap.Keys, dungeons.gemDungeonRewardMap.Keys,
+                dungeons.goldDungeonConfigMap.Keys, dungeons.goldDungeonRewardMap.Keys,
+            ],
             (IList<int> levels) => Assert.Equal(Enumerable.Range(1, 30), levels));
         Assert.All(dungeons.gemDungeonConfigMap.Values, level =>
         {
@@ -89,11 +94,14 @@ public sealed class ModeTableTests : ServicesTest
             (layout.id != expectedId, "the ids have a gap"),
             (kinds.Intersect(s_neverInLayouts).Any(), "holds a kind that is not for layouts"),
             (kinds[^1] != (isStand ? boss : win_gate), "does not end with its boss or its win gate"),
-            (layout.levelType == CampaignLevelType.normal && kinds.Contains(boss), "a boss would clear the age without the walls"),
+            (layout.levelType == CampaignLevelType.normal && kinds.Contains(boss),
+                "a boss would clear the age without the walls"),
             (isStand && woodSupplies < ManagerModeCampaignSpecialLevelType2.PatternSupplies, "has fewer than two wood supplies"),
             (!isStand && woodSupplies > 0, "has wood supplies but no queue for them"),
-            (isStand && kinds.Count(kind => kind == projectile_multiply) > CampaignContent.MultiplierGates, "has too many multipliers"),
-            (layout.spawnData.Zip(layout.spawnData.Skip(1)).Any(rows => rows.First.spawnId >= rows.Second.spawnId), "rows out of order"),
+            (isStand && kinds.Count(kind => kind == projectile_multiply) > CampaignContent.MultiplierGates,
+                "has too many multipliers"),
+            (layout.spawnData.Zip(layout.spawnData.Skip(1)).Any(rows => rows.First.spawnId >= rows.Second.spawnId),
+                "rows out of order"),
         ];
         return rules.Where(rule => rule.IsBroken).Select(rule => rule.Fault);
     }

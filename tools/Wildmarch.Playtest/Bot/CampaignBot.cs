@@ -52,8 +52,8 @@ public sealed class CampaignBot
         return new AgeReport(fullLevel, isCleared, runs, (_game.SecondsPlayed - start) / 60, power, buff);
     }
 
-    private static float GetAttackBuff() => EffectHelper.CalculateEffectValue(
-        1f, PlayerService.EffectService.GetEffectData(EffectType.stat_change).FindAll(effect => effect.effectTargetId == (int)StatType.attack));
+    private static float GetAttackBuff() => EffectHelper.CalculateEffectValue(1f, PlayerService.EffectService
+        .GetEffectData(EffectType.stat_change).FindAll(effect => effect.effectTargetId == (int)StatType.attack));
 
     private void Prepare(bool isNewAge)
     {
@@ -76,7 +76,8 @@ public sealed class CampaignBot
     private RunReport PlayRun(out bool isCleared)
     {
         var run = (CampaignRunManager)ManagerModeBase.instance!;
-        var (level, unit, upgrades) = (Progress.Level, Progress.GetGoldDropOfCurrentLevel(), Upgrades.Select(Progress.GetCampaignUpgradeLevel).ToList());
+        var (level, unit) = (Progress.Level, Progress.GetGoldDropOfCurrentLevel());
+        var upgrades = Upgrades.Select(Progress.GetCampaignUpgradeLevel).ToList();
         _tally = BigNumber.Zero;
         _game.StartRun();
         var start = _game.SecondsPlayed;

@@ -6,7 +6,9 @@ using UnlockFeature;
 
 namespace Wildmarch.Playtest;
 
-/// <summary>Spends the bot's gems, keys and mimic chests on cards and balls, enhances them, and equips the strongest ball.</summary>
+/// <summary>
+/// Spends the bot's gems, keys and mimic chests on cards and balls, enhances them, and equips the strongest ball.
+/// </summary>
 public sealed class Collector(GameDriver game, MenuWalker menus)
 {
     private const int TenSummonsPrice = 900;
@@ -33,7 +35,8 @@ public sealed class Collector(GameDriver game, MenuWalker menus)
         game.Tap(game.WaitFor<ActivityUpgradeFunctions>().ballBtn);
         var screen = game.WaitFor<ScreenBall>();
         Tend(screen, Balls, gemsGoToBalls);
-        var strongest = Balls.GetOwnedSorted().MaxBy(ball => Balls.Config.GetBallAttackValue(ball.Id, ball.Level, BigNumber.One).GetValueInDouble());
+        var strongest = Balls.GetOwnedSorted()
+            .MaxBy(ball => Balls.Config.GetBallAttackValue(ball.Id, ball.Level, BigNumber.One).GetValueInDouble());
         if (strongest is null || strongest.Id == Balls.GetBallEquippingId())
             return;
         Select(screen, strongest.Id);

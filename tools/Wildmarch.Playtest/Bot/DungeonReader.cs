@@ -20,7 +20,8 @@ public sealed class DungeonReader
             // Every operation keeps the order of numbers, so the best gate of each row makes the best path.
             var gate = row.spawnObjects.MaxBy(gate => Apply(gate, number) * (choosesWorst ? -1 : 1))!;
             number = Apply(gate, number);
-            _path.Enqueue((row.spawnId * DungeonConstant.GAP_PER_OBJECT, run.GetLane(gate.spawnData.spawnPosition)?.Position.X ?? 0));
+            _path.Enqueue(
+                (row.spawnId * DungeonConstant.GAP_PER_OBJECT, run.GetLane(gate.spawnData.spawnPosition)?.Position.X ?? 0));
         }
     }
 

@@ -44,7 +44,8 @@ public sealed class MenuWalker(GameDriver game)
             return;
         }
 
-        throw new PlaytestException($"No way leads out of: {string.Join(", ", game.Windows.Select(window => window.ResourceKey))}");
+        throw new PlaytestException(
+            $"No way leads out of: {string.Join(", ", game.Windows.Select(window => window.ResourceKey))}");
     }
 
     private bool WaitOutAdvertisement()
@@ -93,17 +94,18 @@ public sealed class MenuWalker(GameDriver game)
         return true;
     }
 
-    private Vector2? FindCloseButton(Modal modal) =>
-        (modal.GetType().GetField("closeBtn")?.GetValue(modal) as Button
-            ?? modal.Object.GetAllInChildren<Button>().Find(button => button.Object.Name == "close")) is { IsListening: true } close
-            ? game.FindOpenPoint(close)
-            : null;
+    private Vector2? FindCloseButton(Modal modal)
+    {
+        var close = modal.GetType().GetField("closeBtn")?.GetValue(modal) as Button
+            ?? modal.Object.GetAllInChildren<Button>().Find(button => button.Object.Name == "close");
+        return close is { IsListening: true } ? game.FindOpenPoint(close) : null;
+    }
 
     private bool LeaveScreen()
     {
         switch (game.FindWindow<Screen>())
         {
-            case ScreenMainMenu when game.Windows.All(window => window.ResourceKey != nameof(ActivityType.activity_upgrade_functions)):
+            case ScreenMainMenu when game.FindWindow<ActivityUpgradeFunctions>() is null:
                 return false;
             case ScreenDungeonGem when ManagerModeBase.instance is ManagerModeDungeonGem run:
                 game.StartRun();

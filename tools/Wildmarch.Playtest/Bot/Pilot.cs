@@ -32,7 +32,8 @@ public sealed class Pilot(GameDriver game, Func<float> chooseX)
         if (_frame++ % FramesBetweenChoices == 0)
             _targetX = chooseX();
         const float longestStep = SteeringSpeed * GameDriver.FrameTime;
-        var step = Math.Clamp(_targetX - ManagerModeBase.instance!.characterGroup.Transform.Position.X, -longestStep, longestStep);
+        var groupX = ManagerModeBase.instance!.characterGroup.Transform.Position.X;
+        var step = Math.Clamp(_targetX - groupX, -longestStep, longestStep);
         var finger = game.Host.Input.Position + new Vector2(step / CharacterGroup.DragReach * Display.Width, 0);
         if (Math.Abs(finger.X - s_rest.X) < FingerReach)
         {

@@ -4,11 +4,14 @@ using Gameplay;
 
 namespace Wildmarch.Playtest;
 
-/// <summary>Judges a campaign track as a sensible player would: the best prize of the nearest row, and out of harm's way.</summary>
+/// <summary>
+/// Judges a campaign track as a sensible player would: the best prize of the nearest row, and out of harm's way.
+/// </summary>
 public sealed class TrackReader(ManagerModeBase run)
 {
     private const float RowDepth = 5;
     private const float LaneWidth = 4.3f;
+    private const float Clearance = 3.8f;
 
     /// <summary>How far the group reaches behind its centre, where it can still brush a tower or a saw.</summary>
     private const float GroupDepth = 3.5f;
@@ -36,7 +39,8 @@ public sealed class TrackReader(ManagerModeBase run)
             return Group.X;
         var stats = run.aliveAllies.GetAt(0).Value.CharacterStatsBridge;
         var range = stats.GetCurrentStatWithNormalValue(StatType.attack_range);
-        var ahead = _objects.Where(found => found.Object.IsActive && DistanceTo(found) is > -GroupDepth and var distance && distance < range + RowDepth)
+        var ahead = _objects
+            .Where(found => found.Object.IsActive && DistanceTo(found) > -GroupDepth && DistanceTo(found) < range + RowDepth)
             .OrderBy(DistanceTo).ToList();
         var x = FindEnemy(ahead) ?? FindPrize(ahead, stats) ?? 0;
         return Dodge(ahead, x);
@@ -53,20 +57,19 @@ public sealed class TrackReader(ManagerModeBase run)
         var campaign = PlayerService.CampaignService;
         var attack = GameplayHelper.GetCharacterStats(campaign.FullLevel, campaign.GetCharacterLevel()).GetStat(StatType.attack);
         var strength = stats.GetCurrentStat(StatType.attack) / attack;
-        var prizes = ahead.Where(found => DistanceTo(found) > 0).Select(found => (Object: found, Worth: GetWorth(found, shots, strength))).Where(prize => prize.Worth > 0).ToList();
+        var prizes = ahead.Where(found => DistanceTo(found) > 0 && GetWorth(found, shots, strength) > 0).ToList();
+        GameplayObjectBase? best = null;
         while (prizes.Count > 0)
         {
-            var rowEnd = DistanceTo(prizes[0].Object) + (HoldsGround ? float.PositiveInfinity : RowDepth);
-            var best = prizes.Where(prize => DistanceTo(prize.Object) < rowEnd).MaxBy(prize => prize.Worth).Object;
-            var canWait = best is SmallGold or SmallGem && DistanceTo(best) > PickUpDistance;
-            if (!canWait || prizes.RemoveAll(prize => prize.Object == best || (!HoldsGround && DistanceTo(prize.Object) < rowEnd)) == 0
-                || prizes.Count == 0)
-            {
-                return best.Transform.Position.X;
-            }
+            // A group that holds its ground has no rows: everything in range competes.
+            var row = HoldsGround ? prizes : prizes.FindAll(prize => DistanceTo(prize) < DistanceTo(prizes[0]) + RowDepth);
+            best = row.OrderByDescending(prize => GetWorth(prize, shots, strength)).First();
+            if (best is not (SmallGold or SmallGem) || DistanceTo(best) <= PickUpDistance)
+                break;
+            prizes = [.. prizes.Except(HoldsGround ? [best] : row)];
         }
 
-        return null;
+        return best?.Transform.Position.X;
     }
 
     /// <summary>Roughly the share by which an object would strengthen the group.</summary>
@@ -96,7 +99,7 @@ public sealed class TrackReader(ManagerModeBase run)
     {
         var dangers = ahead.FindAll(found => DistanceTo(found) < DangerDistance && IsDanger(found));
         return ((float[])[x, 0, -LaneWidth, LaneWidth]).OrderBy(lane => Math.Abs(lane - x))
-            .FirstOrDefault(lane => dangers.TrueForAll(danger => Math.Abs(danger.Transform.Position.X - lane) > LaneWidth - 0.5f), x);
+            .FirstOrDefault(lane => dangers.TrueForAll(danger => Math.Abs(danger.Transform.Position.X - lane) > Clearance), x);
     }
 
     private static bool IsDanger(GameplayObjectBase found) => found is Saw or Tower || found.SpawnData.extraValue < -10;

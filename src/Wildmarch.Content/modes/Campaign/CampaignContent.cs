@@ -52,6 +52,8 @@ public static class CampaignContent
     private static SceneObject StandLevel()
     {
         var track = new TrackScene(new SceneObject("stand level"), groupAdvances: false);
+        var gates = Enumerable.Range(0, MultiplierGates)
+            .Select(_ => LevelObjectsContent.Multiplier(track.Root, new(0, 0, MultiplierZ)));
         return track.Root.Add(new ManagerModeCampaignSpecialLevelType2
         {
             characterGroup = track.Group,
@@ -62,8 +64,7 @@ public static class CampaignContent
             ballSpawn = track.AddBallPlace(),
             woodSpawn = track.Marker("wood queue", -4.3f),
             enemySpawn = track.Marker("enemies", 2),
-            projectileMultiplies =
-                [.. Enumerable.Range(0, MultiplierGates).Select(_ => LevelObjectsContent.Multiplier(track.Root, new(0, 0, MultiplierZ)))],
+            projectileMultiplies = [.. gates],
         }).Object;
     }
 }
