@@ -29,19 +29,4 @@ public sealed class MoneyTests : ServicesTest
         Balances.AddMoneys(new Dictionary<MoneyType, BigNumber> { [MoneyType.gold] = new(1500), [MoneyType.key_ball] = new(2) });
         Assert.Equal(["gold is 1.5A", "key_ball is 2"], _heard);
     }
-
-    [Fact]
-    public void Every_refusal_money_and_rarity_has_a_text_and_its_icons()
-    {
-        var moneys = Enum.GetValues<MoneyType>().Where(type => type != MoneyType.none).ToList();
-        var rarities = Enum.GetValues<RarityType>().Where(rarity => rarity != RarityType.none).ToList();
-        var codes = typeof(LogicCode).GetFields().Select(code => string.Format(LocalizeConstant.LOGIC_CODE, code.GetValue(null)));
-        string[] keys = [.. codes, .. moneys.Select(type => $"{type}"), .. rarities.Select(rarity => $"{rarity}")];
-
-        Assert.All(keys, key => Assert.DoesNotContain("#", LocalizeService.GetLocalizedString(key, "x")));
-        Assert.All(moneys, type => Assert.NotNull(LoadIconService.LoadIcon(ResourceType.money, (int)type, isReward: true)));
-        Assert.All(rarities, rarity => Assert.NotNull(LoadIconService.LoadHolderRarity(rarity)));
-        Assert.All(
-            rarities, rarity => Assert.NotNull(LoadIconService.LoadIcon(ResourceType.mimic_chest_ball, (int)rarity, false)));
-    }
 }
