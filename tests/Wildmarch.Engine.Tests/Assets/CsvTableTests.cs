@@ -28,7 +28,8 @@ public sealed class CsvTableTests : IDisposable
             2, Bare ,,1,3
             """");
 
-        Assert.Equal([(1, "Old, \"big\" chest", 2.5f), (2, "Bare", 1f)], chests.Select(row => (row.ChestId, row.Title, row.Weight)));
+        Assert.Equal(
+            [(1, "Old, \"big\" chest", 2.5f), (2, "Bare", 1f)], chests.Select(row => (row.ChestId, row.Title, row.Weight)));
         Assert.Equal([new Coins(Metal.gold, 10), new Coins(Metal.tin, 3)], chests.Select(chest => chest.Cost));
         Assert.Equal([new Coins(Metal.tin, 1), new Coins(Metal.gold, 2)], chests[0].Contents);
         Assert.Empty(chests[1].Contents);

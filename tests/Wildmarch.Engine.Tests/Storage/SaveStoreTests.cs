@@ -197,7 +197,8 @@ public sealed class SaveStoreTests : EngineTest
     {
         SaveCoins(1);
 
-        Assert.Matches("^The data folder .* cannot be written: .*$", Assert.Throws<IOException>(() => new DataFolder(SavePath)).Message);
+        Assert.Matches(
+            "^The data folder .* cannot be written: .*$", Assert.Throws<IOException>(() => new DataFolder(SavePath)).Message);
     }
 
     [Theory]
@@ -208,7 +209,8 @@ public sealed class SaveStoreTests : EngineTest
     [InlineData(@"a\..\purse.json")]
     [InlineData("/purse.json")]
     [InlineData("c:purse.json")]
-    public void No_file_name_leads_outside(string name) => Assert.Throws<ArgumentException>(() => Open().Save(Key, new Purse(), name));
+    public void No_file_name_leads_outside(string name) =>
+        Assert.Throws<ArgumentException>(() => Open().Save(Key, new Purse(), name));
 
     [Fact]
     public void A_type_that_could_not_be_loaded_again_is_not_saved() =>

@@ -80,7 +80,8 @@ public sealed class ContentTests : ServicesTest
 
     private static void RequireIcon(ResourceType type, int id)
     {
-        if (LoadIconService.LoadIcon(type, id, isReward: false) is null || LoadIconService.LoadIcon(type, id, isReward: true) is null)
+        if (LoadIconService.LoadIcon(
+            type, id, isReward: false) is null || LoadIconService.LoadIcon(type, id, isReward: true) is null)
             Log.Error($"There is no icon of {type} {id}.");
     }
 
@@ -139,7 +140,8 @@ public sealed class ContentTests : ServicesTest
         Require<Template>(NamesOf<GameplayObject>().Except(s_reservedObjects));
         Require<Template>(InEveryTheme(ConstantsOf<string>(typeof(GameplayConstant))));
         Require<SpriteAtlas>(
-            InEveryTheme(ConstantsOf<string>(typeof(ResourcePathConstant)).Where(name => name.StartsWith(ResourceFolder.AtlasPrefix))));
+            InEveryTheme(
+                ConstantsOf<string>(typeof(ResourcePathConstant)).Where(name => name.StartsWith(ResourceFolder.AtlasPrefix))));
     }
 
     private void CheckAssets(IEnumerable<string> addresses)
@@ -166,7 +168,8 @@ public sealed class ContentTests : ServicesTest
                 RequireIcon(kind.ChoiceChest.Resource, (int)rarity);
                 RequireIcon(kind.MimicChest.Resource, (int)rarity);
                 Sprite?[] frames =
-                    [LoadIconService.LoadHolderRarity(rarity), LoadIconService.LoadPanelRarity(rarity), LoadIconService.LoadCardHolder(rarity)];
+                    [LoadIconService.LoadHolderRarity(rarity), LoadIconService.LoadPanelRarity(rarity),
+                        LoadIconService.LoadCardHolder(rarity)];
                 if (frames.Contains(null))
                     Log.Error($"A frame of the rarity {rarity} is missing.");
             }

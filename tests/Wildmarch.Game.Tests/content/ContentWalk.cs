@@ -4,10 +4,13 @@ using System.Runtime.CompilerServices;
 
 namespace Wildmarch.Game.Tests;
 
-/// <summary>Finds everything that an asset holds: the rows of a table, the parts and samples of a template, the sprites of all.</summary>
+/// <summary>
+/// Finds everything that an asset holds: the rows of a table, the parts and samples of a template, the sprites of all.
+/// </summary>
 internal sealed class ContentWalk
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
 
@@ -40,5 +43,6 @@ internal sealed class ContentWalk
     };
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type?.Assembly.FullName?.StartsWith(nameof(Wildmarch)) == true ? type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType)) : [];
+        type?.Assembly.FullName?.StartsWith(nameof(Wildmarch)) == true
+            ? type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType)) : [];
 }

@@ -32,7 +32,8 @@ public sealed class HubTests : ServicesTest
 
         Assert.Same(PlayerService.AdsService, Assert.Single(PlayerService.AllServices.OfType<AdsService>()));
 
-        var shop = Singleton.Of<SaveLoadService>().GetSnapshot<PlayerShopCollection>(PlayerCollectionName.player_shop, fromOnline: false);
+        var shop = Singleton.Of<SaveLoadService>().GetSnapshot<PlayerShopCollection>(
+            PlayerCollectionName.player_shop, fromOnline: false);
         Assert.Contains(pack.gameProductId, shop!.PackActivated.Keys);
     }
 

@@ -60,7 +60,8 @@ public sealed class RecordTests : ServicesTest
         Dictionary<string, string> expected = new()
         {
             ["PlayerAdsCollection"] = "last_time_show_inter last_time_show_reward number_ads_rewarded_watched remove_ads_active",
-            ["PlayerAuthCollection"] = "cheater did_first_open_app google_account_binding last_save_time login_day_number login_time "
+            ["PlayerAuthCollection"] =
+                "cheater did_first_open_app google_account_binding last_save_time login_day_number login_time "
                 + "real_online_time register_time",
             ["PlayerBall"] = "id level number",
             ["PlayerBallCollection"] = $"ball_equipping_id ball_owned times_used_ball {Collectible}",
@@ -224,7 +225,8 @@ public sealed class RecordTests : ServicesTest
         if (value is IDictionary map && type.GenericTypeArguments is [var keyType, var elementType])
         {
             var element = Filled(elementType, cloudOnly);
-            var ownKey = element is IFirestoreDeserialize ? elementType.GetProperties().First(id => id.PropertyType == keyType) : null;
+            var ownKey = element is IFirestoreDeserialize
+                ? elementType.GetProperties().First(id => id.PropertyType == keyType) : null;
             map[ownKey?.GetValue(element) ?? Filled(keyType, cloudOnly)] = element;
         }
         else if (value is IEnumerable)

@@ -84,7 +84,8 @@ public sealed class StartUpTests : IDisposable
         using var game = Launch();
         game.ReachAge(2, 1, level: 12);
         PlayerService.MoneyService.AddMoney(MoneyType.gem, 40);
-        ResourceService.AddAll([new(ResourceType.card, 3, 2), new(ResourceType.ball, 2, 1), new(ResourceType.mimic_chest_ball, 1, 1)]);
+        ResourceService.AddAll(
+            [new(ResourceType.card, 3, 2), new(ResourceType.ball, 2, 1), new(ResourceType.mimic_chest_ball, 1, 1)]);
         var manager = game.OpenLevel();
         game.StartRun();
         game.RunUntil(() => manager.IsFinished, 180);
@@ -128,5 +129,6 @@ public sealed class StartUpTests : IDisposable
 
     private GameDriver Launch() => new(dataDirectory: _folder.Path);
 
-    private Dictionary<string, string> ReadSaves() => Directory.GetFiles(SavesFolder).ToDictionary(path => path, File.ReadAllText);
+    private Dictionary<string, string> ReadSaves() =>
+        Directory.GetFiles(SavesFolder).ToDictionary(path => path, File.ReadAllText);
 }

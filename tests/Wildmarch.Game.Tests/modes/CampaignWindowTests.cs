@@ -103,7 +103,8 @@ public sealed class CampaignWindowTests : DriverTest
     private static IEnumerable<(ResourceType, int, BigNumber)> Shown(ModuleShowItemRewards list) =>
         list.Object.GetAllInChildren<ModuleItemReward>().Select(cell => Unpack(cell.ResourceItem!));
 
-    private static (ResourceType, int, BigNumber) Unpack(ResourceItem item) => (item.ResourceType, item.ResourceId, item.ResourceBigNumber);
+    private static (ResourceType, int, BigNumber) Unpack(ResourceItem item) =>
+        (item.ResourceType, item.ResourceId, item.ResourceBigNumber);
 
     private ModalWinCampaign ClearAge(int timeline, int age)
     {

@@ -28,7 +28,8 @@ public sealed class MainMenuTests : DriverTest
 
         (string Name, SceneObject Button)[] buttons =
         [
-            ("upgrades", menu.upgradeIncomeBtn.Object), ("extra", menu.extraMonsterBtn.Object), ("ball", menu.ballSpawnAdBtn.Object),
+            ("upgrades", menu.upgradeIncomeBtn.Object), ("extra", menu.extraMonsterBtn.Object), ("ball",
+                menu.ballSpawnAdBtn.Object),
             ("check-in", menu.dailyCheckinBtn.Object), ("quests", menu.dailyQuestBtn.Object), ("booster", menu.booster),
             ("diary", menu.diaryBtn.Object), ("piggy", menu.piggyBtn.Object), ("vip", menu.vipPackBtn.Object),
             ("savings", menu.forceAdSavingBtn.Object),
@@ -77,8 +78,10 @@ public sealed class MainMenuTests : DriverTest
         PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
 
         Game.Tap(button.btn);
-        Assert.Contains(LocalizeService.GetLocalizedString("logic_code_4", LocalizeService.GetLocalizedString("gold")), Game.VisibleTexts);
-        Assert.Equal((true, "Level 1", cost.GetValueTextInNormal()), (button.notUpgradableObj.IsActive, button.levelTxt.Text, button.costTxt.Text));
+        Assert.Contains(
+            LocalizeService.GetLocalizedString("logic_code_4", LocalizeService.GetLocalizedString("gold")), Game.VisibleTexts);
+        Assert.Equal((true, "Level 1", cost.GetValueTextInNormal()),
+            (button.notUpgradableObj.IsActive, button.levelTxt.Text, button.costTxt.Text));
 
         PlayerService.MoneyService.AddMoney(MoneyType.gold, cost);
         Assert.False(button.notUpgradableObj.IsActive);
@@ -113,7 +116,8 @@ public sealed class MainMenuTests : DriverTest
 
         Game.Tap(button.btn);
 
-        Assert.Equal((true, LocalizeService.GetLocalizedString(LocalizeConstant.MAX)), (button.maxObj.IsActive, button.costTxt.Text));
+        Assert.Equal(
+            (true, LocalizeService.GetLocalizedString(LocalizeConstant.MAX)), (button.maxObj.IsActive, button.costTxt.Text));
         Assert.Contains(LocalizeService.GetLocalizedString("logic_code_20"), Game.VisibleTexts);
         Assert.Equal(gold, PlayerService.MoneyService.GetMoney(MoneyType.gold));
     }
@@ -150,7 +154,8 @@ public sealed class MainMenuTests : DriverTest
 
         Assert.IsType<ScreenShop>(Game.FindWindow<Screen>());
         Assert.Equal(FeatureType.shop, Marked);
-        Assert.IsType<ActivityMainMenu>(Assert.Single(Game.Windows.OfType<Activity>(), activity => !activity.ResourceKey.Contains("toast")));
+        Assert.IsType<ActivityMainMenu>(
+            Assert.Single(Game.Windows.OfType<Activity>(), activity => !activity.ResourceKey.Contains("toast")));
     }
 
     [Theory]
@@ -172,7 +177,8 @@ public sealed class MainMenuTests : DriverTest
         Game.Tap(Bar.dungeonBtn.clickBtn);
         Game.Tap(Game.WaitFor<ScreenDungeon>().dungeonElements[0].enterBtn);
         var choice = Game.WaitFor<ModalDungeonSelectLevel>();
-        (string, bool, bool) Shown() => (choice.levelSelectingTxt.Text, choice.previousLevelBtn.Object.IsActive, choice.nextLevelBtn.Object.IsActive);
+        (string, bool, bool) Shown() =>
+            (choice.levelSelectingTxt.Text, choice.previousLevelBtn.Object.IsActive, choice.nextLevelBtn.Object.IsActive);
 
         Assert.Equal(("Level 1", false, true), Shown());
         Game.Tap(choice.nextLevelBtn);

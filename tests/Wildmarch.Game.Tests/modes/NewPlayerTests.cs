@@ -38,7 +38,8 @@ public sealed class NewPlayerTests : IDisposable
 
         Assert.Equal(left, Describe());
         Assert.Equal(reached + 1, PlayerService.DungeonService.GetLevelReached(DungeonType.gem_dungeon));
-        Assert.Superset(new HashSet<string> { "modal_campaign_result", "upgrade", "modal_win_age", "modal_win_age_reward" }, seen);
+        Assert.Superset(
+            new HashSet<string> { "modal_campaign_result", "upgrade", "modal_win_age", "modal_win_age_reward" }, seen);
         Assert.Equal(3, kindsOfLevel.Count(kind => kind.IsSubclassOf(typeof(CampaignRunManager))));
     }
 

@@ -12,7 +12,8 @@ public sealed class BackendTests : ServicesTest
     private static FirebaseCampaignTracker Campaign => Singleton.Of<FirebaseCampaignTracker>();
     private static FirebaseFunctionMainMenuTracker Menu => Singleton.Of<FirebaseFunctionMainMenuTracker>();
     private static string EventsPath => GameHost.Service<DataFolder>().PathOf("analytics.jsonl");
-    private static List<JsonNode> Events => File.Exists(EventsPath) ? [.. File.ReadLines(EventsPath).Select(line => JsonNode.Parse(line)!)] : [];
+    private static List<JsonNode> Events =>
+        File.Exists(EventsPath) ? [.. File.ReadLines(EventsPath).Select(line => JsonNode.Parse(line)!)] : [];
     private static string EventNames => string.Join(' ', Events.Select(line => line["name"]));
 
     private static (long Capping, bool NeedsNetwork) Values => (
@@ -188,13 +189,16 @@ public sealed class BackendTests : ServicesTest
 
         Assert.Equal((5, 0.25f), (FirestoreUtils.ToInt(data, "big"), FirestoreUtils.ToFloat(data, "part")));
         Assert.Equal(
-            (true, 3f, ""), (FirestoreUtils.ToBool(data, "x"), FirestoreUtils.ToFloat(data, "x", 3), FirestoreUtils.ToString(data, "x")));
+            (true, 3f, ""), (FirestoreUtils.ToBool(data, "x"), FirestoreUtils.ToFloat(data, "x", 3),
+                FirestoreUtils.ToString(data, "x")));
         Assert.Empty(FirestoreUtils.ToList(data, "x"));
         Assert.Throws<InvalidCastException>(() => FirestoreUtils.ToInt(data, "part"));
-        Assert.Equal(["10", "9"], FirestoreUtils.ConvertToSortedDictionary(new SortedDictionary<int, int> { [9] = 1, [10] = 2 }).Keys);
+        Assert.Equal(
+            ["10", "9"], FirestoreUtils.ConvertToSortedDictionary(new SortedDictionary<int, int> { [9] = 1, [10] = 2 }).Keys);
     }
 
-    private static void WriteRemoteConfig(string json) => File.WriteAllText(GameHost.Service<DataFolder>().PathOf("remote-config.json"), json);
+    private static void WriteRemoteConfig(string json) =>
+        File.WriteAllText(GameHost.Service<DataFolder>().PathOf("remote-config.json"), json);
 
     private void Start()
     {

@@ -52,7 +52,8 @@ public sealed class CommonModalTests : DriverTest
     {
         Game.Network.IsReachable = false;
 
-        Game.Relaunch(() => File.WriteAllText(Path.Combine(Game.DataDirectory, "remote-config.json"), """{ "connection_enable": true }"""));
+        Game.Relaunch(
+            () => File.WriteAllText(Path.Combine(Game.DataDirectory, "remote-config.json"), """{ "connection_enable": true }"""));
 
         Game.WaitFor<ModalCheckInternet>(timeout: 1);
     }
@@ -84,7 +85,8 @@ public sealed class CommonModalTests : DriverTest
         ModalConfirm Ask(string question, bool haveNoButton = true)
         {
             UIService.OpenModalPopupConfirm(
-                question, () => answers.Add($"{question} yes"), onClickNo: () => answers.Add($"{question} no"), haveNoButton: haveNoButton);
+                question, () =>
+                    answers.Add($"{question} yes"), onClickNo: () => answers.Add($"{question} no"), haveNoButton: haveNoButton);
             return Game.WaitFor<ModalConfirm>();
         }
 

@@ -4,7 +4,8 @@ public sealed class ToastTests : DriverTest
 {
     private static IEnumerable<string> Texts => Scene.FindAll<ToastNotificationElement>().Select(row => row.contentTxt.Text);
 
-    private static IEnumerable<string> Rewards => Scene.FindAll<ToastRewardElement>().Select(row => row.itemReward.valueTxt!.Text);
+    private static IEnumerable<string> Rewards =>
+        Scene.FindAll<ToastRewardElement>().Select(row => row.itemReward.valueTxt!.Text);
 
     [Fact]
     public void A_text_that_comes_too_soon_is_dropped_and_a_faded_row_is_reused()

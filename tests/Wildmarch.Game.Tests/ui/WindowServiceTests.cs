@@ -22,7 +22,8 @@ public sealed class WindowServiceTests : DriverTest
         Game.Await(UIService.OpenScreenAsync(ScreenType.screen_main_menu));
 
         Assert.Equal(["screen_default", "screen_loading", "screen_main_menu"], Screens);
-        Assert.Equal(["on_screen_open screen_loading", "on_screen_close screen_loading", "on_screen_open screen_main_menu"], _heard);
+        Assert.Equal(
+            ["on_screen_open screen_loading", "on_screen_close screen_loading", "on_screen_open screen_main_menu"], _heard);
     }
 
     [Fact]
