@@ -14,8 +14,8 @@ public sealed class HubTests : ServicesTest
 
         // The ads service asks for the shop, whose unlock conditions ask for the cards, the balls and the campaign.
         Assert.Equal(
-            "auth card ball shop ads money tutorial setting booster daily_quest daily_checkin force_ads_saving in_app_review diary "
-            + "piggy vip_pack starter_pack dungeon",
+            "auth card ball shop ads money tutorial setting booster daily_quest daily_checkin force_ads_saving "
+            + "in_app_review diary piggy vip_pack starter_pack dungeon",
             string.Join(' ', PlayerService.AllServices.Except([PlayerService.CampaignService])
                 .Select(service => $"{service.CollectionName}"["player_".Length..])));
         Assert.Distinct(PlayerService.AllServices.Select(service => service.CollectionName));

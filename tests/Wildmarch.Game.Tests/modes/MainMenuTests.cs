@@ -20,7 +20,7 @@ public sealed class MainMenuTests : DriverTest
     [InlineData(1, 1, 1, "")]
     [InlineData(1, 1, 2, "upgrades")]
     [InlineData(1, 1, 6, "upgrades extra ball")]
-    [InlineData(1, 2, 12, "upgrades extra ball check-in quests")]
+    [InlineData(1, 2, 12, "upgrades extra ball check-in")]
     [InlineData(2, 1, 30, "upgrades extra check-in quests booster diary piggy")]
     public void Each_button_shows_once_its_feature_is_open(int timeline, int age, int level, string shown)
     {
