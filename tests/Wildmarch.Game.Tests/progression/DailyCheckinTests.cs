@@ -49,6 +49,18 @@ public sealed class DailyCheckinTests : QuestTest
     }
 
     [Fact]
+    public void The_first_launch_of_a_new_day_greets_the_player_with_the_check_in()
+    {
+        Checkin.OnCheckin(1);
+        Game.Relaunch();
+        Assert.Empty(ClosePopups().OfType<ModalDailyCheckin>());
+
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(1)));
+
+        Assert.IsType<ModalDailyCheckin>(Assert.Single(ClosePopups().Take(1)));
+    }
+
+    [Fact]
     public void Later_weeks_repeat_until_the_calendar_ends()
     {
         var table = LoadResourceService.LoadCsv<DailyCheckinData>();

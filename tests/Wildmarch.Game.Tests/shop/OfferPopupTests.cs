@@ -42,6 +42,19 @@ public sealed class OfferPopupTests : ShopTest
     }
 
     [Fact]
+    public void An_offer_keeps_counting_down_after_a_visit_to_the_shop()
+    {
+        var countdown = Game.ReachAge(timeline: 4, age: 1).adsSaleBtn.remainTimeUI;
+        Game.Tap(Game.WaitFor<ActivityMainMenu>().shopBtn.clickBtn);
+        Game.Tap(Game.WaitFor<ActivityMainMenu>().mainBtn.clickBtn);
+        var before = countdown.RemainTime;
+
+        Game.Run(3);
+
+        Assert.True(countdown.RemainTime < before);
+    }
+
+    [Fact]
     public void The_sale_removes_advertisements_once()
     {
         var menu = Game.ReachAge(timeline: 4, age: 1);
@@ -76,6 +89,8 @@ public sealed class OfferPopupTests : ShopTest
         Assert.Single(PlayerService.CardService.GetAllOwnedCards());
         Assert.Contains("%", bonus.desTxt.Text);
         Assert.False(bonus.claimBtn.Interactable);
+        Game.Tap(bonus.closeBtn);
+        Assert.False(Scene.Find<ScreenMainMenu>()!.firstPurchaseBtn.Object.IsActive);
         Relaunch();
         Assert.Equal(LogicCode.SHOP_FIRST_PURCHASED_ALREADY_RECEIVED, Packs.OnClaimFirstPurchaseBonus().LogicCode);
         Assert.False(Game.WaitFor<ScreenMainMenu>().firstPurchaseBtn.Object.IsActive);

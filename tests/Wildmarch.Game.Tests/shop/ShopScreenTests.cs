@@ -82,6 +82,21 @@ public sealed class ShopScreenTests : ShopTest
     }
 
     [Fact]
+    public void Winding_the_clock_back_and_forth_gains_no_free_gems()
+    {
+        var period = TimeSpan.FromSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH);
+        Packs.OnGetGemFree(AdGems);
+        Game.PassTime(period);
+        Game.PassTime(-period);
+        Assert.True(Packs.OnGetGemFree(AdGems).IsSuccess);
+
+        Game.PassTime(period);
+        Assert.False(Packs.CanGetFreeGem());
+        Game.PassTime(period);
+        Assert.True(Packs.CanGetFreeGem());
+    }
+
+    [Fact]
     public void A_timed_pack_opens_with_its_condition_and_leaves_for_good_when_its_time_is_up()
     {
         const string id = "shop_first_age";

@@ -78,7 +78,20 @@ public sealed class StarterPackTests : ShopTest
         }
 
         Assert.False(Starter.IsHaveAnyDailyRewardCanClaim());
-        Assert.False(Game.ReopenMainMenu().starterPackBtn.Object.IsActive);
+        Game.Tap(window.btnClose);
+        Assert.False(Game.WaitFor<ScreenMainMenu>().starterPackBtn.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_first_take_brings_the_vip_button_as_the_window_closes()
+    {
+        var menu = Game.ReachAge(timeline: 2, age: 2);
+        var window = OpenWindow();
+        Game.Tap(window.purchaseBtn);
+
+        Game.Tap(window.btnClose);
+
+        Assert.True(menu.vipPackBtn.Object.IsActive);
     }
 
     private static IEnumerable<string> States(ModalStarterPack window) => window.listDailyReward.Select(cell =>

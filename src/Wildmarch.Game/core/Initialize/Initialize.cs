@@ -35,11 +35,13 @@ public sealed class Initialize : Behaviour
     public async GameTask GoToGame()
     {
         await UIService.OpenScreenAsync(ScreenType.screen_default);
+
+        // Before the main menu opens, as its popups offer only a day that is already open.
+        PlayerService.DailyCheckinService.CheckRefreshNewDay();
         await GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign);
         await Wait.Frames(this, 10);
         PlayerService.TutorialService.InitTutorials();
         Singleton.Of<CheckConnection>().Init();
-        PlayerService.DailyCheckinService.CheckRefreshNewDay();
         PlayerService.ShopService.CheckRefreshFreeGem();
         NotificationService.Instance.PushNotification(NotificationType.can_claim_force_ad_saving);
         NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);

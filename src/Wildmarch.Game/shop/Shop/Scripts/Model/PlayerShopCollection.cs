@@ -53,7 +53,13 @@ public sealed class PlayerShopCollection : BasePlayerCollection
 
     public void OnFreeGemRefresh() => GetFreeGemNumber = 0;
 
-    public void OnGetGemFree() => (GetFreeGemNumber, LastTimeGetFreeGem) = (GetFreeGemNumber + 1, TimeService.CurrentTime);
+    /// <summary>A claim uses up its period even if the clock was set back, so winding it to and fro gains nothing.</summary>
+    public void OnGetGemFree()
+    {
+        var (now, opened) = (TimeService.CurrentTime, LastTimeGetFreeGem.AddSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH));
+        GetFreeGemNumber++;
+        LastTimeGetFreeGem = now > opened ? now : opened;
+    }
 
     public void OnPurchasePack(string gameProductId)
     {

@@ -50,13 +50,18 @@ public sealed partial class ScreenMainMenu
 
     private void ShowTutorialHandAtDiary() => ShowTutorialHand(diaryTutTransform, TutorialHandDirection.right_down).Forget();
 
+    private void LoadPackButtons()
+    {
+        starterPackBtn.SetActive(PlayerService.StarterPackService.IsHavePackCanPurchase());
+        vipPackBtn.SetActive(Offers.IsHavePurchasedAnyProduct());
+    }
+
     private void OnUnlockNewFeatureCheck()
     {
         dailyQuestBtn.SetActive(IsUnlocked(FeatureType.daily_quest));
         diaryBtn.SetActive(IsUnlocked(FeatureType.diary));
         piggyBtn.SetActive(IsUnlocked(FeatureType.piggy_bank));
-        starterPackBtn.SetActive(PlayerService.StarterPackService.IsHavePackCanPurchase());
-        vipPackBtn.SetActive(Offers.IsHavePurchasedAnyProduct());
+        LoadPackButtons();
         CheckToShowTutorialAtDiary();
         dailyCheckinBtn.SetActive(IsUnlocked(FeatureType.daily_login));
         booster.SetActive(IsUnlocked(FeatureType.booster));

@@ -56,6 +56,9 @@ public sealed partial class ScreenMainMenu
 
     private void OnModalClose(string resourceKey)
     {
+        // What was taken or claimed in the window may have used a button up, or brought one.
+        LoadPackButtons();
+        CheckFunctionCanActive();
         if (_forcePopupList.Contains(resourceKey))
             this.StartDelayMethodByFrame(CHAIN_RESTART_FRAMES, () => CheckToShowForcePopups().Forget());
     }
