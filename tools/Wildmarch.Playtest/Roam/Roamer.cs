@@ -1,3 +1,6 @@
+using Campaign;
+using Dungeon;
+using Gameplay;
 using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Playtest;
@@ -8,6 +11,7 @@ internal sealed class Roamer
     private const float SecondsBetweenReturns = 120;
     private const int ActionsBetweenDraws = 8;
     private const float SlowFrame = 0.4f;
+    private const float LongestSteering = 20;
 
     private static readonly float[] s_pauses = [0, 0, 0.05f, 0.1f, 0.25f, 0.25f, 0.4f, 0.7f];
     private static readonly double[] s_clockHours = [0.1, 0.5, 3, 14, 24, 24, 24, 24, 49, 24 * 8, 24 * 40, -1, -24, -24 * 9];
@@ -57,19 +61,36 @@ internal sealed class Roamer
             MendNetwork();
             new WayHome(_game, _controls, _journal).Walk();
         }
+
+        Relaunch();
     }
 
     private void Act()
     {
         if (!_game.Network.IsReachable || _game.AdNetwork.Faults != AdFaults.None)
             Sometimes(30, MendNetwork);
+        Sometimes(2, SteerWell);
         Pick(_actions)();
         _game.Run(Pick(s_pauses));
-        _game.CheckTexts();
+        Soundness.Check(_game);
         Sometimes(ActionsBetweenDraws, () => _game.Draw(_drawList));
+    }
 
-        if (Enum.GetValues<MoneyType>().Any(money => PlayerService.MoneyService.GetMoney(money) < BigNumber.Zero))
-            throw new PlaytestException("A balance has fallen below nothing.");
+    /// <summary>Random taps alone would pause, quit or lose nearly every run.</summary>
+    private void SteerWell()
+    {
+        if (ManagerModeBase.instance is not TrackRunManager { IsFinished: false } run || _game.FindWindow<Modal>() is not null
+            || _game.FindWindow<Screen>() is not (ScreenCampaign or ScreenDungeonGem { pauseBtn.Object.IsActive: true }))
+        {
+            return;
+        }
+
+        _journal.Note("steer well");
+        var end = _game.SecondsPlayed + LongestSteering * _random.NextSingle();
+        Func<float> chooseX = run is ManagerModeDungeonGem dungeon
+            ? new DungeonReader(dungeon).ChooseX
+            : new TrackReader((CampaignRunManager)run).ChooseX;
+        new Pilot(_game, chooseX).FlyUntil(() => run.IsFinished || _game.SecondsPlayed > end, 2 * LongestSteering);
     }
 
     private void TapControl(int times)
@@ -167,6 +188,7 @@ internal sealed class Roamer
     {
         _journal.Note("relaunch");
         _game.Relaunch(whileClosed: () => Sometimes(2, () => _game.Clock.Advance(TimeSpan.FromHours(Pick(s_clockHours)))));
+        Soundness.CheckSaves(_game);
     }
 
     private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];

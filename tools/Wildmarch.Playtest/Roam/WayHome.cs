@@ -33,8 +33,7 @@ internal sealed class WayHome(GameDriver game, ControlPicker controls, RoamJourn
         && game.FindWindow<ScreenMainMenu>() is { } menu && game.FindOpenPoint(menu.tapToStartBtn) is not null;
 
     private string? FindFault() =>
-        GameTime.Scale == 0 ? "time stands still"
-        : game.FindWindow<ActivityMainMenu>() is null ? "its bottom bar is not"
+        game.FindWindow<ActivityMainMenu>() is null ? "its bottom bar is not"
         : ManagerModeBase.instance is not CampaignRunManager { IsFinished: false } ? "no level waits behind it"
         : null;
 }
