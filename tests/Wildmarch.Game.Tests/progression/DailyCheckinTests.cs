@@ -67,7 +67,7 @@ public sealed class DailyCheckinTests : QuestTest
         var loop = Checkin.GetDailyCheckinLoopData();
         Assert.Equal(
             [Checkin.GetDailyCheckinData()[7], loop[1], loop[7], loop[1]],
-            new[] { 7, 8, 14, 15 }.Select(table.GetDayCheckinConfig));
+            new[] { 7, 8, 14, 15 }.Select(day => table.GetDayCheckinConfig(day).data));
 
         for (var day = 1; day <= DailyCheckinService.LAST_DAY; day++)
         {

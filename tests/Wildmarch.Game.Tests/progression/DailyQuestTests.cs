@@ -20,7 +20,7 @@ public sealed class DailyQuestTests : QuestTest
         Game.Relaunch();
 
         Assert.Equal(LogicCode.DAILY_QUEST_NOT_CLAIMABLE, Daily.ClaimOneQuest(Battles).LogicCode);
-        Assert.Equal(gems + Daily.GetDailyQuestData(Battles)!.reward.resourceValue, Gems);
+        Assert.Equal(gems + Daily.GetDailyQuestData(Battles).data.reward.resourceValue, Gems);
     }
 
     [Fact]

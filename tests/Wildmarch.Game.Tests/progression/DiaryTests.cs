@@ -102,9 +102,9 @@ public sealed class DiaryTests : QuestTest
     {
         Earn(points: 10);
         var window = Open<ModalDiary>(Menu.diaryBtn);
-        var marker = Scene.Find<DiaryMineStoneController>()!.stones[0];
-        var normal = Scene.Find<DiaryRewardMineStoneController>()!.stones;
-        var premium = Scene.Find<DiaryRewardPremiumMineStoneController>()!.stones[0];
+        var marker = Scene.Find<DiaryMineStoneController>()!.diaryMineStones[0];
+        var normal = Scene.Find<DiaryRewardMineStoneController>()!.diaryRewardMineStones;
+        var premium = Scene.Find<DiaryRewardPremiumMineStoneController>()!.diaryRewardPremiumMineStones[0];
         Assert.Equal(0.04f, window.imgFillProgress.FillAmount, 3);
 
         Game.Tap(normal[0].claimBtn);

@@ -82,7 +82,7 @@ internal static class DiaryContent
     {
         var track = Track(board, 40, y);
         var bar = track.Bar(Tone.Green, Place.Fill(new Edges(-5, 0, -5, 0)));
-        track.Add(new DiaryMineStoneController { stones = AlongTheBar(track, 70, Marker) });
+        track.Add(new DiaryMineStoneController { diaryMineStones = AlongTheBar(track, 70, Marker) });
         return bar.Fill;
     }
 
@@ -112,7 +112,7 @@ internal static class DiaryContent
                 claimBtn = reward.clickBtn!,
             });
         });
-        track.Add(new DiaryRewardMineStoneController { stones = stones });
+        track.Add(new DiaryRewardMineStoneController { diaryRewardMineStones = stones });
     }
 
     private static void PremiumTrack(UiRect band)
@@ -131,7 +131,7 @@ internal static class DiaryContent
                 lockGo = stone.Icon("lock", Place.TopLeft(48, 48, -8, -8)).Object,
             });
         });
-        track.Add(new DiaryRewardPremiumMineStoneController { stones = stones });
+        track.Add(new DiaryRewardPremiumMineStoneController { diaryRewardPremiumMineStones = stones });
 
         var footer = band.Row(Place.BottomBand(72, 10), spacing: 14);
         footer.Icon("crown", Place.Sized(60, 60));

@@ -12,6 +12,10 @@ public static class TableRows
         return map;
     }
 
+    /// <summary>An unknown key gives an empty row.</summary>
+    public static (bool found, T data) FindRow<TKey, T>(this IReadOnlyDictionary<TKey, T> rows, TKey key) where T : new() =>
+        rows.TryGetValue(key, out var row) ? (true, row) : (false, new T());
+
     /// <summary>The row of the key, or else the row with the largest key.</summary>
     public static T GetOrLast<T>(this SortedList<int, T> rows, int key) =>
         rows.TryGetValue(key, out var row) ? row : rows.GetValueAtIndex(rows.Count - 1);

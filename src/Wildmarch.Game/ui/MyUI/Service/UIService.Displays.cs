@@ -37,6 +37,16 @@ public static partial class UIService
         }
     }
 
+    /// <summary>Shows what a claim has granted in the reward window, or why it was refused. Tells whether it succeeded.</summary>
+    public static bool ShowClaim(ResultCodeWithRewards result)
+    {
+        if (result.IsSuccess)
+            ShowRewards(result.rewards, checkNumberReward: false);
+        else
+            ShowLogicCode(result.LogicCode);
+        return result.IsSuccess;
+    }
+
     public static void OpenModalPopupConfirm(
         string content, Action? onClickYes, string? titleContent = "", string? yesContent = "", string? noContent = "",
         Action? onClickNo = null, bool haveNoButton = true)

@@ -16,8 +16,7 @@ public sealed class BoosterConfigData
         buffConfig = new(rows.Select(row => KeyValuePair.Create(row.id, row)));
 
     /// <summary>An unknown id gives an empty row.</summary>
-    public (bool found, BoosterBuffConfigCsv data) GetBoosterBuffConfig(int id) =>
-        buffConfig.TryGetValue(id, out var row) ? (true, row) : (false, new BoosterBuffConfigCsv());
+    public (bool found, BoosterBuffConfigCsv data) GetBoosterBuffConfig(int id) => buffConfig.FindRow(id);
 
     public (bool found, List<EffectData> effects) TryGetEffectDataFromBooster(int id, int level)
     {

@@ -72,7 +72,7 @@ public sealed class DailyCheckinService : PlayerServiceBase<PlayerDailyCheckinCo
     /// <summary>The free check-in. It tests the day's number only: the window offers it once the day is open.</summary>
     public ResultCodeWithRewards OnCheckin(int day)
     {
-        if (_dailyCheckinConfigData.GetDayCheckinConfig(day) is not { } row || day > NextDay)
+        if (_dailyCheckinConfigData.GetDayCheckinConfig(day) is not (true, var row) || day > NextDay)
             return new ResultCodeWithRewards().WithLogicCode(LogicCode.DAY_CHECKIN_INVALID);
         if (day < NextDay)
             return new ResultCodeWithRewards().WithLogicCode(LogicCode.ALREADY_CHECKIN);
@@ -83,7 +83,7 @@ public sealed class DailyCheckinService : PlayerServiceBase<PlayerDailyCheckinCo
 
     /// <summary>Pays a checked-in day a second time, after an advertisement.</summary>
     public ResultCodeWithRewards OnCheckinByAds(int day) =>
-        _dailyCheckinConfigData.GetDayCheckinConfig(day) is { } row
+        _dailyCheckinConfigData.GetDayCheckinConfig(day) is (true, var row)
         && day <= NextDay && GetCheckinStatus(day) == CheckinStatus.CHECKIN_ADS
             ? Pay(day, row, CheckinStatus.CLAIMED)
             : new ResultCodeWithRewards().WithLogicCode(LogicCode.DAY_CHECKIN_INVALID);
@@ -109,7 +109,7 @@ public sealed class DailyCheckinService : PlayerServiceBase<PlayerDailyCheckinCo
     {
         Days[day] = newStatus;
         SavePlayerCollection();
-        var result = new ResultCodeWithRewards { rewards = [.. row.reward.Select(item => item.ToResourceItem())] };
+        var result = new ResultCodeWithRewards { rewards = row.reward.ToResourceItems() };
         ResourceService.AddAll(result.rewards);
         this.Pub(MessageId.checkin, day);
         PushNotification();

@@ -39,18 +39,10 @@ public sealed class DailyCheckinElement : UiBehaviour
     protected override void OnCreate()
     {
         btnPreview.Clicked += OnClickPreviewReward;
-        btnCheckin.Clicked += () => Show(Service.OnCheckin(_day));
+        btnCheckin.Clicked += OnClickCheckin;
         btnCheckinAd.SetOnClickWatchAd(OnClickCheckinAds, AdPlacementType.daily_checkin);
         this.Sub(MessageId.checkin, (int day) => OnCheckinSuccess(day));
         this.Sub(MessageId.new_day, () => ResetOnNewDay().Forget());
-    }
-
-    private static void Show(ResultCodeWithRewards result)
-    {
-        if (result.IsSuccess)
-            UIService.ShowRewards(result.rewards, checkNumberReward: false);
-        else
-            UIService.ShowLogicCode(result.LogicCode);
     }
 
     private void SetStatus()
@@ -71,10 +63,12 @@ public sealed class DailyCheckinElement : UiBehaviour
             PreviewService.ShowPreviewItem(_dailyCheckin.reward[0].ToResourceItem());
     }
 
+    private void OnClickCheckin() => UIService.ShowClaim(Service.OnCheckin(_day));
+
     private void OnClickCheckinAds(bool isSuccess)
     {
         if (isSuccess)
-            Show(Service.OnCheckinByAds(_day));
+            UIService.ShowClaim(Service.OnCheckinByAds(_day));
     }
 
     private void OnCheckinSuccess(int day)

@@ -16,9 +16,9 @@ public sealed class ModalDailyCheckin : Modal
 
     protected override void OnCreate()
     {
-        closeBtn.Clicked += () => UIService.CloseModal(Transform, playAnim: false);
-        nextBtn.Clicked += () => TurnTo(_currentTab + 1);
-        previousBtn.Clicked += () => TurnTo(_currentTab - 1);
+        closeBtn.Clicked += OnClickClose;
+        nextBtn.Clicked += OnClickNext;
+        previousBtn.Clicked += OnClickPrevious;
     }
 
     protected override void Initialize(object?[] args)
@@ -29,6 +29,12 @@ public sealed class ModalDailyCheckin : Modal
         _currentTab = _maxTab = Service.GetGapWeek();
         LoadDayElements();
     }
+
+    private void OnClickClose() => UIService.CloseModal(Transform, playAnim: false);
+
+    private void OnClickNext() => TurnTo(_currentTab + 1);
+
+    private void OnClickPrevious() => TurnTo(_currentTab - 1);
 
     private void TurnTo(int tab)
     {

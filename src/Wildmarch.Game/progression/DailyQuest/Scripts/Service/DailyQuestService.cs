@@ -22,7 +22,7 @@ public sealed class DailyQuestService : QuestOwnerService<PlayerDailyQuestCollec
 
     public override Dictionary<int, PlayerQuest> GetAllPlayerQuests() => Collection.DailyQuests;
 
-    public DailyQuestCsv? GetDailyQuestData(int questId) => _configData.GetDailyQuestData(questId);
+    public (bool found, DailyQuestCsv data) GetDailyQuestData(int questId) => _configData.GetDailyQuestData(questId);
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
         TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
@@ -46,7 +46,7 @@ public sealed class DailyQuestService : QuestOwnerService<PlayerDailyQuestCollec
         PushNotification();
     }
 
-    protected override QuestCsv? FindRow(int questId) => GetDailyQuestData(questId);
+    protected override (bool found, QuestCsv data) FindRow(int questId) => GetDailyQuestData(questId);
 
     protected override bool IsAdQuest(int questId) => _configData.IsDailyQuestAd(questId);
 

@@ -9,7 +9,8 @@ public sealed class DailyQuestElement() : QuestElement(QuestMessageId.daily_ques
 {
     protected override bool FollowsProgress => UnlockFeatureService.Instance.IsUnlocked(FeatureType.daily_quest);
 
-    protected override QuestCsv? FindRow(int questId) => PlayerService.DailyQuestService.GetDailyQuestData(questId);
+    protected override (bool found, QuestCsv data) FindRow(int questId) =>
+        PlayerService.DailyQuestService.GetDailyQuestData(questId);
 
     protected override ResultCode Claim(int questId) => PlayerService.DailyQuestService.ClaimOneQuest(questId);
 }

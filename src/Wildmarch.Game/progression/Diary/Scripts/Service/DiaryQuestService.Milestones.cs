@@ -9,10 +9,9 @@ public sealed partial class DiaryQuestService
 
     public SortedList<int, DiaryBonusRewardCsv> GetDiaryBonusRewardPremiumMap() => _configData.diaryBonusRewardPremiumMap;
 
-    public DiaryBonusRewardCsv GetDiaryBonusRewardCsv(int id) => GetDiaryBonusRewardMap().GetValueOrDefault(id) ?? new();
+    public DiaryBonusRewardCsv GetDiaryBonusRewardCsv(int id) => GetDiaryBonusRewardMap().FindRow(id).data;
 
-    public DiaryBonusRewardCsv GetDiaryBonusRewardPremiumCsv(int id) =>
-        GetDiaryBonusRewardPremiumMap().GetValueOrDefault(id) ?? new();
+    public DiaryBonusRewardCsv GetDiaryBonusRewardPremiumCsv(int id) => GetDiaryBonusRewardPremiumMap().FindRow(id).data;
 
     public int GetMaxPoint() => GetDiaryBonusRewardMap().Values[^1].questRequired;
 

@@ -32,7 +32,7 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
 
     public override Dictionary<int, PlayerQuest> GetAllPlayerQuests() => Collection.DiaryQuests;
 
-    public DiaryQuestCsv? GetDiaryQuestData(int questId) => _configData.GetDiaryQuestData(questId);
+    public (bool found, DiaryQuestCsv data) GetDiaryQuestData(int questId) => _configData.GetDiaryQuestData(questId);
 
     public List<PlayerQuest> GetAllPlayerQuestsFollowDay(int day) =>
         [.. _configData.GetAllDiaryQuestDataFollowDay(day).Select(row => GetPlayerQuest(row.id)).OfType<PlayerQuest>()];
@@ -87,7 +87,7 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
         SavePlayerCollection();
     }
 
-    protected override QuestCsv? FindRow(int questId) => GetDiaryQuestData(questId);
+    protected override (bool found, QuestCsv data) FindRow(int questId) => GetDiaryQuestData(questId);
 
     protected override bool IsAdQuest(int questId) => _configData.IsDiaryQuestAd(questId);
 

@@ -1,24 +1,16 @@
 namespace Diary;
 
 /// <summary>The tab of one day of the diary.</summary>
-public sealed class DiaryDayButton : UiBehaviour
+public sealed class DiaryDayButton : SelectableTab<DiaryDayButton>
 {
     public required int day;
-    public required Button clickBtn;
-    public required SceneObject activeObj;
     public required Label title;
     public required SceneObject lockGo;
     public required SceneObject notiGo;
 
-    private Action<DiaryDayButton>? _onClickFunction;
-
-    public void InitData(Action<DiaryDayButton> onClickFunction) => _onClickFunction = onClickFunction;
-
-    public void SetSelected(bool isSelected) => activeObj.SetActive(isSelected);
-
     protected override void OnCreate()
     {
-        clickBtn.Clicked += () => _onClickFunction?.Invoke(this);
+        base.OnCreate();
         this.Sub(MessageId.diary_quest_claimed, LoadNoti);
         this.Sub(MessageId.diary_claimed_all, LoadNoti);
     }

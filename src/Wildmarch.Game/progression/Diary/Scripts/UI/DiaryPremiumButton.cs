@@ -7,10 +7,12 @@ public sealed class DiaryPremiumButton : UiBehaviour
 
     protected override void OnCreate()
     {
-        purchaseBtn.Clicked += PlayerService.DiaryService.OnPurchasePremium;
+        purchaseBtn.Clicked += OnClickPurchase;
         this.Sub(MessageId.diary_purchase_premium, LoadData);
         LoadData();
     }
+
+    private static void OnClickPurchase() => PlayerService.DiaryService.OnPurchasePremium();
 
     private void LoadData() => purchaseBtn.SetActive(!PlayerService.DiaryService.PurchasePremium);
 }

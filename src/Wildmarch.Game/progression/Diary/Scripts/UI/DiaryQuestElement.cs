@@ -8,7 +8,8 @@ public sealed class DiaryQuestElement() : QuestElement(QuestMessageId.diary_ques
 {
     protected override bool KeepsButtonsWhenClaimed => false;
 
-    protected override QuestCsv? FindRow(int questId) => PlayerService.DiaryService.GetDiaryQuestData(questId);
+    protected override (bool found, QuestCsv data) FindRow(int questId) =>
+        PlayerService.DiaryService.GetDiaryQuestData(questId);
 
     protected override ResultCode Claim(int questId) => PlayerService.DiaryService.ClaimOneQuest(questId);
 }

@@ -10,6 +10,8 @@ public class DiaryRewardMineStone : DiaryStone
     public required SceneObject claimableGo;
     public required Button claimBtn;
 
+    private RewardStatus _status = RewardStatus.none;
+
     protected virtual RewardStatus Status => Service.GetStatusRewardDiary(id);
 
     protected virtual ResultCode Claim() => Service.ClaimNormalBonusReward(id);
@@ -23,13 +25,19 @@ public class DiaryRewardMineStone : DiaryStone
     protected override void LoadData()
     {
         itemReward.InitData(_diaryBonusRewardCsv.reward.ToResourceItem());
-        claimedGo.SetActive(Status == RewardStatus.claimed);
-        claimableGo.SetActive(Status == RewardStatus.can_claim);
+        SetStatus();
+    }
+
+    private void SetStatus()
+    {
+        _status = Status;
+        claimedGo.SetActive(_status == RewardStatus.claimed);
+        claimableGo.SetActive(_status == RewardStatus.can_claim);
     }
 
     private void OnClickClaim()
     {
-        if (Status == RewardStatus.locking)
+        if (_status == RewardStatus.locking)
             PreviewService.ShowPreviewItem(_diaryBonusRewardCsv.reward.ToResourceItem());
         else if (Claim() is { IsSuccess: false } refusal)
             UIService.ShowLogicCode(refusal.LogicCode);

@@ -12,6 +12,8 @@ public sealed class DiaryRewardPremiumMineStone : DiaryRewardMineStone
     protected override void LoadData()
     {
         base.LoadData();
-        lockGo.SetActive(!Service.PurchasePremium);
+        SetActiveLock();
     }
+
+    private void SetActiveLock() => lockGo.SetActive(!Service.PurchasePremium);
 }

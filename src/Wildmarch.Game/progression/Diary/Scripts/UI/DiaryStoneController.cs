@@ -1,31 +1,40 @@
 namespace Diary;
 
 /// <summary>Hands each stone of one row of the points bar its milestone.</summary>
-public abstract class DiaryStoneController<TStone> : UiBehaviour where TStone : DiaryStone
+public abstract class DiaryStoneController : UiBehaviour
 {
-    public required List<TStone> stones;
+    protected static DiaryQuestService Service => PlayerService.DiaryService;
 
-    protected virtual SortedList<int, DiaryBonusRewardCsv> Milestones => PlayerService.DiaryService.GetDiaryBonusRewardMap();
-
-    protected override void OnEnable()
+    protected static void Fill(IEnumerable<DiaryStone> stones, SortedList<int, DiaryBonusRewardCsv> milestones)
     {
         foreach (var stone in stones)
         {
-            if (Milestones.TryGetValue(stone.id, out var milestone))
+            if (milestones.TryGetValue(stone.id, out var milestone))
                 stone.InitData(milestone);
         }
     }
 }
 
 /// <summary>The markers.</summary>
-public sealed class DiaryMineStoneController : DiaryStoneController<DiaryMineStone>;
+public sealed class DiaryMineStoneController : DiaryStoneController
+{
+    public required List<DiaryMineStone> diaryMineStones;
+
+    protected override void OnEnable() => Fill(diaryMineStones, Service.GetDiaryBonusRewardMap());
+}
 
 /// <summary>The rewards of the normal track.</summary>
-public sealed class DiaryRewardMineStoneController : DiaryStoneController<DiaryRewardMineStone>;
+public sealed class DiaryRewardMineStoneController : DiaryStoneController
+{
+    public required List<DiaryRewardMineStone> diaryRewardMineStones;
+
+    protected override void OnEnable() => Fill(diaryRewardMineStones, Service.GetDiaryBonusRewardMap());
+}
 
 /// <summary>The rewards of the premium track.</summary>
-public sealed class DiaryRewardPremiumMineStoneController : DiaryStoneController<DiaryRewardPremiumMineStone>
+public sealed class DiaryRewardPremiumMineStoneController : DiaryStoneController
 {
-    protected override SortedList<int, DiaryBonusRewardCsv> Milestones =>
-        PlayerService.DiaryService.GetDiaryBonusRewardPremiumMap();
+    public required List<DiaryRewardPremiumMineStone> diaryRewardPremiumMineStones;
+
+    protected override void OnEnable() => Fill(diaryRewardPremiumMineStones, Service.GetDiaryBonusRewardPremiumMap());
 }

@@ -65,7 +65,7 @@ public sealed class ModalDiary : QuestListModal<DiaryQuestElement>
             return;
         }
         foreach (var tab in dayQuestBtn)
-            tab.SetSelected(tab == btn);
+            tab.SetActive(tab == btn);
         currentDay = btn.day;
         ReloadData();
         ScrollToFirstRow();

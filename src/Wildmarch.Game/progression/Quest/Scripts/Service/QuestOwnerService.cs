@@ -23,7 +23,7 @@ public abstract class QuestOwnerService<TCollection>(QuestMessageId updateMessag
         InitQuests();
     }
 
-    protected abstract QuestCsv? FindRow(int questId);
+    protected abstract (bool found, QuestCsv data) FindRow(int questId);
 
     protected abstract bool IsAdQuest(int questId);
 
@@ -80,7 +80,7 @@ public abstract class QuestOwnerService<TCollection>(QuestMessageId updateMessag
     protected virtual ResourceItem? Close(PlayerQuest quest)
     {
         quest.ToQuestState(QuestState.done);
-        return FindRow(quest.QuestId)?.reward.ToResourceItem();
+        return FindRow(quest.QuestId) is (true, var row) ? row.reward.ToResourceItem() : null;
     }
 
     protected void AnnounceClaim(MessageId claimedMessage)

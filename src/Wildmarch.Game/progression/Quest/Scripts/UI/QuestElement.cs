@@ -20,7 +20,7 @@ public abstract class QuestElement(QuestMessageId updateMessage, AdPlacementType
     public void LoadData(PlayerQuest playerQuest)
     {
         _currentQuest = playerQuest;
-        if (FindRow(playerQuest.QuestId) is not { } row)
+        if (FindRow(playerQuest.QuestId) is not (true, var row))
             return;
         _questData = row;
         View.itemReward.InitData(row.reward.ToResourceItem());
@@ -28,7 +28,7 @@ public abstract class QuestElement(QuestMessageId updateMessage, AdPlacementType
         Redraw();
     }
 
-    protected abstract QuestCsv? FindRow(int questId);
+    protected abstract (bool found, QuestCsv data) FindRow(int questId);
 
     protected abstract ResultCode Claim(int questId);
 

@@ -15,7 +15,7 @@ public abstract class QuestListModal<TElement> : Modal where TElement : QuestEle
     /// <summary>The rows on show, from the top.</summary>
     public IEnumerable<TElement> Rows => _allElements.Shown;
 
-    protected override void OnCreate() => btnClose.Clicked += () => UIService.CloseModal(Transform);
+    protected override void OnCreate() => btnClose.Clicked += OnClickClose;
 
     protected override void OnEntered() => ScrollToFirstRow();
 
@@ -31,4 +31,6 @@ public abstract class QuestListModal<TElement> : Modal where TElement : QuestEle
         _allElements.Show(elementSample, questParent, sorted, (row, quest) => row.LoadData(quest));
         uiElementTransition.StartShow();
     }
+
+    private void OnClickClose() => UIService.CloseModal(Transform);
 }

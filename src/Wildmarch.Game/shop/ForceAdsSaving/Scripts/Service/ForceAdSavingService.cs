@@ -18,7 +18,7 @@ public sealed class ForceAdSavingService : PlayerServiceBase<PlayerForceAdSaving
 
     private static int Watched => PlayerService.AdsService.NumberAdInterstitialWatched;
 
-    private SortedDictionary<int, ForceAdsSavingCsv> Rows => _forceAdSavingConfigData.ForceAdsSavingConfigData;
+    private SortedList<int, ForceAdsSavingCsv> Rows => _forceAdSavingConfigData.ForceAdsSavingConfigData;
 
     public ForceAdsSavingData GetForceAdsSavingData() => _forceAdSavingConfigData;
 

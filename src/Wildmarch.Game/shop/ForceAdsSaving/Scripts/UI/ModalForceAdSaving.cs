@@ -40,15 +40,8 @@ public sealed class ModalForceAdSaving : Modal
 
     private void OnClickClaim()
     {
-        var result = Service.OnClaim();
-        if (!result.IsSuccess)
-        {
-            UIService.ShowLogicCode(result.LogicCode);
-            return;
-        }
-
-        UIService.ShowRewards(result.rewards, checkNumberReward: false);
-        LoadForceAdSavingElement();
+        if (UIService.ShowClaim(Service.OnClaim()))
+            LoadForceAdSavingElement();
     }
 
     private void OnClickClose() => UIService.CloseModal(Transform, playAnim: false);

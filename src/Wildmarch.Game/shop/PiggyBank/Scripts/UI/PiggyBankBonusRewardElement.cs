@@ -46,14 +46,7 @@ public sealed class PiggyBankBonusRewardElement : UiBehaviour
 
     private void OnClickCheckin()
     {
-        var result = Service.OnClaimBonusRewards(Level);
-        if (!result.IsSuccess)
-        {
-            UIService.ShowLogicCode(result.LogicCode);
-            return;
-        }
-
-        UIService.ShowRewards(result.rewards, checkNumberReward: false);
-        SetStatus();
+        if (UIService.ShowClaim(Service.OnClaimBonusRewards(Level)))
+            SetStatus();
     }
 }

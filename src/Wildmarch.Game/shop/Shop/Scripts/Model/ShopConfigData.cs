@@ -22,8 +22,7 @@ public sealed class ShopConfigData
     }
 
     /// <summary>An unknown id gives an empty row.</summary>
-    public (bool found, ShopIAPCsv data) GetPackData(string gameProductId) =>
-        shopPacksData.TryGetValue(gameProductId, out var row) ? (true, row) : (false, new ShopIAPCsv());
+    public (bool found, ShopIAPCsv data) GetPackData(string gameProductId) => shopPacksData.FindRow(gameProductId);
 
     public List<ShopIAPCsv> GetShopPacks() => [.. shopPacksData.Values];
 

@@ -29,7 +29,7 @@ public sealed class ModalRemoveAdsSale : OfferModal
         var isTimed = offer.PackData.duration != ShopConstant.NOT_HAVE_DURATION;
         remainTimeUI.SetActive(isTimed);
         if (isTimed)
-            remainTimeUI.InitData(Service.GetPackRemainTime(offer.GameProductId).remain, Close, showDay: true);
+            remainTimeUI.InitData(Service.GetPackRemainTime(offer.GameProductId).remain, OnPackEndTime, showDay: true);
     }
 
     private void LoadButton(bool canTake) =>
@@ -46,4 +46,6 @@ public sealed class ModalRemoveAdsSale : OfferModal
         if (PlayerService.AdsService.RemoveAdsActive)
             LoadButton(canTake: false);
     }
+
+    private void OnPackEndTime() => Close();
 }

@@ -39,6 +39,11 @@ public sealed class ModalSpecialOffer : OfferModal
         ShowTabs(PackType.pass_timeline, _specialPackTimelineButtons, tabSpecialTimelineOfferSample);
         ShowTabs(PackType.card_first_sale, _specialCardButtons, tabCardSaleSample);
         ShowTabs(PackType.ball_first_sale, _specialBallButtons, tabBallSaleSample);
+        ClickToNewestPacks();
+    }
+
+    private void ClickToNewestPacks()
+    {
         if (tabSpecialOfferButtons.MaxBy(tab => tab.GetRemainTime()) is { } newest)
             OnClickTabSpecial(newest);
         else
@@ -58,9 +63,11 @@ public sealed class ModalSpecialOffer : OfferModal
 
     private void OnClickTabSpecial(TabSpecialOfferButton btn)
     {
-        foreach (var tab in tabSpecialOfferButtons)
-            tab.SetActive(tab == btn);
+        HideAllButtons();
+        btn.SetActive(true);
         this.Pub(MessageId.modal_special_tab_change, btn.PlayerShop);
         scroll.ScrollToCenter(btn.Rect, Axis.Horizontal);
     }
+
+    private void HideAllButtons() => tabSpecialOfferButtons.ForEach(tab => tab.SetActive(false));
 }

@@ -8,10 +8,12 @@ public sealed class ModalSuggestKey : OfferModal
     protected override void OnCreate()
     {
         base.OnCreate();
-        this.Sub(MessageId.shop_pack_purchase_success, LoadShopPack);
+        this.Sub(MessageId.shop_pack_purchase_success, OnShopPackPurchaseSuccess);
     }
 
     protected override void Initialize(object?[] args) => LoadShopPack();
+
+    private void OnShopPackPurchaseSuccess() => Initialize([]);
 
     private void LoadShopPack()
     {

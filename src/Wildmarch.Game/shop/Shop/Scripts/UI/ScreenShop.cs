@@ -30,20 +30,19 @@ public sealed class ScreenShop : Screen
     {
         this.Sub(MessageId.shop_pack_purchase_success, LoadBannerPacks);
         this.Sub(MessageId.new_day, LoadBannerPacks);
-        this.Sub(MessageId.shop_tab_change, (int index) => OnClickTabShop(dayQuestBtn[index]));
-        specialPack.Clicked += () => ageScroll.ScrollToCenter(rectSpecialPack);
-        pack.Clicked += () => ageScroll.ScrollToCenter(rectPack);
-        gemPack.Clicked += () => ageScroll.ScrollToCenter(rectGemPack);
+        this.Sub(MessageId.shop_tab_change, (int index) => OnShopTabChange(index));
+        specialPack.Clicked += OnClickScrollToSpecial;
+        pack.Clicked += OnClickScrollToPack;
+        gemPack.Clicked += OnClickScrollToGem;
         foreach (var tab in dayQuestBtn)
             tab.InitData(OnClickTabShop);
     }
 
     protected override void OnEnable()
     {
-        LoadBannerPacks();
-        LoadGemPacks();
+        LoadData();
         OnClickTabShop(dayQuestBtn[0]);
-        ageScroll.ScrollToCenter(rectSpecialPack);
+        OnClickScrollToSpecial();
     }
 
     private static bool IsSpecial(PlayerShop offer) => offer.PackData.packType switch
@@ -55,10 +54,26 @@ public sealed class ScreenShop : Screen
 
     private static void Fill(ShopPackBase cell, PlayerShop offer) => cell.InitData(offer, ShopPlacement.shop_bundle);
 
+    private void OnClickScrollToSpecial() => ageScroll.ScrollToCenter(rectSpecialPack);
+
+    private void OnClickScrollToPack() => ageScroll.ScrollToCenter(rectPack);
+
+    private void OnClickScrollToGem() => ageScroll.ScrollToCenter(rectGemPack);
+
+    private void OnShopTabChange(int index) => OnClickTabShop(dayQuestBtn[index]);
+
     private void OnClickTabShop(TabShopButton btn)
     {
-        foreach (var tab in dayQuestBtn)
-            tab.SetActive(tab == btn);
+        HideAllButtons();
+        btn.SetActive(true);
+    }
+
+    private void HideAllButtons() => dayQuestBtn.ForEach(tab => tab.SetActive(false));
+
+    private void LoadData()
+    {
+        LoadBannerPacks();
+        LoadGemPacks();
     }
 
     private void LoadBannerPacks()

@@ -18,7 +18,9 @@ public sealed class SpecialPackSuggestButton : UiBehaviour
             SetActive(false);
     }
 
-    protected override void OnCreate() => clickBtn.Clicked += () => _onClickAction?.Invoke();
+    protected override void OnCreate() => clickBtn.Clicked += OnClickButton;
+
+    private void OnClickButton() => _onClickAction?.Invoke();
 
     private void OnCountFinish() => SetActive(false);
 }

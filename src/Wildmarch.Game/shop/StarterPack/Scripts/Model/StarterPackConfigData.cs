@@ -19,5 +19,5 @@ public sealed class StarterPackConfigData
 
     /// <summary>An unknown id gives an empty row.</summary>
     public (bool found, StarterPackConfigCsv data) GetPackData(string gameProductId) =>
-        StarterPackConfigMap.TryGetValue(gameProductId, out var row) ? (true, row) : (false, new StarterPackConfigCsv());
+        StarterPackConfigMap.FindRow(gameProductId);
 }

@@ -53,14 +53,7 @@ public sealed class StarterPackDailyReward : UiBehaviour
 
     private void OnClickClaim()
     {
-        var result = Service.OnClaimDailyReward(_productId, day);
-        if (!result.IsSuccess)
-        {
-            UIService.ShowLogicCode(result.LogicCode);
-            return;
-        }
-
-        UIService.ShowRewards(result.rewards, checkNumberReward: false);
-        Show(State.Claimed);
+        if (UIService.ShowClaim(Service.OnClaimDailyReward(_productId, day)))
+            Show(State.Claimed);
     }
 }

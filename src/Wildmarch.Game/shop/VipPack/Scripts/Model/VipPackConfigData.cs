@@ -12,6 +12,5 @@ public sealed class VipPackConfigData
     public SortedDictionary<string, VipPackConfigCsv> VipPackConfigMap { get; } = new(StringComparer.Ordinal);
 
     /// <summary>An unknown id gives an empty row.</summary>
-    public (bool found, VipPackConfigCsv data) GetPackData(string gameProductId) =>
-        VipPackConfigMap.TryGetValue(gameProductId, out var row) ? (true, row) : (false, new VipPackConfigCsv());
+    public (bool found, VipPackConfigCsv data) GetPackData(string gameProductId) => VipPackConfigMap.FindRow(gameProductId);
 }

@@ -6,5 +6,5 @@ public sealed class CampaignFullLevelReward
     public int fullLevel;
     public ResourceItemCsv2[] reward = [];
 
-    public List<ResourceItem> ToResourceItems() => [.. reward.Select(item => item.ToResourceItem())];
+    public List<ResourceItem> ToResourceItems() => reward.ToResourceItems();
 }

@@ -15,9 +15,9 @@ public sealed class DailyCheckinData
     public void ConvertDailyCheckinLoopData() =>
         DailyCheckinLoopConfigData = _needConvertLoopConfigData.ToSortedMap(row => row.day);
 
-    public DailyCheckinCsv? GetDayCheckinConfig(int day)
+    public (bool found, DailyCheckinCsv data) GetDayCheckinConfig(int day)
     {
         var loopDay = day % DAYS_OF_WEEK == 0 ? DAYS_OF_WEEK : day % DAYS_OF_WEEK;
-        return DailyCheckinConfigData.GetValueOrDefault(day) ?? DailyCheckinLoopConfigData.GetValueOrDefault(loopDay);
+        return DailyCheckinConfigData.TryGetValue(day, out var row) ? (true, row) : DailyCheckinLoopConfigData.FindRow(loopDay);
     }
 }

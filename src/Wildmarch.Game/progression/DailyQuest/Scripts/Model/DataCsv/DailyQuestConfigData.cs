@@ -15,7 +15,7 @@ public sealed class DailyQuestConfigData
 
     public List<DailyQuestCsv> GetAllDailyQuestData() => [.. dailyQuestsMap.Values];
 
-    public bool IsDailyQuestAd(int questId) => GetDailyQuestData(questId)?.questAd ?? false;
+    public bool IsDailyQuestAd(int questId) => GetDailyQuestData(questId).data.questAd;
 
-    public DailyQuestCsv? GetDailyQuestData(int questId) => dailyQuestsMap.GetValueOrDefault(questId);
+    public (bool found, DailyQuestCsv data) GetDailyQuestData(int questId) => dailyQuestsMap.FindRow(questId);
 }

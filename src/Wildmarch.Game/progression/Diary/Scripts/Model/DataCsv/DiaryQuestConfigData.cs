@@ -30,8 +30,7 @@ public sealed class DiaryQuestConfigData
     public List<DiaryQuestCsv> GetAllDiaryQuestDataFollowDay(int day) =>
         diaryConfigMap.TryGetValue(day, out var row) ? [.. row.diaryQuestMap.Values] : [];
 
-    public bool IsDiaryQuestAd(int questId) => GetDiaryQuestData(questId)?.questAd ?? false;
+    public bool IsDiaryQuestAd(int questId) => GetDiaryQuestData(questId).data.questAd;
 
-    public DiaryQuestCsv? GetDiaryQuestData(int questId) =>
-        diaryConfigMap.Values.FirstOrDefault(day => day.diaryQuestMap.ContainsKey(questId))?.diaryQuestMap[questId];
+    public (bool found, DiaryQuestCsv data) GetDiaryQuestData(int questId) => GetAllDiaryQuestData().FindRow(questId);
 }

@@ -6,5 +6,5 @@ public sealed class PiggyBankBonusRewardCsv
     public int level;
     public ResourceItemCsv2[] reward = [];
 
-    public List<ResourceItem> GetRewards() => [.. reward.Select(item => item.ToResourceItem())];
+    public List<ResourceItem> GetRewards() => reward.ToResourceItems();
 }

@@ -5,5 +5,5 @@ public sealed class FirstPurchaseRewardCsv
 {
     public ResourceItemCsv2[] rewards = [];
 
-    public List<ResourceItem> GetRewards() => [.. rewards.Select(reward => reward.ToResourceItem())];
+    public List<ResourceItem> GetRewards() => rewards.ToResourceItems();
 }

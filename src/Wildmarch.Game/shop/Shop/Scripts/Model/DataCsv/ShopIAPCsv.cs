@@ -42,5 +42,5 @@ public sealed class ShopIAPCsv
     public UnlockerConditionCsv[] unlockConditions = [];
     public int orderId;
 
-    public List<ResourceItem> GetRewards() => [.. rewards.Select(reward => reward.ToResourceItem())];
+    public List<ResourceItem> GetRewards() => rewards.ToResourceItems();
 }

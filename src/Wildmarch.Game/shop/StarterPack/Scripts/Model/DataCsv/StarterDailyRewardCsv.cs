@@ -6,5 +6,5 @@ public record struct StarterDailyRewardCsv()
     public int day;
     public ResourceItemCsv2[] rewards = [];
 
-    public readonly List<ResourceItem> GetRewards() => [.. rewards.Select(reward => reward.ToResourceItem())];
+    public readonly List<ResourceItem> GetRewards() => rewards.ToResourceItems();
 }

@@ -13,5 +13,5 @@ public sealed class VipPackConfigCsv
 
     public ResourceItemCsv2[] rewards = [];
 
-    public List<ResourceItem> GetRewards() => [.. rewards.Select(reward => reward.ToResourceItem())];
+    public List<ResourceItem> GetRewards() => rewards.ToResourceItems();
 }
