@@ -116,7 +116,10 @@ public sealed class DrawListTests : EngineTest
             list.PopClip();
             list.AddText(text, Matrix3x2.Identity, Color.White, Color.Black);
         };
+
+        // The first change has a one-off cost, so a later one is measured.
         _list.Record(paint);
+        shown = "231";
         _list.Record(paint);
         shown = "321";
 
