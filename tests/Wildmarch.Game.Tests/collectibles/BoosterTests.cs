@@ -64,6 +64,21 @@ public sealed class BoosterTests : ShopTest
     }
 
     [Fact]
+    public void A_booster_that_runs_again_under_a_clock_set_back_has_its_effect()
+    {
+        Boosters.OnReceiveBooster(Power);
+        Game.PassTime(TimeSpan.FromHours(1));
+        Game.Run(5);
+        Assert.Empty(Boosters.GetBoosterEffectSummary());
+
+        Game.PassTime(TimeSpan.FromHours(-1));
+        Game.Run(5);
+
+        Assert.Equal([Power], Boosters.GetActiveBoosters());
+        Assert.NotEmpty(Boosters.GetBoosterEffectSummary());
+    }
+
+    [Fact]
     public void Gems_are_banked_up_to_the_daily_limit_and_wait_over_night()
     {
         Game.ReachAge(timeline: 1, age: 5);

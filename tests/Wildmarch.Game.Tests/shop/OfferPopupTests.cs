@@ -58,6 +58,7 @@ public sealed class OfferPopupTests : ShopTest
     public void The_sale_removes_advertisements_once()
     {
         var menu = Game.ReachAge(timeline: 4, age: 1);
+        menu.extraMonsterBtn.SetAdToNormal();
         Game.Tap(menu.adsSaleBtn);
         var sale = Game.WaitFor<ModalRemoveAdsSale>();
 
@@ -69,6 +70,7 @@ public sealed class OfferPopupTests : ShopTest
         Assert.True(Ads.RemoveAdsActive);
         Assert.Equal((gems, "Max"), (Gems, sale.priceTxt.Text));
         Assert.False(menu.adsSaleBtn.Object.IsActive);
+        Assert.False(menu.extraMonsterBtn.iconAds!.Object.IsActiveSelf);
     }
 
     [Fact]

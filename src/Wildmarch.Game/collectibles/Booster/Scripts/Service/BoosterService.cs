@@ -90,10 +90,13 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
         var now = TimeService.CurrentTime;
         Collection.SubTimeUseBuff((now - _lastCheck).TotalSeconds, out var haveBuffOutOfTime);
         var hasReceived = UpdateAutoBooster();
+
+        // A clock that is set back can make a booster active again.
+        var wentBack = now < _lastCheck;
         (_deltaTime, _lastCheck) = (0, now);
         if (hasReceived)
             SavePlayerCollection();
-        if (hasReceived || haveBuffOutOfTime)
+        if (hasReceived || haveBuffOutOfTime || wentBack)
             AnnounceEffects();
     }
 

@@ -48,7 +48,11 @@ public sealed class ButtonAd : UiBehaviour, IUpdateInRealTime
             RemoveRegisterUpdateRealTime();
     }
 
-    protected override void OnCreate() => adButton.Clicked += OnClickWatchAd;
+    protected override void OnCreate()
+    {
+        adButton.Clicked += OnClickWatchAd;
+        this.Sub(MessageId.shop_pack_purchase_success, HideIconIfAdsAreRemoved);
+    }
 
     protected override void OnEnable()
     {
@@ -70,9 +74,14 @@ public sealed class ButtonAd : UiBehaviour, IUpdateInRealTime
     private bool ReloadData()
     {
         SetActive(true);
+        HideIconIfAdsAreRemoved();
+        return Service.AdsController.IsHaveVideoRewardedAds();
+    }
+
+    private void HideIconIfAdsAreRemoved()
+    {
         if (Service.RemoveAdsActive)
             iconAds?.SetActive(false);
-        return Service.AdsController.IsHaveVideoRewardedAds();
     }
 
     private void RegisterUpdateRealTime() => TimeUpdateService.Instance.RegisterUpdateRealTime(this);
