@@ -88,6 +88,29 @@ public sealed class TutorialJourneyTests : IDisposable
         Assert.False(menu.tutorialHand.Object.IsActive);
     }
 
+    [Fact]
+    public void A_player_who_is_quicker_than_the_hand_is_not_pointed_at_what_is_done()
+    {
+        _player.PlayFirstRun();
+        var menu = _game.ReopenMainMenu();
+        menu.ShowTutorialHandAtUpgrade(CampaignUpgradeType.attack);
+        this.Pub(TutorialMessageId.on_screen_open, ScreenType.screen_main_menu);
+        _game.Tap(menu.upgradeCharacterAttackBtn.btn);
+        _game.Run(1);
+        Assert.True(Tutorials.IsTutorialTypeFinish(campaign_upgrade_tutorial));
+        Assert.False(menu.tutorialHand.Object.IsActiveSelf);
+
+        _player.ClearAge();
+        Follow(card_tutorial, relaunchAfter: -1);
+        _player.FollowHand();
+        var dungeons = _game.WaitFor<ScreenDungeon>();
+        _player.FollowHand();
+        _game.Tap(_game.WaitFor<ModalDungeonSelectLevel>().enterBtn.Button);
+        _game.Run(2);
+        Assert.True(Tutorials.IsTutorialTypeFinish(dungeon_gem_tutorial));
+        Assert.False(dungeons.tutorialHand.Object.IsActiveSelf);
+    }
+
     private void Follow(TutorialFeatureType tutorial, int relaunchAfter)
     {
         Assert.False(Tutorials.IsTutorialTypeFinish(tutorial));

@@ -27,12 +27,18 @@ public sealed class UIUnlockFeature : Behaviour
         });
 
         // A remote threshold or the developer panel can open a feature without an announcement.
-        this.Sub(MessageId.campaign_new_level_reached, LoadFeatureUnlock, MessagePriority.LOW);
+        this.Sub(MessageId.campaign_new_level_reached, RefreshWhileLocked, MessagePriority.LOW);
     }
 
     protected override void OnEnable() => LoadFeatureUnlock();
 
     private void OnClickBtn() => UIService.ShowToastNotification(_localizedUnlockString);
+
+    private void RefreshWhileLocked()
+    {
+        if (Object.IsActiveSelf && lockBtn.Object.IsActiveSelf)
+            LoadFeatureUnlock();
+    }
 
     private void LoadFeatureUnlock()
     {

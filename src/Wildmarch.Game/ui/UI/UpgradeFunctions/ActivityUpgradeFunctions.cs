@@ -21,7 +21,7 @@ public sealed class ActivityUpgradeFunctions : Activity
             tutorialHand.PointAt(cardBtn.Transform, TutorialHandDirection.right_down);
     }
 
-    public void HideTutorialHand() => tutorialHand.SetActive(false);
+    public void HideTutorialHand() => tutorialHand.Hide();
 
     protected override void OnCreate() => this.Sub(
         MessageId.main_menu_hide_upgrade_functions,

@@ -20,14 +20,13 @@ public sealed class ModalBooster : Modal
 
     public async GameTask ShowTutorialHandAtBoosterElement(int id)
     {
-        await Wait.Seconds(this, HAND_DELAY);
-
-        // A quick player may have used the free receive during the wait.
-        if (listBoosterElement.Find(element => element.ID == id) is { countingObj.Object.IsActiveSelf: false } row)
+        if (!await tutorialHand.IsWantedAfter(Wait.Seconds(this, HAND_DELAY)))
+            return;
+        if (listBoosterElement.Find(element => element.ID == id) is { } row)
             tutorialHand.PointAt(row.receiveFreeBtnTransform, TutorialHandDirection.left_up);
     }
 
-    public void HideTutorialHand() => tutorialHand.SetActive(false);
+    public void HideTutorialHand() => tutorialHand.Hide();
 
     protected override void OnCreate()
     {

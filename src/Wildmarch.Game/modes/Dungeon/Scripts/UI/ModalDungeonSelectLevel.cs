@@ -21,7 +21,7 @@ public sealed class ModalDungeonSelectLevel : Modal
 
     public void ShowTutorialEnterDungeon() => tutorialHand.SetActive(true);
 
-    public void HideTutorialHand() => tutorialHand.SetActive(false);
+    public void HideTutorialHand() => tutorialHand.Hide();
 
     protected override void OnFirstFrame()
     {

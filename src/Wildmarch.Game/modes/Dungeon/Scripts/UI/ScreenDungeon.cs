@@ -13,12 +13,13 @@ public sealed class ScreenDungeon : Screen
 
     public async GameTask ShowTutorialHandAtDungeon(DungeonType dungeonType)
     {
-        await Wait.Seconds(this, HAND_DELAY);
+        if (!await tutorialHand.IsWantedAfter(Wait.Seconds(this, HAND_DELAY)))
+            return;
         if (dungeonElements.Find(cell => cell.dungeonType == dungeonType) is { } found)
             tutorialHand.PointAt(found.EnterBtnTransform, TutorialHandDirection.left_up);
     }
 
-    public void HideTutorialHand() => tutorialHand.SetActive(false);
+    public void HideTutorialHand() => tutorialHand.Hide();
 
     protected override void OnCreate() => this.Sub(MessageId.new_day, StartCountTime);
 

@@ -3,7 +3,7 @@ namespace Tutorial;
 /// <summary>The bus scopes that tutorials follow.</summary>
 public enum TutorialMessageId
 {
-    tutorial_finish_all_sub_step = 0,
+    tutorial_finish_all_sub_step = 0, // TutorialFeatureType
     tutorial_finish_main_step = 1, // TutorialFeatureType
     on_screen_open = 2, // ScreenType
     on_screen_close = 3, // string: the resource key

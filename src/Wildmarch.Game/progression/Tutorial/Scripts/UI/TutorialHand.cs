@@ -18,6 +18,7 @@ public sealed class TutorialHand : Behaviour
     public required SceneObject rightUp;
 
     private Transform? _target;
+    private int _timesHidden;
 
     /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
     public void InitData(TutorialHandDirection direction)
@@ -40,6 +41,21 @@ public sealed class TutorialHand : Behaviour
         _target = target;
         Transform.Position = target.Position;
         SetActive(true);
+    }
+
+    /// <summary>Also calls off every showing that still waits in <see cref="IsWantedAfter"/>.</summary>
+    public void Hide()
+    {
+        _timesHidden++;
+        SetActive(false);
+    }
+
+    /// <summary>Waits, and tells whether the hand is still wanted: a quick player may have done the thing meanwhile.</summary>
+    public async GameTask<bool> IsWantedAfter(GameTask wait)
+    {
+        var timesHidden = _timesHidden;
+        await wait;
+        return timesHidden == _timesHidden;
     }
 
     // The target may yet be moved by a layout or a transition, and the buttons of one-time hints go away for good.

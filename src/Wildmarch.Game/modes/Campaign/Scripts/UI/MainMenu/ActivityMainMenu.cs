@@ -31,7 +31,7 @@ public sealed class ActivityMainMenu : Activity
     public void HideTutorialHand()
     {
         _pendingHand?.Stop();
-        tutorialHand.SetActive(false);
+        tutorialHand.Hide();
     }
 
     protected override void OnCreate()

@@ -36,7 +36,7 @@ public sealed partial class ScreenMainMenu : Screen
     public void ShowTutorialHandAtUpgrade(CampaignUpgradeType upgradeType) =>
         ShowTutorialHand(UpgradeButton(upgradeType).btn.Transform, TutorialHandDirection.left_down).Forget();
 
-    public void HideTutorialHand() => tutorialHand.SetActive(false);
+    public void HideTutorialHand() => tutorialHand.Hide();
 
     public ButtonUpgrade UpgradeButton(CampaignUpgradeType upgradeType) => upgradeType switch
     {
@@ -124,7 +124,7 @@ public sealed partial class ScreenMainMenu : Screen
     /// <summary>Waits for the layout to settle first.</summary>
     private async GameTask ShowTutorialHand(Transform target, TutorialHandDirection direction)
     {
-        await Wait.Frames(this, HAND_DELAY_FRAMES);
-        tutorialHand.PointAt(target, direction);
+        if (await tutorialHand.IsWantedAfter(Wait.Frames(this, HAND_DELAY_FRAMES)))
+            tutorialHand.PointAt(target, direction);
     }
 }

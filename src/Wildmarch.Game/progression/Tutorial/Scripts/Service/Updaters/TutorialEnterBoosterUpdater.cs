@@ -12,11 +12,7 @@ public sealed class TutorialEnterBoosterUpdater : TutorialMainMenuUpdater
     protected override void RegisterEvents()
     {
         On(MessageId.enter_booster_modal, () => UpdateProgress());
-        OnOpen(ScreenType.screen_main_menu, () =>
-        {
-            if (!IsComplete())
-                ShowAfterMenu().Forget();
-        });
+        OnOpen(ScreenType.screen_main_menu, () => ShowAfterMenu().Forget());
     }
 
     protected override void TriggerCondition() => Find<ScreenMainMenu>()?.ShowTutorialHandBooster();

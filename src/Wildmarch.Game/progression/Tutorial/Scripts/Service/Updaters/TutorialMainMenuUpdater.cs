@@ -15,6 +15,6 @@ public abstract class TutorialMainMenuUpdater : TutorialUpdater
     protected async GameTask ShowAfterMenu()
     {
         await Wait.Frames(Scene.Persistent, MENU_DELAY_FRAMES);
-        TriggerCondition();
+        ShowUnlessComplete();
     }
 }
