@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Collectible;
+using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Game.Tests;
 
@@ -61,6 +63,28 @@ public sealed class SummonTests : CollectibleTest
         Assert.Single(service.OnSummonByAds().rewards);
         service.CheckRefreshNewDay();
         Assert.Equal(1, service.GetWatchedAdsNumber());
+    }
+
+    /// <param name="loggedAtMessages">How many summons have been logged as each of the four is announced.</param>
+    [Theory]
+    [InlineData(ResourceType.ball, new[] { 0, 1, 2, 3 })]
+    [InlineData(ResourceType.card, new[] { 1, 1, 2, 3 })]
+    public void Each_summon_is_logged_with_its_draws_and_a_refusal_is_not(ResourceType kind, int[] loggedAtMessages)
+    {
+        var service = ServiceOf(kind);
+        List<int> seen = [];
+        this.Sub(service.Kind.Summoned, () => seen.Add(LoggedSummons(kind).Count));
+        SetBalance(MoneyType.gem, 900);
+        SetBalance(service.Kind.Key, 3);
+
+        service.SummonOne();
+        service.SummonTen();
+        service.SummonOne();
+        service.SummonByKey();
+        service.OnSummonByAds();
+
+        Assert.Equal([1, 10, 3, -1], LoggedSummons(kind));
+        Assert.Equal(loggedAtMessages, seen);
     }
 
     [Fact]
@@ -136,6 +160,14 @@ public sealed class SummonTests : CollectibleTest
         Assert.InRange(int.Parse(lines.Single(line => line.StartsWith("-rare:")).Split(':', '-')[2]), 900, 1100);
         Assert.Equal((0, 0), (Balls.GetSummonNumber(), Copies(Balls)));
     }
+
+    private static List<int> LoggedSummons(ResourceType kind) =>
+    [
+        .. File.ReadLines(GameHost.Service<DataFolder>().PathOf("analytics.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["name"] == $"{kind}_summon")
+            .Select(entry => (int)entry["parameters"]![$"{kind}_summon_type"]!),
+    ];
 
     private static SummonConfigCsv Weigh(int level, float common, float rare)
     {

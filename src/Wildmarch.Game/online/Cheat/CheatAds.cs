@@ -8,9 +8,11 @@ public sealed class CheatAds : CheatWidget
 
     protected override void OnCreate()
     {
-        cheatDebugAdBtn.Clicked += PlayerService.AdsService.AdsController.ShowMaxDebugger;
+        cheatDebugAdBtn.Clicked += OnClickCheatDebugger;
         hideUIBtn.Clicked += ToggleHideButton;
     }
+
+    private static void OnClickCheatDebugger() => PlayerService.AdsService.AdsController.ShowMaxDebugger();
 
     private static void ToggleHideButton()
     {

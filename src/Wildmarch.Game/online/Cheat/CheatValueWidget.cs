@@ -8,5 +8,7 @@ public abstract class CheatValueWidget : CheatWidget
 
     protected abstract void Apply(int value);
 
-    protected override void OnCreate() => setBtn.Clicked += () => WithInteger(valueInput, Apply);
+    protected override void OnCreate() => setBtn.Clicked += OnClickSet;
+
+    private void OnClickSet() => WithInteger(valueInput, Apply);
 }

@@ -79,9 +79,11 @@ public sealed class BallInGamePlay : Behaviour
         while (true)
         {
             Shoot();
-            yield return Pause.Seconds(1 / _ballAttackSpeed + Rng.Range(-INTERVAL_SPREAD, INTERVAL_SPREAD));
+            yield return DelayShoot();
         }
     }
+
+    private Pause DelayShoot() => Pause.Seconds(1 / _ballAttackSpeed + Rng.Range(-INTERVAL_SPREAD, INTERVAL_SPREAD));
 
     private void Shoot()
     {

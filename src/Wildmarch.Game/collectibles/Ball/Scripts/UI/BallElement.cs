@@ -29,7 +29,7 @@ public sealed class BallElement : ItemElement
 
     protected override void OnClickBtn()
     {
-        if (IsOwned || !PlayerService.TutorialService.IsInAnyTutorial())
+        if (!_notOwned || !PlayerService.TutorialService.IsInAnyTutorial())
             base.OnClickBtn();
     }
 

@@ -5,8 +5,6 @@ namespace Ball;
 /// <summary>The selected ball, or an empty frame, with the buttons to equip and enhance it.</summary>
 public sealed class BallShowingDetail : ItemDetail
 {
-    private const string NO_VALUE = "--";
-
     public required Image ballIcon;
     public required Label ownedEffectValueTxt;
     public required Label attackValueTxt;
@@ -59,21 +57,16 @@ public sealed class BallShowingDetail : ItemDetail
 
     private void LoadLevelAndStats()
     {
+        var ball = Service.GetItemOrPlaceholder(BallId);
+        BallLabels.ShowStats(BallId, ball.Level, ownedEffectValueTxt, attackValueTxt, attackSpeedValueTxt);
         if (IsEmpty)
         {
-            levelTxt.Text = fragmentTxt.Text = ownedEffectValueTxt.Text = attackValueTxt.Text = attackSpeedValueTxt.Text =
-                NO_VALUE;
+            levelTxt.Text = fragmentTxt.Text = BallLabels.NO_VALUE;
             fragmentFillImg.FillAmount = 0;
             return;
         }
 
-        var ball = Service.GetItemOrPlaceholder(BallId);
         ShowLevel(ball, fragmentFillImg);
-        ownedEffectValueTxt.Text =
-            Service.Config.GetBallOwnedEffect(BallId, ball.Level) is [var first, ..] ? first.GetDescription() : "";
-        var share = Service.Config.GetBallStatData(BallId).GetFinalAttackPercent(ball.Level);
-        attackValueTxt.Text = $"{CollectibleLabels.Percent(share)}%";
-        attackSpeedValueTxt.Text = "100%";
     }
 
     private void OnClickEquip()

@@ -21,38 +21,34 @@ public sealed class ScreenBall : CollectionScreen
     /// <summary>Points at the first ball, unless one is selected already.</summary>
     public async GameTask<bool> ShowTutorialHandAtBallElement()
     {
-        if (!await WaitForHand(Wait.Seconds(this, HAND_POLL_TIME)) || ballShowingDetail.BallId != BallConstant.BALL_EQUIP_NONE
-            || !await WaitForTransition())
-        {
+        if (!await WaitOnePoll() || ballShowingDetail.BallId != BallConstant.BALL_EQUIP_NONE || !await WaitForTransition())
             return false;
-        }
-
         PointHand(_allBalls[0].Transform, rectParent, TutorialHandDirection.right_up);
         return true;
     }
 
     public async GameTask ShowTutorialHandAtEquipButton()
     {
-        if (!await WaitForTransition())
-            return;
-        Layout.Apply(ballShowingDetail.Rect);
-        PointHand(ballShowingDetail.EquipButton, Transform, TutorialHandDirection.left_up);
+        if (await WaitForTransition())
+            PointHand(ballShowingDetail.EquipButton, Transform, TutorialHandDirection.left_up);
     }
 
     protected override void Initialize(object?[] args)
     {
-        base.Initialize(args);
         _hasPicked = false;
         ballShowingDetail.InitData(Service.GetBallEquippingId());
+        base.Initialize(args);
         ScrollToEquipBallOrHighestBall().Forget();
     }
 
-    protected override void ReloadItems(List<OwnedItem> owned, List<OwnedItem> notOwned)
+    protected override void ReloadGrid() => ReloadAllBalls();
+
+    private void ReloadAllBalls()
     {
-        _allBalls.Show(
-            ballElementSample, rectParent, owned.Concat(notOwned), (cell, ball) => cell.InitData(ball, OnBallElementClick));
-        if (ballShowingDetail.BallId != 0)
-            ballShowingDetail.ReloadData();
+        ReloadAllChests();
+        var balls = Service.GetAllOwnedBallsSorted().Concat(Service.GetAllNotOwnedBallsSorted());
+        _allBalls.Show(ballElementSample, rectParent, balls, (cell, ball) => cell.InitData(ball, OnBallElementClick));
+        ballShowingDetail.ReloadData();
     }
 
     private void OnBallElementClick(int ballId)
@@ -74,6 +70,8 @@ public sealed class ScreenBall : CollectionScreen
             ballScroll.ScrollToCenter(shown.Rect);
     }
 
+    private GameTask<bool> WaitOnePoll() => tutorialHand.IsWantedAfter(Wait.Seconds(this, HAND_POLL_TIME));
+
     /// <summary>False when the screen's pop-in does not finish in time.</summary>
     private async GameTask<bool> WaitForTransition()
     {
@@ -81,7 +79,7 @@ public sealed class ScreenBall : CollectionScreen
         {
             if (Object.Get<UITransition>()?.IsTransitionFinished() ?? true)
                 return true;
-            if (!await WaitForHand(Wait.Seconds(this, HAND_POLL_TIME)))
+            if (!await WaitOnePoll())
                 break;
         }
 

@@ -18,16 +18,14 @@ public sealed class CardShowingDetail : ItemDetail
 
     protected override CardService Service => PlayerService.CardService;
 
-    /// <summary>Shows the one of the three buttons that fits the card, and the dot when it can be enhanced.</summary>
-    public static void LoadButtons(
-        int cardId, Button enhanceBtn, SceneObject maxBtn, SceneObject notOwnedBtn, SceneObject noticeGo)
+    /// <summary>Shows the one of the three buttons that fits the card.</summary>
+    public static void LoadButtons(int cardId, Button enhanceBtn, SceneObject maxBtn, SceneObject notOwnedBtn)
     {
         var card = PlayerService.CardService.GetPlayerCard(cardId);
         notOwnedBtn.SetActive(card is null);
         maxBtn.SetActive(card?.Level >= CardConstant.CARD_MAX_LEVEL);
         enhanceBtn.SetActive(card?.Level < CardConstant.CARD_MAX_LEVEL);
         enhanceBtn.Interactable = card is not null && PlayerService.CardService.HasFragmentsForLevel(card);
-        noticeGo.SetActive(enhanceBtn.Interactable);
     }
 
     public void SetActiveUI(bool status)
@@ -39,10 +37,10 @@ public sealed class CardShowingDetail : ItemDetail
     public override void ReloadData()
     {
         var card = Service.GetItemOrPlaceholder(ItemId);
-        LoadButtons(ItemId, enhanceBtn, maxBtn, notOwnedBtn, noticeGo);
-        ShowLevel(card, fragmentFillImg);
-        effectValueTxt.Text =
-            string.Join('\n', Service.Config.GetCardEffect(ItemId, card.Level).Select(effect => effect.GetDescription()));
+        LoadButtons(ItemId, enhanceBtn, maxBtn, notOwnedBtn);
+        LoadLevel(card);
+        LoadEffects(card);
+        SetupNoticeGo(card);
     }
 
     protected override void LoadHolder()
@@ -50,4 +48,11 @@ public sealed class CardShowingDetail : ItemDetail
         base.LoadHolder();
         cardIcon.Sprite = LoadIconService.LoadCardIcon(ItemId);
     }
+
+    private void LoadLevel(OwnedItem card) => ShowLevel(card, fragmentFillImg);
+
+    private void LoadEffects(OwnedItem card) => effectValueTxt.Text =
+        string.Join('\n', Service.Config.GetCardEffect(card.Id, card.Level).Select(effect => effect.GetDescription()));
+
+    private void SetupNoticeGo(OwnedItem card) => noticeGo.SetActive(Service.HasFragmentsForLevel(card));
 }

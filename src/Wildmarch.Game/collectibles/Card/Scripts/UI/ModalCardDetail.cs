@@ -22,20 +22,30 @@ public sealed class ModalCardDetail : Modal
     protected override void Initialize(object?[] args)
     {
         _cardId = (int)args[0]!;
-        rarityTxt.ShowRarity(Cards.GetCardRarity(_cardId));
-        LoadCardDetail();
+        LoadRarity();
+        ReloadData();
     }
 
-    private void LoadCardDetail()
+    private void ReloadData()
     {
-        cardElement.InitData(Cards.GetItemOrPlaceholder(_cardId), onClickAction: null);
-        effectsTxt.ShowEffectList(Cards.GetOneCardEffects(_cardId));
-        CardShowingDetail.LoadButtons(_cardId, enhanceBtn, maxBtn, notOwnedBtn, noticeGo);
+        var card = Cards.GetItemOrPlaceholder(_cardId);
+        LoadCardDetail(card);
+        LoadEffects();
+        CardShowingDetail.LoadButtons(_cardId, enhanceBtn, maxBtn, notOwnedBtn);
+        SetupNoticeGo(card);
     }
+
+    private void LoadRarity() => rarityTxt.ShowRarity(Cards.GetCardRarity(_cardId));
+
+    private void LoadCardDetail(OwnedItem card) => cardElement.InitData(card, onClickAction: null);
+
+    private void LoadEffects() => effectsTxt.ShowEffectList(Cards.GetOneCardEffects(_cardId));
+
+    private void SetupNoticeGo(OwnedItem card) => noticeGo.SetActive(Cards.HasFragmentsForLevel(card));
 
     private void OnClickEnhance()
     {
         if (ItemView.Succeeded(Cards.OnEnhanceOneCard(_cardId)))
-            LoadCardDetail();
+            ReloadData();
     }
 }

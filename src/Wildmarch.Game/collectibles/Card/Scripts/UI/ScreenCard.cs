@@ -12,10 +12,14 @@ public sealed class ScreenCard : CollectionScreen
 
     protected override CardService Service => PlayerService.CardService;
 
-    protected override void ReloadItems(List<OwnedItem> owned, List<OwnedItem> notOwned)
+    protected override void ReloadGrid() => ReloadAllCards();
+
+    private void ReloadAllCards()
     {
-        _allCards.Show(
-            cardElementSample, rectParent, owned.Concat(notOwned), (cell, card) => cell.InitData(card, OnCardElementClick));
+        ReloadAllChests();
+        var owned = Service.GetAllOwnedCardsSorted();
+        var cards = owned.Concat(Service.GetAllNotOwnedCardsSorted());
+        _allCards.Show(cardElementSample, rectParent, cards, (cell, card) => cell.InitData(card, OnCardElementClick));
         if (owned is [var first, ..])
             OnCardElementClick(first.Id);
         else

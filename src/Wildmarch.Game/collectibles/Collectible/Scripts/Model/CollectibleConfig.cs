@@ -35,8 +35,8 @@ public abstract class CollectibleConfig
     public List<EffectData> GetEffects(int id, int level) => Effects.GetValueOrDefault(id)?.GetEffects(level) ?? [];
 
     /// <summary>A later row replaces an earlier one of the same key.</summary>
-    protected static OrderedDictionary<TKey, TRow> ByKey<TKey,
-        TRow>(IEnumerable<TRow> rows, Func<TRow, TKey> keyOf) where TKey : notnull
+    protected static OrderedDictionary<TKey, TRow> ByKey<TKey, TRow>(IEnumerable<TRow> rows, Func<TRow, TKey> keyOf)
+        where TKey : notnull
     {
         OrderedDictionary<TKey, TRow> map = [];
         foreach (var row in rows)

@@ -18,34 +18,29 @@ public abstract class CollectionScreen : Screen
 
     private readonly CellList<ChestElement> _allChoiceChest = new();
     private readonly CellList<ChestElement> _allMimicChest = new();
-    private int _handRequest;
 
     protected abstract ICollectibleService Service { get; }
 
     public async GameTask ShowTutorialHandSummon()
     {
-        if (await WaitForHand(Wait.Seconds(this, SETTLE_TIME)))
+        if (await tutorialHand.IsWantedAfter(Wait.Seconds(this, SETTLE_TIME)))
             PointHand(summons.summonX1Btn.Transform, Transform, TutorialHandDirection.right_down);
     }
 
-    public void HideTutorialHand()
-    {
-        _handRequest++;
-        tutorialHand.SetActive(false);
-    }
+    public void HideTutorialHand() => tutorialHand.Hide();
 
-    /// <summary>Fills the grid with the owned items, then the others.</summary>
-    protected abstract void ReloadItems(List<OwnedItem> owned, List<OwnedItem> notOwned);
+    /// <summary>Fills the grid with the chests, the owned items and then the others.</summary>
+    protected abstract void ReloadGrid();
 
     protected override void OnEnable() => Service.CheckRefreshNewDay();
 
     protected override void OnFirstFrame()
     {
-        summons.summonX1Btn.Button.Clicked += () => ShowGemSummon(Service.SummonOne());
-        summons.summonX10Btn.Button.Clicked += () => ShowGemSummon(Service.SummonTen());
-        summons.summonByKey.Button.Clicked += () => ShowSummon(Service.SummonByKey());
-        summons.infoBtn.Clicked += () => OpenPopup(Service.Kind.TotalBuffsModal);
-        summons.rateBtn.Clicked += () => OpenPopup(Service.Kind.RateModal);
+        summons.summonX1Btn.Button.Clicked += OnClickSummonX1;
+        summons.summonX10Btn.Button.Clicked += OnClickSummonX10;
+        summons.summonByKey.Button.Clicked += OnClickSummonByKey;
+        summons.infoBtn.Clicked += OnClickInfo;
+        summons.rateBtn.Clicked += OnClickRate;
         summons.adsBtnGetKey.SetOnClickWatchAd(OnClickWatchAdBtn, Service.Kind.SummonPlacement);
         this.Sub(Service.Kind.ChoiceChest.Used, ReloadGrid);
         this.Sub(Service.Kind.MimicChest.Used, ReloadGrid);
@@ -53,12 +48,17 @@ public abstract class CollectionScreen : Screen
 
     protected override void Initialize(object?[] args) => Reload();
 
-    /// <summary>Waits, and tells whether the hand is still wanted: it is not once it has been hidden meanwhile.</summary>
-    protected async GameTask<bool> WaitForHand(GameTask wait)
+    /// <summary>Each chest goes to the front, so the grid opens with the mimic chests, the rarest first.</summary>
+    protected void ReloadAllChests()
     {
-        var request = _handRequest;
-        await wait;
-        return request == _handRequest;
+        _allChoiceChest.Show(choiceChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Choice), PutInFront);
+        _allMimicChest.Show(mimicChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Mimic), PutInFront);
+
+        static void PutInFront(ChestElement cell, HeldChest chest)
+        {
+            cell.InitData(chest);
+            cell.Transform.MoveToFirst();
+        }
     }
 
     protected void PointHand(Transform target, Transform parent, TutorialHandDirection direction)
@@ -69,6 +69,16 @@ public abstract class CollectionScreen : Screen
 
     private static void OpenPopup(ModalType modal) =>
         UIService.OpenModal(modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+
+    private void OnClickSummonX1() => ShowGemSummon(Service.SummonOne());
+
+    private void OnClickSummonX10() => ShowGemSummon(Service.SummonTen());
+
+    private void OnClickSummonByKey() => ShowSummon(Service.SummonByKey());
+
+    private void OnClickInfo() => OpenPopup(Service.Kind.TotalBuffsModal);
+
+    private void OnClickRate() => OpenPopup(Service.Kind.RateModal);
 
     private void OnClickWatchAdBtn(bool isSuccess)
     {
@@ -86,7 +96,7 @@ public abstract class CollectionScreen : Screen
 
     private void ShowSummon(ResultCodeWithRewards result)
     {
-        if (result.LogicCode != LogicCode.SUCCESS)
+        if (!result.IsSuccess)
         {
             UIService.ShowLogicCode(result.LogicCode);
             return;
@@ -103,24 +113,5 @@ public abstract class CollectionScreen : Screen
     {
         ReloadGrid();
         summons.Load(Service);
-    }
-
-    private void ReloadGrid()
-    {
-        ReloadAllChests();
-        ReloadItems(Service.GetOwnedSorted(), Service.GetNotOwnedSorted());
-    }
-
-    /// <summary>Each chest goes to the front, so the grid opens with the mimic chests, the rarest first.</summary>
-    private void ReloadAllChests()
-    {
-        _allChoiceChest.Show(choiceChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Choice), PutInFront);
-        _allMimicChest.Show(mimicChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Mimic), PutInFront);
-
-        static void PutInFront(ChestElement cell, HeldChest chest)
-        {
-            cell.InitData(chest);
-            cell.Transform.MoveToFirst();
-        }
     }
 }

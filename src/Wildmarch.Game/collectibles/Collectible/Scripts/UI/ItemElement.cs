@@ -8,18 +8,18 @@ public abstract class ItemElement : ItemView
     public required Button clickBtn;
     public required SceneObject notOwnedObj;
 
+    protected bool _notOwned;
+
     private Action<int>? _onClickAction;
 
     public int ItemId { get; private set; }
 
-    protected bool IsOwned { get; private set; }
-
     public void InitData(OwnedItem item, Action<int>? onClickAction)
     {
-        (ItemId, IsOwned, _onClickAction) = (item.Id, item.Level > 0, onClickAction);
+        (ItemId, _notOwned, _onClickAction) = (item.Id, item.Level <= 0, onClickAction);
         ShowLevel(item, fragmentFill);
-        levelTxt.SetActive(IsOwned);
-        notOwnedObj.SetActive(!IsOwned);
+        levelTxt.SetActive(!_notOwned);
+        notOwnedObj.SetActive(_notOwned);
         ShowPictures(Service.Config.GetItemRarityType(item.Id), canEnhance: Service.HasFragmentsForLevel(item));
     }
 
@@ -30,10 +30,12 @@ public abstract class ItemElement : ItemView
     protected override void OnCreate()
     {
         clickBtn.Clicked += OnClickBtn;
-        this.Sub(Service.Kind.Enhanced, (int id) =>
-        {
-            if (id == ItemId)
-                InitData(Service.GetItemOrPlaceholder(id), _onClickAction);
-        });
+        this.Sub(Service.Kind.Enhanced, (int id) => OnItemEnhance(id));
+    }
+
+    private void OnItemEnhance(int id)
+    {
+        if (id == ItemId)
+            InitData(Service.GetItemOrPlaceholder(id), _onClickAction);
     }
 }

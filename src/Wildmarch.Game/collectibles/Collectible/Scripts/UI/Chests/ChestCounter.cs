@@ -25,11 +25,19 @@ public sealed class ChestCounter : UiBehaviour
 
     protected override void OnCreate()
     {
-        incrementBtn.Clicked += () => Choose(Math.Min(_selectingNumber + 1, _held));
-        decrementBtn.Clicked += () => Choose(Math.Max(MIN_NUMBER, _selectingNumber - 1));
-        maxBtn.Clicked += () => Choose(_held);
-        minBtn.Clicked += () => Choose(MIN_NUMBER);
+        incrementBtn.Clicked += OnClickIncrement;
+        decrementBtn.Clicked += OnClickDecrement;
+        maxBtn.Clicked += OnClickMax;
+        minBtn.Clicked += OnClickMin;
     }
+
+    private void OnClickIncrement() => Choose(Math.Min(_selectingNumber + 1, _held));
+
+    private void OnClickDecrement() => Choose(Math.Max(MIN_NUMBER, _selectingNumber - 1));
+
+    private void OnClickMax() => Choose(_held);
+
+    private void OnClickMin() => Choose(MIN_NUMBER);
 
     private void Choose(int number)
     {
