@@ -32,6 +32,7 @@ public static class FighterTemplates
             bullet = BulletTemplates.Fighter,
         });
         bridge.vfxBuff = BuffEffects.Add(root, BuffEffects.Fighter);
+        root.Add(new CrowdMember(root.GetAllInChildren<SkeletonVisual>(includeInactive: true)[0].Transform));
         AddHealthBar(root);
         return MakeTouchable(bridge);
     }

@@ -35,6 +35,7 @@ public static class GroupTemplate
             : new CharacterGroupOnlyMoveX { characterSpawns = slots, leftMap = left, rightMap = right };
         group.vfxBuff = BuffEffects.Add(root, BuffEffects.Gain);
         group.vfxBuffRed = BuffEffects.Add(root, BuffEffects.Loss);
+        root.Add(new Crowd(group));
         return root.Add(group);
     }
 

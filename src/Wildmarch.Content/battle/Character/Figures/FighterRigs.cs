@@ -20,7 +20,7 @@ public static class FighterRigs
 
     /// <summary>By level: the size of the whole fighter, and on top of that of its crest, ears and tail.</summary>
     private static readonly (float Whole, float Trimmings)[] s_growth =
-        [(0.86f, 0.85f), (0.93f, 0.95f), (1, 1), (1.06f, 1.05f), (1.13f, 1.15f)];
+        [(0.86f, 0.85f), (0.93f, 0.95f), (1, 1), (1.05f, 1), (1.1f, 1.05f)];
 
     private static readonly Piece s_guard =
         Cutout.Piece(art => art.Shape("M-4 -8Q14 -16 20 5Q4 9 -4 -8Z", Shade.Gold, 3).Gloss(8, -5, 3));
@@ -55,7 +55,7 @@ public static class FighterRigs
 
         return rig
             .Animation(Idle, IdleSeconds, clip => clip.Breathe(IdleSeconds))
-            .Animation(Run, 0.46f, clip => clip.TurnBack().Stride(7))
+            .Animation(Run, 0.46f, clip => clip.TurnBack().TuckIn().Stride(7))
             .Animation(Die, DieSeconds, clip => clip.Fall(DieSeconds))
             .Build();
     }
@@ -83,7 +83,7 @@ public static class FighterRigs
         if (level >= WingLevel)
             skin.Picture(Wing, wing).Adjust(Left(Wing), trimmings * 0.76f).Adjust(Right(Wing), trimmings * 0.76f);
         if (level >= CrownLevel)
-            skin.Picture(Crown, s_crown).Picture(Aura, Cutout.Piece(art => art.Glow(0, 0, 78, coat.Accent.Top)));
+            skin.Picture(Crown, s_crown).Picture(Aura, Cutout.Piece(art => art.Glow(0, 6, 64, coat.Accent.Top)));
     }
 
     private static void Gird(Cutout art, int level, Action<Cutout, Coat> markings, Coat coat, bool buckled)

@@ -80,8 +80,11 @@ internal static class Figure
         /// <summary>Shows the back. The wings are half folded, so that a crowd does not vanish under them.</summary>
         public ClipBuilder TurnBack() => clip
             .Swap(Body, BodyBack).Hide(Face).Hide(Tail).Swap(Tail + NearSide, Tail)
-            .Hide(Left(Wing)).Swap(Left(Wing) + NearSide, Wing).Move(Left(Wing), (0, 6, -2)).Scale(Left(Wing), 0.72f)
-            .Hide(Right(Wing)).Swap(Right(Wing) + NearSide, Wing).Move(Right(Wing), (0, -6, -2)).Scale(Right(Wing), 0.72f);
+            .Hide(Left(Wing)).Swap(Left(Wing) + NearSide, Wing).Move(Left(Wing), (0, 6, -2)).Scale(Left(Wing), 0.56f)
+            .Hide(Right(Wing)).Swap(Right(Wing) + NearSide, Wing).Move(Right(Wing), (0, -6, -2)).Scale(Right(Wing), 0.56f);
+
+        /// <summary>Shrinks the headgear and puts out the aura, which in a crowd would hide those further ahead.</summary>
+        public ClipBuilder TuckIn() => clip.Scale(Crest, 0.66f).Scale(Hat, 0.76f).Scale(Crown, 0.8f).Hide(Aura);
 
         /// <summary>Is knocked into the air, tips over and fades away.</summary>
         public ClipBuilder Fall(float seconds) => clip

@@ -9,6 +9,9 @@ public static class BattleEffects
     // These effects go off where an object meets the group, and must not be lost among the fighters.
     private const float OverTheGroup = 5;
 
+    // Bullets hit at the height where a supply shows its health, which a damage number must not cover.
+    private const float OverTheHealth = 1.2f;
+
     public static void Register(Catalogue catalogue)
     {
         var (gain, loss) = (Color.Hex(Palette.Blue.Top), Color.Hex(Palette.Red.Top));
@@ -64,7 +67,7 @@ public static class BattleEffects
     private static SceneObject DamageText(string name, string color, int size)
     {
         var text = new SceneObject(name);
-        var label = text.Add(new WorldLabel
+        var label = text.AddChild("label", new(0, OverTheHealth, 0)).Add(new WorldLabel
         {
             Style = new TextStyle { Size = size, Outlined = true },
             Color = Color.Hex(color),

@@ -32,13 +32,13 @@ public static class BulletEffects
         ["FrostMissile"] = new("icicle", "#5ff0f0", Shard, Sharp),
         [Water] = new("water", "#4fb4ff", Drop, Juicy),
         ["LightningSoftMissilePink"] = new("spark_ball", "#e9a0ff", Spark, Ghostly) { Spin = 700 },
-        ["LightningMissileYellow"] = new("yellow_bolt", "#ffe34a", Bolt, Sharp) { Size = 0.85f },
-        ["LightningMissilePink"] = new("pink_bolt", "#ff5ad5", Bolt, Sharp) { Size = 0.85f },
-        ["LightningMissileBlue"] = new("blue_bolt", "#4fd8ff", Bolt, Sharp) { Size = 0.85f },
+        ["LightningMissileYellow"] = new("yellow_bolt", "#ffe34a", Bolt, Sharp) { Size = 1.1f },
+        ["LightningMissilePink"] = new("pink_bolt", "#ff5ad5", Bolt, Sharp) { Size = 1.1f },
+        ["LightningMissileBlue"] = new("blue_bolt", "#4fd8ff", Bolt, Sharp) { Size = 1.1f },
         ["SoulMissileCrimson"] = new("crimson_wisp", "#f03a5a", Drop, Ghostly),
         ["SoulMissilePurple"] = new("purple_wisp", "#9a62ff", Spark, Ghostly),
         ["SoulMissileOrange"] = new("orange_wisp", "#ff8a1f", Dot, Ghostly),
-        ["tower_bullet_fire"] = new("dark_flame", "#e0245a", Dot, Explosive) { Size = 1.15f, IsIncoming = true },
+        ["tower_bullet_fire"] = new("dark_flame", "#e0245a", Dot, Explosive) { Size = 1.3f, IsIncoming = true },
     };
 
     public static void Register(Catalogue catalogue)

@@ -21,7 +21,7 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
 {
     private const float ImpactSize = 1.7f;
 
-    public float Size { get; init; } = 0.78f;
+    public float Size { get; init; } = 1;
 
     /// <summary>In degrees a second.</summary>
     public float Spin { get; init; }
@@ -36,11 +36,12 @@ public sealed record BulletLook(string Head, string Tint, Sprite Crumb, Bursting
     {
         var (behind, turn) = IsIncoming ? (1, 180) : (-1, 0);
         return new ParticleRecipe(
+            new Spray(EffectSprites.Glow) { Mode = SprayMode.Steady, Size = Size * 2.1f, Color = Pale.WithAlpha(0.45f) },
             new Spray(EffectSprites.Tail)
             {
                 Mode = SprayMode.Steady,
-                Origin = new(0, behind * Size * 0.8f),
-                Size = Size * 0.85f,
+                Origin = new(0, behind * Size * 0.9f),
+                Size = Size,
                 Angle = turn,
                 Color = Color.WithAlpha(0.75f),
             },

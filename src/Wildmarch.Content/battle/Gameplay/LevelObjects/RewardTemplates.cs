@@ -13,6 +13,9 @@ internal static class RewardTemplates
 
     private const float BubbleY = 3.3f;
 
+    /// <summary>Keeps a stack's health in sight under heavy fire.</summary>
+    private const float OverTheImpacts = 2;
+
     /// <summary>Where one to five clones stand on the platform; the higher ones are further back.</summary>
     private static readonly Vector2[][] s_clonePlaces =
     [
@@ -146,7 +149,11 @@ internal static class RewardTemplates
     {
         root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Shadow).Transform.LocalScale = new Vector3(2.2f);
         var holder = root.At("holder");
-        return (holder, root.Label(1.1f, 1.1f, 2.8f), holder.Label(HolderSink + 2.8f, 1.1f, 4));
+        var bonus = holder.Label(HolderSink + 2.5f, 1.1f, 4);
+        bonus.Object.Add(new YieldingLabel(bonus));
+        var health = root.Label(1.3f, 1.1f, 3.2f);
+        health.DepthBias = OverTheImpacts;
+        return (holder, health, bonus);
     }
 
     private static (SceneObject Blue, SceneObject Red, WorldLabel Name, WorldLabel Value) StatGate(SceneObject root) => (

@@ -110,7 +110,8 @@ internal static class TrackArt
     public static readonly Piece Rays = Cutout.Piece(art =>
     {
         for (var i = 0; i < 10; i++)
-            art.At(0, 0, ray => ray.Flat("M0 0L-22 -150Q0 -158 22 -150Z", "#fffbe0", 0.5f), angle: i * 36);
+            art.At(0, 0, ray => ray.Flat("M0 0L-17 -84L0 -158L17 -84Z", "#fff3a0", 0.85f), angle: i * 36);
+        art.Glow(0, 0, 130, "#fffbe0");
     });
 
     public static readonly Piece ChestBox = Cutout.Piece(art => art

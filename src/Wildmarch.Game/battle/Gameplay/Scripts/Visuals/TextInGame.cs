@@ -22,7 +22,7 @@ public sealed class TextInGame : Behaviour
     {
         Transform.Position = position;
         textMesh.Text = content;
-        textMesh.Enabled = TextSpacing.Instance.TryTake(position, textMesh.Style.Size);
+        textMesh.Enabled = TextSpacing.Instance.TryTake(position, textMesh.Style.Size, content.Length);
         _shownAt = GameTime.Now;
         _move.Kill();
         _move = Transform.TweenMoveY(position.Y + (isCrit ? CritRise : Rise), Seconds).SetEase(Ease.OutCubic).OnComplete(_leave);
