@@ -46,7 +46,7 @@ internal static class CollectionInfoContent
             cardBtn = Tab(row, "cards").Badged(
                 NotificationType.card_can_enhance, NotificationType.choice_chest_card_can_use,
                 NotificationType.mimic_chest_card_can_use),
-            ballBtn = Tab(row, "balls").Locked(FeatureType.ball).Badged(
+            ballBtn = Tab(row, "balls").Locked(FeatureType.ball, lockX: -104).Badged(
                 NotificationType.ball_can_enhance, NotificationType.choice_chest_ball_can_use,
                 NotificationType.mimic_chest_ball_can_use),
             tutorialHand = root.TutorialHand(),
@@ -84,11 +84,13 @@ internal static class CollectionInfoContent
         });
     }
 
-    private static SceneObject TotalBuffs(string key, Func<Label, ModalTotalBuffs> bind) => Kit.Modal("total_buffs", 960, frame =>
+    private static SceneObject TotalBuffs(string key, Func<Label, ModalTotalBuffs> bind) => Kit.Modal("total_buffs", 1080, frame =>
     {
-        frame.Body.Text(key, TextLook.Muted(36).Wrapped, Place.TopBand(110, 0, 30));
-        var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 126)));
-        list.Icon("trophy", Place.BottomRight(260, 260, 30, 30)).Tinted(Color.White.WithAlpha(0.2f));
+        var stage = frame.Body.Spotlight(Place.TopBand(290), raysX: -280);
+        stage.Fighter(102, level: 5, Place.Left(190, 190, 80, -26));
+        stage.Text(key, TextLook.Outlined(38).Wrapped.Left, Place.Right(520, 240, 36));
+        var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 306)));
+        list.Icon("arrow_up", Place.BottomRight(200, 200, 24, 30)).Tinted(Color.White.WithAlpha(0.2f));
         frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
         return bind(list.Label(TextLook.Ink(48).Left.Top.Wrapped, Place.Fill(new Edges(48, 20, 40, 36))));
     });

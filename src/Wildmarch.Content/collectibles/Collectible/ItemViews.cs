@@ -56,7 +56,7 @@ internal static class ItemViews
 
     public static BallShowingDetail BallPanel(UiRect panel)
     {
-        var parts = PanelParts(panel);
+        var parts = PanelParts(panel, Kit.Art("question"));
         var stats = panel.Column(Place.TopLeft(TextWidth, 126, TextLeft, 92), spacing: 0);
         var actions = panel.Row(Place.BottomLeft(TextWidth, 104, TextLeft, 26), spacing: 16, share: true);
         return panel.Add(new BallShowingDetail
@@ -107,17 +107,20 @@ internal static class ItemViews
         });
     }
 
-    private static SceneObject CardModal() => Kit.Modal("card_details", 1040, width: 820, bind: frame =>
+    /// <summary>A label for a card's effects, which come a line each and end in an empty one.</summary>
+    public static Label EffectList(UiRect panel) => panel.Label(TextLook.Ink(42).Left, Place.Fill(new Edges(48, -44, 30, 4)));
+
+    private static SceneObject CardModal() => Kit.Modal("card_details", 1120, width: 900, bind: frame =>
     {
         frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
         var action = Place.Bottom(500, 132, 0, 12);
         var enhance = frame.Body.Button("enhance", Tone.Green, action, icon: "arrow_up");
+        var stage = frame.Body.Spotlight(Place.TopBand(580), raysY: 40);
         return new ModalCardDetail
         {
-            cardElement = CardCell(frame.Body.Node("card", Place.Top(330, 440, 0, 10))),
-            rarityTxt = frame.Body.Label(TextLook.Outlined(54), Place.TopBand(76, 460)),
-            effectsTxt = frame.Body.Panel(Theme.Hollow, Place.TopBand(180, 546))
-                .Label(TextLook.Ink(38).Top, Place.Fill(new Edges(20, 0, 20, 26))),
+            cardElement = CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))),
+            rarityTxt = stage.Label(TextLook.Outlined(56), Place.BottomBand(80, 20, 30)),
+            effectsTxt = EffectList(frame.Body.Panel(Theme.Card, Place.TopBand(212, 596))),
             enhanceBtn = enhance,
             noticeGo = enhance.Rect.RedDot(Place.TopRight(48, 48, -10, -10)).Object,
             maxBtn = Plaque(frame.Body, LocalizeConstant.MAX, "crown", Tone.Gold, action),
@@ -134,15 +137,18 @@ internal static class ItemViews
         cell.Label(TextLook.Outlined(32).Left, Place.TopLeft(160, 44, 20, 14)),
         cell.Image(Theme.Well, Place.Fill()).Object);
 
-    private static (Image Frame, Image Picture, Label Level, Label Name, Label Rarity, Bar Bar) PanelParts(UiRect panel)
+    /// <summary>The placeholder lies under the picture, and so shows only while there is none.</summary>
+    private static (Image Frame, Image Picture, Label Level, Label Name, Label Rarity, Bar Bar) PanelParts(
+        UiRect panel, Sprite? placeholder = null)
     {
         var frame = panel.Image(null, Place.Left(316, 356, 28));
+        frame.Rect.Image(placeholder, Place.Top(140, 140, 0, 80));
         return (
             frame,
             frame.Rect.Image(null, Place.Top(256, 256, 0, 22)),
             frame.Rect.Label(TextLook.Outlined(42), Place.BottomBand(56, 26, 16)),
             panel.Label(TextLook.Ink(46).Left, Place.TopLeft(410, 64, TextLeft, 24)),
-            panel.Label(TextLook.Outlined(36).Right, Place.TopLeft(220, 64, TextLeft + TextWidth - 220, 24)),
+            panel.Label(TextLook.Outlined(40).Right, Place.TopLeft(220, 64, TextLeft + TextWidth - 220, 24)),
             panel.Bar(Tone.Green, Place.BottomLeft(TextWidth, 44, TextLeft, 142)));
     }
 

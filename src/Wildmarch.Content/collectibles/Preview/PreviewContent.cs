@@ -62,18 +62,12 @@ internal static class PreviewContent
             nameTxt = frame.Title,
             itemElement = ItemViews.CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))),
             rarityTxt = Rarity(stage),
-            effectsTxt = effects.Label(TextLook.Ink(42), Place.Fill(new Edges(30, 4, 30, 4))),
+            effectsTxt = ItemViews.EffectList(effects),
             closeBtn = frame.CloseButton(),
         };
     });
 
-    private static UiRect Stage(ModalFrame frame, float height)
-    {
-        var stage = frame.Body.Panel(Theme.Toast, Place.TopBand(height));
-        stage.Node("lights", Place.Fill(14)).Add(new Mask())
-            .Rect.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, 0, 40));
-        return stage;
-    }
+    private static UiRect Stage(ModalFrame frame, float height) => frame.Body.Spotlight(Place.TopBand(height), raysY: 40);
 
     private static Label Rarity(UiRect stage) => stage.Label(TextLook.Outlined(56), Place.BottomBand(80, 20, 30));
 

@@ -24,7 +24,11 @@ internal static class CampaignWindows
     {
         var outcome = panel.Node(isWin ? "win" : "loss", Place.Top(0, 0));
         if (isWin)
-            outcome.Rays(Theme.Gold, Place.Center(760, 760, 0, 170));
+        {
+            var sky = outcome.Node("sky", Place.Center(1000, 700, 0, 350)).Add(new Mask()).Rect;
+            sky.Rays(Theme.Gold, Place.Center(1000, 1000, 0, -180));
+        }
+
         outcome.Icon(isWin ? "trophy" : "skull", Place.Center(300, 300, 0, 190));
         outcome.Ribbon(isWin ? "victory" : "defeat", Place.Center(640, 144), isWin ? Tone.Gold : Tone.Red);
         if (isWin)
@@ -48,7 +52,8 @@ internal static class CampaignWindows
         var gold = root.Image(Theme.Pill, Place.TopRight(260, 68, 28, 28)).Rect;
         gold.Image(Kit.Art("icon_money", "gold"), Place.Left(84, 84, -22));
 
-        var meter = root.Bar(Tone.Blue, Place.Top(440, 48, 0, 130));
+        var meter = root.Bar(Tone.Blue, Place.Top(520, 60, 0, 124));
+        meter.Rect.IconAndText(Kit.Art("effects", "mine_shard"), "mine_meter", TextLook.Outlined(32), Place.Fill(new Edges(30, 0)));
         return new ScreenCampaign
         {
             levelTxt = root.Label(TextLook.Outlined(56), Place.Top(400, 80, 0, 24)),
@@ -111,12 +116,12 @@ internal static class CampaignWindows
     {
         root.NightBackground();
         var control = root.TapArea(Place.Fill());
-        root.Icon("glow", Place.Center(1100, 1100, 0, 60)).Tinted(Theme.Gold.WithAlpha(0.5f));
+        root.Rays(Theme.Gold.WithAlpha(0.8f), Place.Center(1700, 1700, 0, 60));
         root.Ribbon("age_reward", Place.Top(700, 150, 0, 170), Tone.Gold);
         return new ModalWinAgeReward
         {
             controlBtn = control,
-            spine = root.Node("chest", Place.Center(900, 860, 0, 170)).Add(new SkeletonGraphic(TrackRigs.Chest)),
+            spine = root.Node("chest", Place.Center(1100, 860, 0, 220)).Add(new SkeletonGraphic(TrackRigs.Chest)),
             idleAnim = TrackRigs.Idle,
             openAnim = TrackRigs.Open,
             idleEndAnim = TrackRigs.Opened,

@@ -71,7 +71,7 @@ internal static class MainMenuContent
             upgradeIncomeBtn = Upgrade(upgrades, "income"),
             dailyQuestBtn = quests,
             diaryBtn = diary,
-            diaryTutTransform = diary.Rect.Node("hand point", Place.Right(0, 0, 20)),
+            diaryTutTransform = diary.Rect.Node("hand point", Place.TopRight(0, 0, 4, 66)),
             dailyCheckinBtn = checkIn,
             piggyBtn = piggy,
             forceAdSavingBtn = savings,
@@ -99,7 +99,7 @@ internal static class MainMenuContent
     private static BallRandomSpawnAds LentBall(UiRect root)
     {
         var button = root.BlankButton(Tone.Blue, Place.BottomRight(220, 150, 26, UpgradesBottom + UpgradesHeight + 20)).Hidden();
-        var ball = button.Rect.Image(null, Place.Top(130, 130, 0, -50));
+        var ball = button.Rect.Image(null, Place.Top(112, 112, 0, -32));
         var (icon, caption) = button.Rect.IconAndText(Kit.Art("ad"), "try_ball", TextLook.Outlined(42), Place.BottomBand(56, 18));
         return button.Rect.Add(new BallRandomSpawnAds { spawnAdBtn = button.ForAd(icon, caption), petIcon = ball });
     }
@@ -107,7 +107,7 @@ internal static class MainMenuContent
     private static ButtonAd ExtraFighters(UiRect root)
     {
         var button = root.BlankButton(Tone.Blue, Place.BottomLeft(220, 150, 26, UpgradesBottom + UpgradesHeight + 20)).Hidden();
-        button.Rect.Icon("fighters", Place.Top(130, 130, 0, -44));
+        button.Rect.Icon("fighters", Place.Top(120, 120, 0, -36));
         var (icon, caption) = button.Rect.IconAndText(Kit.Art("ad"), null, TextLook.Outlined(42), Place.BottomBand(56, 18));
         caption.Text = $"+{CampaignConstant.CAMPAIGN_EXTRA_MONSTER_NUMBER}";
         return button.ForAd(icon, caption);
@@ -115,8 +115,9 @@ internal static class MainMenuContent
 
     private static ButtonUpgrade Upgrade(UiRect row, string icon)
     {
-        var card = row.Panel(Theme.Cream, Place.Sized(253, UpgradesHeight));
-        card.Icon(icon, Place.TopLeft(92, 92, 10, 22));
+        // The tutorial's hand points at the pivot, and must leave the name in sight.
+        var card = row.Panel(Theme.Cream, Place.Sized(253, UpgradesHeight).PivotAt(0.5f, 0.8f));
+        card.Icon(icon, Place.TopLeft(84, 84, 13, 28));
         var pips = card.Row(Place.TopRight(140, 18, 12, 108), spacing: 5);
 
         // The whole card takes the tap; the price only looks like the button.
@@ -128,7 +129,7 @@ internal static class MainMenuContent
         return card.Add(new ButtonUpgrade
         {
             btn = card.Add(new ButtonExtent()),
-            titleTxt = card.Label(TextLook.Ink(33), Place.TopRight(146, 44, 8, 22)),
+            titleTxt = card.Label(TextLook.Ink(32), Place.TopRight(146, 44, 8, 22)),
             levelTxt = card.Label(TextLook.Muted(29), Place.TopRight(146, 38, 8, 66)),
             costTxt = cost,
             notUpgradableObj = tooDear.Object,

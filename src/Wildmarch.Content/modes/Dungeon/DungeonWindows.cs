@@ -67,11 +67,11 @@ internal static class DungeonWindows
         {
             titleTxt = frame.Title,
             levelSelectingTxt = level.Label(TextLook.Ink(64), Place.Center(460, 100)),
-            previousLevelBtn = level.ImageButton(Kit.Art("arrow_left"), Place.Left(116, 116, 26)),
-            nextLevelBtn = level.ImageButton(Kit.Art("arrow_right"), Place.Right(116, 116, 26)),
+            previousLevelBtn = level.IconButton("arrow_left", Tone.Blue, Place.Left(130, 108, 22)),
+            nextLevelBtn = level.IconButton("arrow_right", Tone.Blue, Place.Right(130, 108, 22)),
             reward = prize.RewardCell(Place.Center(230, 230, 0, -24)),
             enterBtn = enter,
-            tutorialHand = enter.Rect.Node("hand point", Place.Center(0, 0, 130)).TutorialHand(),
+            tutorialHand = enter.Rect.Node("hand point", Place.Center(0, 0, 110, -20)).TutorialHand(),
         };
     });
 
@@ -95,7 +95,9 @@ internal static class DungeonWindows
         var panel = root.Panel(Theme.ModalPanel, Place.Center(860, 660, 0, -110));
         var (reward, gems) = CampaignWindows.Earnings(panel, "gems_won", MoneyType.gem);
         var loss = CampaignWindows.Outcome(panel, isWin: false);
-        ((UiRect)loss.Transform).Text("dungeon_lost", TextLook.Ink(42).Wrapped, Place.Center(720, 280, 0, -260));
+        var comfort = ((UiRect)loss.Transform).Panel(Theme.Hollow, Place.Center(772, 300, 0, -260));
+        comfort.Image(Kit.Art("icon_money", "gem_dungeon_key"), Place.Left(180, 180, 30));
+        comfort.Text("dungeon_lost", TextLook.Ink(40).Wrapped.Left, Place.Right(510, 270, 26));
         return new ModalGemDungeonResult
         {
             rewardObj = reward.Object,

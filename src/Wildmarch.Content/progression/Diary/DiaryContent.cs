@@ -59,7 +59,7 @@ internal static class DiaryContent
             clickBtn = button,
             activeObj = marker,
             title = title,
-            lockGo = button.Rect.Icon("lock", Place.TopRight(44, 44, -4, -14)).Object,
+            lockGo = button.Rect.Icon("lock", Place.Top(44, 44, 0, -22)).Object,
             notiGo = button.Rect.RedDot(Place.TopRight(42, 42, -4, -14)).Object,
         });
     }

@@ -64,7 +64,7 @@ internal static class PackBanners
     {
         var banner = UiRect.Create("banner", Place.Fill());
         banner.Add(new Image { Sprite = ground, Mode = ImageMode.Stretched });
-        var sky = banner.Node("sky", Place.Fill(new Edges(24, 8)));
+        var sky = banner.Node("sky", Place.Fill(12));
         sky.Add(new Mask());
         sky.Rays(Color.White.WithAlpha(0.7f), Place.TopRight(560, 560, -130, -130));
 

@@ -11,7 +11,7 @@ internal static class PackStage
     {
         var stage = parent.Node("stage", place);
         stage.Add(new Image { Sprite = ground, Mode = ImageMode.Stretched });
-        var sky = stage.Node("sky", Place.Fill(new Edges(20, 8)));
+        var sky = stage.Node("sky", Place.Fill(12));
         sky.Add(new Mask());
         sky.Rays(Color.White.WithAlpha(0.7f), Place.Center(600, 600, raysX));
         return stage;

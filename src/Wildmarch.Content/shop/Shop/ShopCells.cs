@@ -70,7 +70,7 @@ internal static class ShopCells
     public static (SceneObject Pill, Label Value) LimitPill(UiRect parent, Place place)
     {
         var pill = parent.Image(Theme.Pill, place).Rect;
-        var row = pill.Row(Place.Fill(), spacing: 8);
+        var row = pill.Row(Place.Fill(), spacing: 2);
         var value = row.Label(TextLook.Outlined(32), Place.Sized(0, 48)).Hugging();
         row.Text("shop_left", TextLook.Outlined(28), Place.Sized(0, 48)).Hugging();
         return (pill.Object, value);

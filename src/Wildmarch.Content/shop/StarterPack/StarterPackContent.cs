@@ -75,7 +75,7 @@ internal static class StarterPackContent
 
         // The lock shows while none of the three that cover it does.
         var status = row.Node("status", Place.Right(240, 108, 22));
-        status.Icon("lock", Place.Center(64, 64));
+        status.Image(Theme.Hollow, Place.Fill(8)).Rect.Icon("lock", Place.Center(64, 64));
         var claimed = status.Image(Theme.Sand, Place.Fill());
         claimed.Rect.Icon("check", Place.Center(80, 80));
         var waiting = status.Image(Theme.Sand, Place.Fill()).Rect;

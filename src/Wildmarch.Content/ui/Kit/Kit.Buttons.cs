@@ -82,8 +82,8 @@ public static partial class Kit
     /// <summary>A title over an icon and a value, on a button's face.</summary>
     public static (Label Title, Image Icon, Label Value) TwoLines(this Button button, string? titleKey, Sprite icon)
     {
-        var title = button.Rect.Text(titleKey, TextLook.Outlined(38), Place.TopBand(54, 14, 16));
-        var (image, value) = button.Rect.IconAndText(icon, null, TextLook.Outlined(40), Place.BottomBand(60, 24, 16));
+        var title = button.Rect.Text(titleKey, TextLook.Outlined(42), Place.TopBand(56, 20, 22));
+        var (image, value) = button.Rect.IconAndText(icon, null, TextLook.Outlined(44), Place.BottomBand(60, 28, 16));
         return (title, image, value);
     }
 

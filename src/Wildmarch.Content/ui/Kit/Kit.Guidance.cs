@@ -49,11 +49,11 @@ public static partial class Kit
     }
 
     /// <summary>Covers the widget with a lock until the feature is open.</summary>
-    public static T Locked<T>(this T widget, FeatureType feature) where T : UiBehaviour
+    public static T Locked<T>(this T widget, FeatureType feature, float lockX = 0) where T : UiBehaviour
     {
         var overlay = widget.Rect.Node("lock", Place.Fill());
         var cover = overlay.ImageButton(Theme.Pill, Place.Fill(4));
-        cover.Rect.Icon("lock", Place.Center(76, 76, 0, 4));
+        cover.Rect.Icon("lock", Place.Center(76, 76, lockX, 4));
         overlay.Add(new UIUnlockFeature { featureType = feature, lockBtn = cover });
         return widget;
     }
@@ -64,7 +64,7 @@ public static partial class Kit
         const float size = 170;
         var mirror = hand.Node("pointer", Place.Center(0, 0));
         mirror.LocalScale = new Vector3(signX, signY, 1);
-        var picture = mirror.Icon("hand", Place.Center(size, size, size * 0.36f, -size * 0.45f)).Rect;
+        var picture = mirror.Icon("hand", Place.Center(size, size, size * 0.46f, -size * 0.58f)).Rect;
         picture.TweenAnchored(picture.AnchoredPosition + new Vector2(22, -28), 0.45f)
             .SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.BackAndForth).SetUnscaled();
         return mirror.Object;

@@ -100,14 +100,14 @@ public static partial class Kit
     private static ModuleItemReward BindRewardCell(UiRect cell)
     {
         var size = cell.Size.Y;
-        var amount = TextLook.Outlined(Math.Max(size * 0.22f, 28)).Wrapped;
+        var amount = TextLook.Outlined(Math.Max(size * 0.22f, 28));
         return cell.Add(new ModuleItemReward
         {
             holderIcon = cell.Add(new Image()),
             icon = cell.Image(null, Place.Fill(new Edges(size * 0.13f, size * 0.17f, size * 0.13f, size * 0.09f))),
             valueTxt = cell.Label(
                 amount with { Style = amount.Style with { VerticalAlign = VerticalAlign.Bottom } },
-                Place.Fill(new Edges(-4, size * 0.04f, -4, size * 0.2f))),
+                Place.Fill(new Edges(-6, size * 0.04f, -6, size * 0.2f))),
             clickBtn = cell.Add(new ButtonExtent()),
         });
     }

@@ -93,6 +93,15 @@ public static partial class Kit
         return rays;
     }
 
+    /// <summary>A night-purple panel with a sunburst, to show something off on cream.</summary>
+    public static UiRect Spotlight(this UiRect parent, Place place, float raysX = 0, float raysY = 0)
+    {
+        var stage = parent.Panel(Theme.Toast, place);
+        stage.Node("lights", Place.Fill(14)).Add(new Mask())
+            .Rect.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, raysX, raysY));
+        return stage;
+    }
+
     /// <summary>Lets the object swell and shrink gently, to draw the eye.</summary>
     public static T Pulsing<T>(this T widget) where T : UiBehaviour
     {

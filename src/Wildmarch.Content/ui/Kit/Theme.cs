@@ -13,14 +13,14 @@ public static class Theme
     private static readonly Sprite[] s_barFills = ByTone(Filling);
 
     public static Color Ink { get; } = Color.Hex(Palette.Ink);
-    public static Color Muted { get; } = Color.Hex("#7c6a9c");
+    public static Color Muted { get; } = Color.Hex("#6f5c92");
     public static Color Gold { get; } = Color.Hex(Palette.Gold.Top);
     public static Color Shade { get; } = Color.Hex("#120b26");
     public static Color On { get; } = Color.Hex(Palette.Green.Top);
     public static Color Off { get; } = Color.Hex(Palette.Grey.Bottom);
 
     /// <summary>A price that the player cannot pay; readable on every tone.</summary>
-    public static Color Warning { get; } = Color.Hex("#ff6b6b");
+    public static Color Warning { get; } = Color.Hex("#ff9191");
 
     /// <summary>The cream panel with a lip that a modal stands on.</summary>
     public static Sprite ModalPanel { get; } = Svg.Sprite("modal_panel", 200, 220, s => s

@@ -57,9 +57,12 @@ internal static class ShellContent
         }),
     });
 
-    private static SceneObject Pause() => Kit.Modal("pause", 600, width: 820, bind: frame =>
+    private static SceneObject Pause() => Kit.Modal("pause", 840, width: 820, bind: frame =>
     {
-        frame.Body.Text("pause_detail", TextLook.Muted(36).Wrapped, Place.TopBand(110, 4, 30));
+        var stage = frame.Body.Spotlight(Place.TopBand(270));
+        foreach (var (fighter, x) in (ReadOnlySpan<(int, float)>)[(101, -210), (103, 210), (102, 0)])
+            stage.Fighter(fighter, level: 2, Place.Bottom(200, 200, x, 20));
+        frame.Body.Text("pause_detail", TextLook.Muted(34), Place.TopBand(70, 286));
         return new ModalPause
         {
             resumeBtn = frame.Body.Button("resume", Tone.Green, Place.Bottom(540, 140, 0, 170), icon: "battle"),
@@ -69,20 +72,22 @@ internal static class ShellContent
 
     private static SceneObject ConnectionLost() => Kit.Modal("connection_lost", 680, width: 900, bind: frame =>
     {
-        frame.Body.Icon("no_connection", Place.Top(280, 280, 0, 16)).Pulsing();
-        frame.Body.Text("connection_lost_detail", TextLook.Ink(40).Wrapped, Place.BottomBand(200, 10, 30));
+        frame.Body.Spotlight(Place.TopBand(340)).Icon("no_connection", Place.Center(280, 280)).Pulsing();
+        frame.Body.Text("connection_lost_detail", TextLook.Ink(40).Wrapped, Place.BottomBand(170, 6, 30));
         return new ModalCheckInternet();
     });
 
     private static SceneObject Confirm() => Kit.Modal(null, 620, width: 900, bind: frame =>
     {
+        var question = frame.Body.Panel(Theme.Hollow, Place.TopBand(290, 10));
+        question.Icon("question", Place.Left(170, 170, 32));
         var answers = frame.Body.Row(Place.BottomBand(132, 10), spacing: 36);
         var no = answers.TextButton(Tone.Red, Place.Sized(360, 132));
         var yes = answers.TextButton(Tone.Green, Place.Sized(360, 132));
         return new ModalConfirm
         {
             titleTxt = frame.Title,
-            contentTxt = frame.Body.Label(TextLook.Ink(44).Wrapped, Place.TopBand(290, 10, 30)),
+            contentTxt = question.Label(TextLook.Ink(42).Wrapped.Left, Place.Fill(new Edges(230, 16, 26, 16))),
             yesBtn = yes.Button,
             yesTxt = yes.valueTxt,
             noBtn = no.Button,
