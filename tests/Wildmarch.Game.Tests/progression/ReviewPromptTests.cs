@@ -6,7 +6,7 @@ namespace Wildmarch.Game.Tests;
 
 public sealed class ReviewPromptTests : IDisposable
 {
-    private const string Thanks = "Thank you!";
+    private const string Thanks = "Thank You!";
 
     private readonly GameDriver _game = new();
 
