@@ -7,7 +7,7 @@ public abstract class BaseNotification
 
     public abstract ShowNotificationType GetNotification();
 
-    /// <summary>The advertisement's dot shows only when nothing is free to claim and the player still has to watch them.</summary>
+    /// <summary>The advertisement's dot shows only when nothing is free to claim and the player has not removed them.</summary>
     public static ShowNotificationType ForClaims(bool hasFreeClaim, bool hasAdClaim) =>
         hasAdClaim && !hasFreeClaim && !PlayerService.AdsService.RemoveAdsActive
             ? ShowNotificationType.ads

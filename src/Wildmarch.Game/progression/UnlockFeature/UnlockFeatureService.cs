@@ -16,8 +16,7 @@ public sealed class UnlockFeatureService
     public UnlockFeatureService()
     {
         this.Sub(MessageId.campaign_new_full_level_reached, (int fullLevel) => OnFullLevelUpdate(fullLevel));
-        this.Sub(MessageId.campaign_new_level_reached, (int level) =>
-            Announce(level_reached, condition => condition.conditionId == level && condition.conditionValue == Progress.Timeline));
+        this.Sub(MessageId.campaign_new_level_reached, (int level) => OnLevelUpdate(level));
     }
 
     public static UnlockFeatureService Instance => Singleton.Of<UnlockFeatureService>();
@@ -29,14 +28,16 @@ public sealed class UnlockFeatureService
     public UnlockFeatureMessage GetUnlockFeatureData(FeatureType featureType) =>
         FirstUnmet(featureType) is { } unmet ? new(false, GetLocalizedUnlockMessage(unmet, featureType)) : new(true);
 
-    public void OnFullLevelUpdate(int currentFullLevel) => Announce(full_level_reached, condition => condition.conditionId == currentFullLevel);
+    public void OnFullLevelUpdate(int currentFullLevel) =>
+        Announce(full_level_reached, condition => condition.conditionId == currentFullLevel);
 
-    private static bool IsMeetCondition(UnlockFeatureConditionCsv condition, FeatureType featureType) => condition.unlockCondition switch
-    {
-        level_reached => (Progress.Timeline, Progress.Level).CompareTo((condition.conditionValue, condition.conditionId)) >= 0,
-        full_level_reached => Progress.FullLevel >= FullLevelNeeded(condition, featureType),
-        _ => true,
-    };
+    private static bool IsMeetCondition(UnlockFeatureConditionCsv condition, FeatureType featureType) =>
+        condition.unlockCondition switch
+        {
+            level_reached => (Progress.Timeline, Progress.Level).CompareTo((condition.conditionValue, condition.conditionId)) >= 0,
+            full_level_reached => Progress.FullLevel >= FullLevelNeeded(condition, featureType),
+            _ => true,
+        };
 
     /// <summary>The remote configuration may move the cards, the balls and the dungeons to another full level.</summary>
     private static int FullLevelNeeded(UnlockFeatureConditionCsv condition, FeatureType featureType)
@@ -56,7 +57,8 @@ public sealed class UnlockFeatureService
         if (unmet.unlockCondition == level_reached)
             return LocalizeService.GetLocalizedString(LocalizeConstant.UNLOCK_AT_LEVEL, unmet.conditionId, unmet.conditionValue);
         CampaignHelper.GetTimelineAndAge(FullLevelNeeded(unmet, featureType), out var timeline, out var age);
-        return LocalizeService.GetLocalizedString(LocalizeConstant.UNLOCK_AT_FULL_LEVEL, CampaignTexts.AgeName(Progress.GetMapType(age)), timeline);
+        var ageName = CampaignTexts.AgeName(Progress.GetMapType(age));
+        return LocalizeService.GetLocalizedString(LocalizeConstant.UNLOCK_AT_FULL_LEVEL, ageName, timeline);
     }
 
     private UnlockFeatureConditionCsv? FirstUnmet(FeatureType featureType)
@@ -70,12 +72,16 @@ public sealed class UnlockFeatureService
         return null;
     }
 
+    private void OnLevelUpdate(int level) =>
+        Announce(level_reached, condition => condition.conditionId == level && condition.conditionValue == Progress.Timeline);
+
     private void Announce(UnlockFeatureConditionType kind, Func<UnlockFeatureConditionCsv, bool> isJustReached)
     {
         List<FeatureType> opened =
         [
             .. from row in _configData.GetUnlockFeatureDataByConditionType(kind)
-               where row.conditions.Any(condition => condition.unlockCondition == kind && isJustReached(condition)) && IsUnlocked(row.featureType)
+               where row.conditions.Any(condition => condition.unlockCondition == kind && isJustReached(condition))
+               where IsUnlocked(row.featureType)
                select row.featureType,
         ];
         if (opened.Count > 0)
