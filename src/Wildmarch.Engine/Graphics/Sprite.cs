@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Wildmarch.Engine.Graphics;
 
@@ -14,7 +13,7 @@ public sealed class Sprite
     private Sprite(string name, Vector2 size, Edges border, Func<string> document)
     {
         (Name, Size, Border) = (name, size, border);
-        _picture = new Lazy<SKPicture>(() => Parse(document()));
+        _picture = new Lazy<SKPicture>(() => SvgReader.Read(document()));
     }
 
     /// <summary>A plain square, for flat colours and gradients.</summary>
@@ -45,8 +44,8 @@ public sealed class Sprite
         {
             using var reader = XmlReader.Create(path);
             reader.MoveToContent();
-            var box = FourNumbers(reader.GetAttribute("viewBox") ?? throw new FormatException("It has no viewBox."));
-            var border = FourNumbers(reader.GetAttribute("data-border") ?? "0 0 0 0");
+            var box = SvgValues.FourNumbers(reader.GetAttribute("viewBox") ?? throw new FormatException("It has no viewBox."));
+            var border = SvgValues.FourNumbers(reader.GetAttribute("data-border") ?? "0 0 0 0");
             return new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(box.Z, box.W),
                 new Edges(border.X, border.Y, border.Z, border.W), () => File.ReadAllText(path));
         }
@@ -83,21 +82,4 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
-
-    private static Vector4 FourNumbers(string text) =>
-        text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } numbers
-            ? new Vector4(Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture)))
-            : throw new FormatException($"'{text}' is not four numbers.");
-
-    // Recording a copy lets go of the parser's document tree, which is far larger than the drawing.
-    private static SKPicture Parse(string document)
-    {
-        using var svg = new SKSvg();
-        var parsed = svg.FromSvg(document) ?? throw new InvalidDataException("It is not an SVG document.");
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(1, 1));
-        canvas.Scale(1 / parsed.CullRect.Width, 1 / parsed.CullRect.Height);
-        canvas.DrawPicture(parsed);
-        return recorder.EndRecording();
-    }
 }

@@ -130,7 +130,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     private static Sprite Flag(float side) => Sprite.FromSvg("flag", new Vector2(side),
-        () => """<rect width="100%" height="100%" fill="#00f"/><rect width="100%" height="50%" fill="#f00"/>""");
+        () => $"""<rect width="{side}" height="{side}" fill="#00f"/><rect width="{side}" height="{side / 2}" fill="#f00"/>""");
 
     private void Add(Sprite sprite, Rect area) => _list.AddSprite(sprite, area, Rect.Unit, Matrix3x2.Identity, Color.White, 1);
 

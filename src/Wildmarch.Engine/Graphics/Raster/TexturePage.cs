@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -17,6 +18,7 @@ public sealed class TexturePage(int width, int height)
 
     private readonly List<Shelf> _shelves = [];
     private readonly Queue<TexturePatch> _patches = [];
+    private readonly List<(TexturePatch Patch, Action<SKCanvas> Paint)> _unpainted = [];
     private int _usedHeight;
 
     public int Width => width;
@@ -31,12 +33,13 @@ public sealed class TexturePage(int width, int height)
     {
         _shelves.Clear();
         _patches.Clear();
+        _unpainted.Clear();
         (_usedHeight, IsFull) = (0, false);
     }
 
     /// <summary>
-    /// Paints a picture onto the page. Gives its texture coordinates from its bottom left corner (so the height is negative), or
-    /// an empty rectangle when there is no room.
+    /// Makes room for a picture, which <see cref="PaintAdded"/> will paint on any thread. Gives its texture coordinates from its
+    /// bottom left corner (so the height is negative), or an empty rectangle when there is no room.
     /// </summary>
     internal Rect Add(int columns, int rows, Action<SKCanvas> paint)
     {
@@ -49,10 +52,24 @@ public sealed class TexturePage(int width, int height)
 
         var patch = new TexturePatch(shelf.UsedWidth, shelf.Y, paddedColumns, paddedRows, new uint[paddedColumns * paddedRows]);
         shelf.UsedWidth += paddedColumns;
-        PaintInside(patch, paint);
-        RepeatEdges(patch);
-        _patches.Enqueue(patch);
+        _unpainted.Add((patch, paint));
         return new Rect((patch.X + 1f) / width, (patch.Y + 1f + rows) / height, (float)columns / width, (float)-rows / height);
+    }
+
+    /// <summary>Paints the new pictures on all cores, the largest first: a window may bring a hundred in one frame.</summary>
+    internal void PaintAdded()
+    {
+        if (_unpainted.Count == 0)
+            return;
+        _unpainted.Sort(static (a, b) => b.Patch.Pixels.Length - a.Patch.Pixels.Length);
+        Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), static picture =>
+        {
+            PaintInside(picture.Patch, picture.Paint);
+            RepeatEdges(picture.Patch);
+        });
+        foreach (var (patch, _) in _unpainted)
+            _patches.Enqueue(patch);
+        _unpainted.Clear();
     }
 
     private static void PaintInside(TexturePatch patch, Action<SKCanvas> paint)
