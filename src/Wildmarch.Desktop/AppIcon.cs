@@ -2,10 +2,7 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Desktop;
 
-/// <summary>
-/// The window's icon. It is drawn on a thread of its own while the window opens, which also takes the slow first use of the SVG
-/// parser off the first frame.
-/// </summary>
+/// <summary>The window's icon, drawn on a thread of its own while the window opens.</summary>
 internal sealed class AppIcon
 {
     public const int Side = 128;

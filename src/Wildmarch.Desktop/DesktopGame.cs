@@ -11,9 +11,12 @@ internal static class DesktopGame
     /// <summary>Gives the program's exit code.</summary>
     public static int Play(string dataDirectory, bool isDeveloper)
     {
-        // The window comes first, so that nothing is written where there is no display.
+        var warmUp = new WarmUp();
         var icon = new AppIcon();
+
+        // The window comes first, so that nothing is written where there is no display.
         using var window = new GameWindow();
+        warmUp.Finish();
         using var log = new FileLog(Path.Combine(dataDirectory, "logs"));
         using var game = WildmarchGame.Launch(new LaunchOptions
         {

@@ -55,6 +55,19 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Moves a page's new pictures to the graphics device, first making room for the page if it is new.</summary>
+    public void Upload(TexturePage page)
+    {
+        if (page != _page)
+            CreateTexture(page);
+        while (page.TryTakePatch(out var patch))
+        {
+            var place = new SDL_Rect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
+            fixed (uint* pixels = patch.Pixels)
+                SDL_UpdateTexture(_texture, &place, (nint)pixels, patch.Width * sizeof(uint));
+        }
+    }
+
     public void Present(bool verticalSync)
     {
         if (verticalSync != _verticalSync)
@@ -78,18 +91,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     }
 
     public void Dispose() => SDL_DestroyRenderer(_renderer);
-
-    private void Upload(TexturePage page)
-    {
-        if (page != _page)
-            CreateTexture(page);
-        while (page.TryTakePatch(out var patch))
-        {
-            var place = new SDL_Rect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
-            fixed (uint* pixels = patch.Pixels)
-                SDL_UpdateTexture(_texture, &place, (nint)pixels, patch.Width * sizeof(uint));
-        }
-    }
 
     private void CreateTexture(TexturePage page)
     {

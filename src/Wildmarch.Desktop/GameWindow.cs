@@ -39,6 +39,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
         SDL_StartTextInput(_window);
         _renderer = new FrameRenderer(_window);
+        _list.Density = _renderer.Letterbox.Density;
+        _renderer.Upload(_list.Texture);
     }
 
     public string Description => $"{SDL_GetCurrentVideoDriver()} with {_renderer.Name}";

@@ -7,8 +7,10 @@ public sealed class Catalogue
     public const string MissingTag = "[MISSING]";
 
     private readonly Dictionary<string, Func<object>> _assets = [];
+    private readonly List<string> _tables = [];
 
     public IEnumerable<string> Addresses => _assets.Keys;
+    public IEnumerable<string> TableAddresses => _tables;
 
     public void Add(string address, Func<object> make)
     {
@@ -20,7 +22,11 @@ public sealed class Catalogue
     public void AddTemplate(string address, Func<Scenes.SceneObject> build) => Add(address, () => new Scenes.Template(build));
 
     /// <summary>Adds a configuration table under the full name of its type.</summary>
-    public void AddTable<T>(Func<T> import) where T : class => Add(typeof(T).FullName!, import);
+    public void AddTable<T>(Func<T> import) where T : class
+    {
+        Add(typeof(T).FullName!, import);
+        _tables.Add(typeof(T).FullName!);
+    }
 
     /// <summary>None when the address is unknown.</summary>
     public object? Load(string address) => _assets.GetValueOrDefault(address)?.Invoke();

@@ -29,6 +29,14 @@ public sealed class SaveStore
             SaveFormat.RefuseNewer(Read(path) ?? [], path);
     }
 
+    /// <summary>Packs and unpacks an empty record of each type, as the first time is slow. Any thread may call it.</summary>
+    public static void Rehearse(IEnumerable<Type> recordTypes)
+    {
+        var types = recordTypes.ToList();
+        var format = new SaveFormat(types);
+        format.Read(SaveFormat.Write(types.ToDictionary(type => type.Name, type => format.Pack(Activator.CreateInstance(type)!))));
+    }
+
     public bool KeyExists(string key, string fileName) => Open(fileName).Entries.ContainsKey(key);
 
     /// <summary>A new copy of the stored record, of the type that was saved.</summary>
