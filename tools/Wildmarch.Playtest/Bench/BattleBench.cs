@@ -37,7 +37,7 @@ internal static class BattleBench
     private static (double? FramesPerSecond, double? DrawCalls, string Renderer) Render()
     {
         using var game = new GameDriver();
-        using var screen = new BenchScreen();
+        using var screen = new BenchScreen(GameDriver.DefaultScale);
         if (screen.Renderer is not { } renderer)
             return (null, null, "no graphics driver works without a display");
 

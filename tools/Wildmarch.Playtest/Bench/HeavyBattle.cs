@@ -7,7 +7,7 @@ namespace Wildmarch.Playtest;
 
 /// <summary>
 /// The busiest battle there is, kept going for as long as it is measured: a full group at top attack speed and the ball fire
-/// through two bullet multipliers at sixty creeps and a boss.
+/// through two bullet multipliers at sixty creeps and a boss, under the screen of a run.
 /// </summary>
 public sealed class HeavyBattle
 {
@@ -44,6 +44,8 @@ public sealed class HeavyBattle
         // Only a creep that has heard of the start moves, so the dying and their replacements are all made beforehand.
         var reserve = Enumerable.Range(0, 3 * Creeps).Select(_ => SpawnCreep()).ToList();
         reserve.ForEach(creep => PoolService.Instance.DeSpawn(creep.Object));
+        LayerManager.Find<ScreenLayer>(UIConstant.Screens)!.SetActive(true);
+        UIService.OpenScreen(ScreenType.screen_campaign);
         track.Start();
     }
 

@@ -1,0 +1,88 @@
+using Collectible;
+using Dungeon;
+using Gameplay;
+
+namespace Wildmarch.Playtest;
+
+/// <summary>The figures of the menus: the first opening of every window, and the memory once all have been seen.</summary>
+internal static class WindowBench
+{
+    private const int ItemId = 20;
+    private const int ClearedLevel = 601;
+
+    private static readonly ScreenType[] s_menuScreens =
+        [ScreenType.screen_shop, ScreenType.screen_cards, ScreenType.screen_balls, ScreenType.screen_dungeon];
+
+    public static IEnumerable<Figure> Measure(string save)
+    {
+        using var session = new BenchSession(save);
+        var openings = OpenEveryWindow(session);
+        var slowest = openings.MaxBy(opening => opening.Value);
+        yield return new("opening a window for the first time", slowest.Value, 50, "ms", $"slowest of {openings.Count}: {slowest.Key}");
+        yield return new("loading the dungeon scene", Load(GameplayMode.gem_dungeon), 100, "ms");
+        yield return new("reloading the campaign scene", Load(GameplayMode.campaign), 100, "ms");
+
+        session.ClosePopups();
+        session.Play(300);
+
+        // One frame in sixty holds the tick of the timers.
+        yield return new("idle menu, allocation between ticks", session.Play(600).Bytes(0.95), 0, "B");
+        yield return Figure.ResidentMemory("memory after every window");
+
+        double Load(GameplayMode mode) => session.Time(() => GameplayController.Instance.OpenGameplayMode(mode).Forget());
+    }
+
+    public static IEnumerable<Figure> MeasureDense(string save)
+    {
+        using var session = new BenchSession(save, density: 1);
+        OpenEveryWindow(session);
+        return [Figure.ResidentMemory("the same at 1080 x 1920")];
+    }
+
+    private static Dictionary<string, double> OpenEveryWindow(BenchSession session)
+    {
+        Dictionary<string, double> milliseconds = [];
+        foreach (var screen in s_menuScreens)
+            Open(screen, () => UIService.OpenScreen(screen));
+        UIService.OpenScreen(ScreenType.screen_main_menu);
+
+        var addresses = GameHost.Service<Catalogue>().Addresses;
+        foreach (var modal in Enum.GetValues<ModalType>().Where(modal => addresses.Contains($"{modal}")))
+        {
+            var args = ArgumentsOf(modal);
+            Open(modal, () => UIService.OpenModal(modal, args: args));
+        }
+
+        return milliseconds;
+
+        void Open(Enum window, Action open)
+        {
+            session.Game.Await(UIService.CloseAllModal());
+            milliseconds[$"{window}"] = session.Time(open);
+            session.Screen.Show(session.Game);
+        }
+    }
+
+    private static object[] ArgumentsOf(ModalType modal) => modal switch
+    {
+        ModalType.modal_campaign_result => [true, new BigNumber(888_880)],
+        ModalType.modal_gem_dungeon_result => [true],
+        ModalType.modal_win_age or ModalType.modal_win_age_reward => [ClearedLevel],
+        ModalType.modal_dungeon_select_level => [DungeonType.gem_dungeon],
+        ModalType.modal_confirm => [new ModalConfirmMessage("Notice", "Spend 900 gems?", true, null, null, "Yes", "No")],
+        ModalType.modal_show_rewards or ModalType.modal_card_blind_bag => [TenOf(ResourceType.card)],
+        ModalType.modal_ball_blind_bag => [TenOf(ResourceType.ball)],
+        ModalType.modal_card_detail => [PlayerService.CardService.GetOwnedSorted()[0].Id],
+        ModalType.modal_preview_card or ModalType.modal_preview_ball => [ItemId],
+        ModalType.modal_choice_chest_card => [PlayerService.CardService.GetChestsSorted(ChestKind.Choice)[0]],
+        ModalType.modal_choice_chest_ball => [PlayerService.BallService.GetChestsSorted(ChestKind.Choice)[0]],
+        ModalType.modal_mimic_card_chest => [PlayerService.CardService.GetChestsSorted(ChestKind.Mimic)[0]],
+        ModalType.modal_mimic_ball_chest => [PlayerService.BallService.GetChestsSorted(ChestKind.Mimic)[0]],
+        ModalType.modal_preview_choice_chest_card or ModalType.modal_preview_choice_chest_ball
+            or ModalType.modal_preview_mimic_chest_card or ModalType.modal_preview_mimic_chest_ball => [(int)RarityType.rare],
+        _ => [],
+    };
+
+    private static List<ResourceItem> TenOf(ResourceType type) =>
+        [.. Enumerable.Range(1, 10).Select(id => new ResourceItem(type, 2 * id, 1))];
+}
