@@ -79,8 +79,8 @@ internal sealed class Roamer
     /// <summary>Random taps alone would pause, quit or lose nearly every run.</summary>
     private void SteerWell()
     {
-        if (ManagerModeBase.instance is not TrackRunManager { IsFinished: false } run || _game.FindWindow<Modal>() is not null
-            || _game.FindWindow<Screen>() is not (ScreenCampaign or ScreenDungeonGem { pauseBtn.Object.IsActive: true }))
+        if (!_game.IsInRun || _game.FindWindow<Modal>() is not null
+            || ManagerModeBase.instance is not TrackRunManager { IsFinished: false } run)
         {
             return;
         }

@@ -1,5 +1,4 @@
 using Campaign;
-using Gameplay;
 using UI;
 
 namespace Wildmarch.Playtest;
@@ -31,9 +30,12 @@ internal static class Soundness
         var modals = game.Windows.OfType<Modal>().ToList();
         if (modals.Where(modal => modal is not ModalShowRewards).CountBy(modal => modal.ResourceKey).Any(kind => kind.Value > 1))
             return "A modal is open twice.";
-        if (modals.Exists(modal => modal is PausingModal) != (GameTime.Scale == 0))
-            return GameTime.Scale == 0 ? "Time stands still for no reason." : "Time runs under a modal that should stop it.";
-        if (game.FindWindow<ScreenCampaign>() is not null && game.FindWindow<ActivityMainMenu>() is not null)
+        var isPaused = modals.Exists(modal => modal is PausingModal);
+        if (!isPaused && GameTime.Scale == 0)
+            return "Time stands still for no reason.";
+        if (isPaused && GameTime.Scale != 0 && game.IsInRun)
+            return "A run goes on under a modal that should stop it.";
+        if (game.IsInRun && game.FindWindow<ActivityMainMenu>() is not null)
             return "The menu's bar lies over a run.";
         return null;
     }
