@@ -99,6 +99,17 @@ public sealed class DeveloperPanelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_field_takes_only_characters_that_it_can_show()
+    {
+        var input = Open<CheatAgeAndTimeLine>().valueInput;
+
+        Fill(input, "1漢\té");
+        _game.Draw();
+
+        Assert.Equal("1é", input.Text);
+    }
+
     [Theory]
     [InlineData("0")]
     [InlineData("-1")]

@@ -1,5 +1,4 @@
 using Campaign;
-using UI;
 
 namespace Wildmarch.Playtest;
 
