@@ -68,7 +68,7 @@ public sealed class BulletTests : BattleTest
     public void A_towers_bullet_flies_backward_kills_one_fighter_and_shows_no_number()
     {
         var fighters = new[] { Fighter(), Fighter() };
-        Fire(BulletTemplates.Tower, z: 10, direction: -1, GameplayHelper.TowerBulletId);
+        Fire(BulletTemplates.Tower, z: 10, direction: -1, GameplayHelper.TOWER_BULLET_ID);
         Run(0.5f);
         Assert.Single(fighters, fighter => fighter.CharacterStatsBridge.IsDead());
         Assert.Null(Scene.Find<TextInGame>());

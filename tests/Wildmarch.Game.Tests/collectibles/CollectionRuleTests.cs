@@ -17,7 +17,7 @@ public sealed class CollectionRuleTests : CollectibleTest
         Assert.Equal(Enumerable.Range(1, count), config.GetAllIds());
         Assert.All(config.GetAllIds(), id =>
         {
-            Assert.NotNull(names.IconOf(id));
+            Assert.NotNull(LoadIconService.LoadIcon(names.Resource, id, isReward: false));
             Assert.DoesNotContain('#', names.NameOf(id));
             Assert.NotEmpty(config.GetEffects(id, 1));
             Assert.All(config.GetEffects(id, 1), effect => Assert.DoesNotContain('#', effect.GetDescription()));
@@ -101,7 +101,7 @@ public sealed class CollectionRuleTests : CollectibleTest
         Assert.True(service.UseChoiceChest(Epic, 3, wanted).IsSuccess);
 
         Assert.Equal((3, 3), (service.GetItem(wanted)!.Number, Copies(service)));
-        Assert.Empty(service.GetChestsSorted(ChestKind.Choice));
+        Assert.Empty(service.GetChestsSorted(ChestKind.choice));
     }
 
     [Theory]

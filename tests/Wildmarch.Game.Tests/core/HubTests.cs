@@ -26,13 +26,13 @@ public sealed class HubTests : ServicesTest
     public void A_request_for_a_service_under_construction_loses_no_unlock()
     {
         var watched = new PlayerAdsCollection { NumberAdRewardedWatched = 3 };
-        Singleton.Of<SaveLoadService>().GetSaveLoadHolder(PlayerCollectionName.player_ads).SaveOffline(watched);
+        SaveLoadService.Instance.GetSaveLoadHolder(PlayerCollectionName.player_ads).SaveOffline(watched);
         var pack = LoadResourceService.LoadCsv<ShopConfigData>().GetPacksHaveUnlocker()[0];
         pack.unlockConditions = [new() { unlockerType = UnlockerType.watch_ads_x_time, targetId = 3 }];
 
         Assert.Same(PlayerService.AdsService, Assert.Single(PlayerService.AllServices.OfType<AdsService>()));
 
-        var shop = Singleton.Of<SaveLoadService>().GetSnapshot<PlayerShopCollection>(
+        var shop = SaveLoadService.Instance.GetSnapshot<PlayerShopCollection>(
             PlayerCollectionName.player_shop, fromOnline: false);
         Assert.Contains(pack.gameProductId, shop!.PackActivated.Keys);
     }

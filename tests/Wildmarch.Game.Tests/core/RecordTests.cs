@@ -18,7 +18,7 @@ public sealed class RecordTests : ServicesTest
 
     public static TheoryData<string> RecordNames => [.. BasePlayerCollection.RecordTypes.Select(type => type.Name)];
 
-    private static SaveLoadService Saves => Singleton.Of<SaveLoadService>();
+    private static SaveLoadService Saves => SaveLoadService.Instance;
     private static LocalBackend Backend => (LocalBackend)GameHost.Service<IBackend>();
     private static string CloudFolder => GameHost.Service<DataFolder>().PathOf("cloud");
 
@@ -183,7 +183,7 @@ public sealed class RecordTests : ServicesTest
     private void SignIn(bool isAnonymous = false)
     {
         Backend.CurrentUser = new BackendUser(PlayerId, isAnonymous, ["google"]);
-        Singleton.Of<FirebaseService>().Initialize().Forget();
+        FirebaseService.Instance.Initialize().Forget();
         Step(5);
     }
 

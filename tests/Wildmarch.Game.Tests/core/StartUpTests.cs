@@ -94,7 +94,7 @@ public sealed class StartUpTests : IDisposable
         var device = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes);
 
         Assert.All(PlayerService.AllServices.Select(service => service.CollectionName), name => Assert.Equal(
-            RecordTests.Describe(Singleton.Of<SaveLoadService>().GetSnapshot<object>(name, fromOnline: false)),
+            RecordTests.Describe(SaveLoadService.Instance.GetSnapshot<object>(name, fromOnline: false)),
             RecordTests.Describe(device.Load($"{name}", $"{name}.json"))));
     }
 

@@ -96,7 +96,7 @@ public sealed class ModeTableTests : ServicesTest
             (kinds[^1] != (isStand ? boss : win_gate), "does not end with its boss or its win gate"),
             (layout.levelType == CampaignLevelType.normal && kinds.Contains(boss),
                 "a boss would clear the age without the walls"),
-            (isStand && woodSupplies < ManagerModeCampaignSpecialLevelType2.PatternSupplies, "has fewer than two wood supplies"),
+            (isStand && woodSupplies < ManagerModeCampaignSpecialLevelType2.PATTERN_SUPPLIES, "has fewer than two wood supplies"),
             (!isStand && woodSupplies > 0, "has wood supplies but no queue for them"),
             (isStand && kinds.Count(kind => kind == projectile_multiply) > CampaignContent.MultiplierGates,
                 "has too many multipliers"),

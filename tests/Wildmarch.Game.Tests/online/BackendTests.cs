@@ -7,10 +7,10 @@ namespace Wildmarch.Game.Tests;
 public sealed class BackendTests : ServicesTest
 {
     private static LocalBackend Backend => (LocalBackend)GameHost.Service<IBackend>();
-    private static FirebaseService Service => Singleton.Of<FirebaseService>();
-    private static FirebaseAdsTracker Ads => Singleton.Of<FirebaseAdsTracker>();
-    private static FirebaseCampaignTracker Campaign => Singleton.Of<FirebaseCampaignTracker>();
-    private static FirebaseFunctionMainMenuTracker Menu => Singleton.Of<FirebaseFunctionMainMenuTracker>();
+    private static FirebaseService Service => FirebaseService.Instance;
+    private static FirebaseAdsTracker Ads => FirebaseAdsTracker.Instance;
+    private static FirebaseCampaignTracker Campaign => FirebaseCampaignTracker.Instance;
+    private static FirebaseFunctionMainMenuTracker Menu => FirebaseFunctionMainMenuTracker.Instance;
     private static string EventsPath => GameHost.Service<DataFolder>().PathOf("analytics.jsonl");
     private static List<JsonNode> Events =>
         File.Exists(EventsPath) ? [.. File.ReadLines(EventsPath).Select(line => JsonNode.Parse(line)!)] : [];
@@ -120,9 +120,9 @@ public sealed class BackendTests : ServicesTest
         Ads.LogCallAdInter();
         Ads.LogWatchRewardX(1);
         Campaign.LogStartBattle(5, 1, 1);
-        Singleton.Of<FirebaseRatingTracker>().LogRating(is5Star: true);
-        Singleton.Of<FirebaseDungeonTracker>().LogWinDungeon(Enum.GetValues<DungeonType>()[0]);
-        Singleton.Of<FirebaseIAPTracker>().LogClickIAPHome("modal_vip_pack");
+        FirebaseRatingTracker.Instance.LogRating(is5Star: true);
+        FirebaseDungeonTracker.Instance.LogWinDungeon(Enum.GetValues<DungeonType>()[0]);
+        FirebaseIAPTracker.Instance.LogClickIAPHome("modal_vip_pack");
 
         Assert.Equal(sent, EventNames);
     }

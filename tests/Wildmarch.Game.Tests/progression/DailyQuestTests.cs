@@ -93,7 +93,7 @@ public sealed class DailyQuestTests : QuestTest
     public void The_cloud_form_keeps_the_quests()
     {
         this.Pub(MessageId.tower_die, 2);
-        var saves = Singleton.Of<SaveLoadService>().GetSaveLoadHolder(PlayerCollectionName.player_daily_quest);
+        var saves = SaveLoadService.Instance.GetSaveLoadHolder(PlayerCollectionName.player_daily_quest);
 
         SaveLoadOnlineModule.SaveToFirestore($"{Daily.CollectionName}", "someone", saves.SnapshotFromDevice!);
         Game.Step(5);

@@ -19,7 +19,7 @@ public sealed class TutorialEngineTests : ServicesTest
     private static TutorialService Tutorials => PlayerService.TutorialService;
 
     private static PlayerTutorialCollection Saved =>
-        Singleton.Of<SaveLoadService>().GetSnapshot<PlayerTutorialCollection>(PlayerCollectionName.player_tutorial, false)!;
+        SaveLoadService.Instance.GetSnapshot<PlayerTutorialCollection>(PlayerCollectionName.player_tutorial, false)!;
 
     [Fact]
     public void The_main_sub_step_saves_once_and_only_then_do_later_ones_listen()

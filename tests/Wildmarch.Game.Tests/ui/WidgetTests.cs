@@ -80,7 +80,7 @@ public sealed class WidgetTests : DriverTest
         {
             uiAnimationCurve = curve,
             _delay = 0.2f,
-            _beforeAlignment = WindowSide.Left,
+            _beforeAlignment = WindowSide.left,
             _beforeAlpha = 0,
         };
 

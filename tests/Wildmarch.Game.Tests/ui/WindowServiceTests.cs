@@ -98,7 +98,7 @@ public sealed class WindowServiceTests : DriverTest
     [Fact]
     public void The_hide_button_blanks_the_interface_and_stays_invisible_itself()
     {
-        var controller = SingleBehaviour.Of<UIController>();
+        var controller = UIController.Instance;
         var texts = Game.VisibleTexts.ToList();
         Assert.True(controller.OnOffCheatHideUIBtn());
 

@@ -73,7 +73,7 @@ public sealed class HeavyBattle
 
     private static Creep SpawnCreep()
     {
-        var creep = PoolService.Instance.Spawn(CreepSpawn.CreepKey)!.Require<Creep>();
+        var creep = PoolService.Instance.Spawn(CreepSpawn.CREEP_KEY)!.Require<Creep>();
         creep.Transform.Position = new Vector3(Rng.Range(-6f, 6f), 0, BossZ + Rng.Range(0f, 18f));
         creep.InitData(default, -StagedTrack.LaneX, StagedTrack.LaneX);
         return creep;

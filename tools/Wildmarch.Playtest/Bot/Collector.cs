@@ -48,7 +48,7 @@ public sealed class Collector(GameDriver game, MenuWalker menus)
     private void Tend(CollectionScreen screen, ICollectibleService service, bool spendsGems)
     {
         game.Run(Arrival);
-        if (service.GetChestsSorted(ChestKind.Mimic).Count > 0)
+        if (service.GetChestsSorted(ChestKind.mimic).Count > 0)
         {
             // The grid opens with the mimic chests.
             game.Tap(screen.rectParent.Object.GetInChildren<ChestElement>()!.clickBtn);

@@ -34,7 +34,7 @@ public sealed class Pilot(GameDriver game, Func<float> chooseX)
         const float longestStep = SteeringSpeed * GameDriver.FrameTime;
         var groupX = ManagerModeBase.instance!.characterGroup.Transform.Position.X;
         var step = Math.Clamp(_targetX - groupX, -longestStep, longestStep);
-        var finger = game.Host.Input.Position + new Vector2(step / CharacterGroup.DragReach * Display.Width, 0);
+        var finger = game.Host.Input.Position + new Vector2(step / CharacterGroup.DRAG_REACH * Display.Width, 0);
         if (Math.Abs(finger.X - s_rest.X) < FingerReach)
         {
             game.Host.Input.Move(finger);

@@ -33,7 +33,7 @@ public sealed partial class GameDriver
             };
 
         UnlockerService.Instance.RemoveRegisterInt(UnlockerRegister.tutorial_unlocker);
-        Singleton.Of<SaveLoadService>().GetSaveLoadHolder(PlayerCollectionName.player_tutorial).SaveOffline(record);
+        SaveLoadService.Instance.GetSaveLoadHolder(PlayerCollectionName.player_tutorial).SaveOffline(record);
         PlayerService.TutorialService.ReloadPlayerCollection();
     }
 }

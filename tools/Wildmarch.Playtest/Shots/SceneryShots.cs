@@ -45,7 +45,7 @@ internal sealed class SceneryShots : IShotSet
         Place(EFFECT_OBJ_VFX_RED, new Vector3(3.5f, 0, 2));
         Place(EFFECT_OBJ_DESPAWN_VFX, new Vector3(-4, 0, 10));
         Place(EFFECT_OBJ_DESPAWN_VFX_RED, new Vector3(4, 0, 10));
-        Place(GameplayHelper.impactByMap[MapType.fire][GameplayHelper.TowerBulletId], new Vector3(-4, 1, 22));
+        Place(GameplayHelper.impactByMap[MapType.fire][GameplayHelper.TOWER_BULLET_ID], new Vector3(-4, 1, 22));
         Scene.Current.AddChild("blow", new Vector3(4, 0, 22)).Add(new ParticleEmitter { Recipe = EffectRecipes.Blow });
         foreach (var (column, key) in new[] { GOLD_DROP, GEM_DROP, MINE_DROP }.Index())
             Place(key, new Vector3(column * 2 - 2, 0, -5.5f));

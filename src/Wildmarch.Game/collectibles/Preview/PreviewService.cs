@@ -8,9 +8,7 @@ public static class PreviewService
     {
         if (PreviewOf(resourceItem.ResourceType) is { } modal)
         {
-            UIService.OpenModal(
-                modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA,
-                args: [resourceItem.ResourceId]);
+            UIService.OpenPopup(modal, resourceItem.ResourceId);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Base;
 
 /// <summary>The result of a player action. A fresh one means success.</summary>
-public sealed class ResultCode
+public class ResultCode
 {
     public int LogicCode { get; private set; }
 
@@ -10,7 +10,7 @@ public sealed class ResultCode
 
     public bool IsSuccess => LogicCode == Base.LogicCode.SUCCESS;
 
-    public ResultCode WithLogicCode(int code, string param = "")
+    public virtual ResultCode WithLogicCode(int code, string param = "")
     {
         LogicCode = code;
         Param = param;

@@ -1,21 +1,13 @@
 namespace Base;
 
 /// <summary>The result of a player action that grants something. A fresh one means success.</summary>
-public sealed class ResultCodeWithRewards
+public sealed class ResultCodeWithRewards : ResultCode
 {
     public List<ResourceItem> rewards = [];
 
-    public int LogicCode { get; private set; }
-
-    /// <summary>A text key that the refusal's message mentions, such as the name of the missing money.</summary>
-    public string Param { get; private set; } = "";
-
-    public bool IsSuccess => LogicCode == Base.LogicCode.SUCCESS;
-
-    public ResultCodeWithRewards WithLogicCode(int code, string param = "")
+    public override ResultCodeWithRewards WithLogicCode(int code, string param = "")
     {
-        LogicCode = code;
-        Param = param;
+        base.WithLogicCode(code, param);
         return this;
     }
 }

@@ -10,6 +10,8 @@ public sealed class CheckConnection : IUpdateInRealTime
     private long _levelRequireConnect;
     private bool _checkConnect;
 
+    public static CheckConnection Instance => Singleton.Of<CheckConnection>();
+
     public void Init()
     {
         TimeUpdateService.Instance.RegisterUpdateRealTime(this);
@@ -32,7 +34,7 @@ public sealed class CheckConnection : IUpdateInRealTime
         if (isReachable)
             this.Pub(MessageId.internet_connect);
         else if (!showModal)
-            UIService.OpenModal(ModalType.modal_check_internet_connection, true, false, UIService.DEFAULT_BACKDROP_ALPHA);
+            UIService.OpenModal(ModalType.modal_check_internet_connection, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
         showModal = !isReachable;
     }
 

@@ -12,6 +12,8 @@ public sealed class Initialize : Behaviour
     /// <summary>How long the player can read that start-up has failed before the program ends.</summary>
     private const float FAILURE_NOTICE_TIME = 6;
 
+    public static Initialize Instance => SingleBehaviour.Of<Initialize>();
+
     public bool StartsAsDeveloper { get; init; }
 
     public bool HasFailed { get; private set; }
@@ -24,8 +26,8 @@ public sealed class Initialize : Behaviour
 
     public async GameTask StartLoadData()
     {
-        await Singleton.Of<FirebaseService>().Initialize();
-        SingleBehaviour.Of<SoundService>();
+        await FirebaseService.Instance.Initialize();
+        _ = SoundService.Instance;
         PlayerService.AuthService.OnLogin();
         if (StartsAsDeveloper)
             SwitchDeveloperModeOn();
@@ -41,12 +43,12 @@ public sealed class Initialize : Behaviour
         await GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign);
         await Wait.Frames(this, 10);
         PlayerService.TutorialService.InitTutorials();
-        Singleton.Of<CheckConnection>().Init();
+        CheckConnection.Instance.Init();
         PlayerService.ShopService.CheckRefreshFreeGem();
         NotificationService.Instance.PushNotification(NotificationType.can_claim_force_ad_saving);
         NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);
         NotificationService.Instance.PushNotification(NotificationType.starter_pack_can_claim);
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenAppSuccess();
+        FirebaseFunctionMainMenuTracker.Instance.LogOpenAppSuccess();
         GameHost.Service<SaveStore>().ReleaseWrites();
     }
 
@@ -64,7 +66,7 @@ public sealed class Initialize : Behaviour
 
     private static GameTask InitData()
     {
-        SingleBehaviour.Of<UIController>().InitData();
+        UIController.Instance.InitData();
         return UIService.OpenActivityAsync(ActivityType.activity_start_game, playAnim: false);
     }
 

@@ -21,6 +21,9 @@ public static class LocalizeService
         return "#" + localizeKey;
     }
 
+    /// <summary>A word followed by a number, as in "Level 3".</summary>
+    public static string Numbered(string localizeKey, int number) => $"{GetLocalizedString(localizeKey)} {number}";
+
     private static IReadOnlyList<StringTable> FollowLocale()
     {
         var localization = GameHost.Service<Localization>();

@@ -37,5 +37,5 @@ public static class MessageExtension
         where TScope : struct, Enum =>
         component.Sub(scope, message => callback((TMessage)message), priority);
 
-    private static MessageService CheckComponent() => Singleton.Of<MessageService>();
+    private static MessageService CheckComponent() => MessageService.Instance;
 }

@@ -5,6 +5,8 @@ public sealed class MessageService : IDisposable
 {
     private readonly List<MessageHolderBase> _messageHolders = [];
 
+    public static MessageService Instance => Singleton.Of<MessageService>();
+
     public void Publish<TScope, TMessage>(TScope scope, TMessage message) where TScope : struct, Enum where TMessage : notnull =>
         Validate<TScope>().Publish(scope, message);
 

@@ -28,7 +28,7 @@ public abstract class PlayerServiceBase<TCollection> : PlayerServiceBase where T
     /// <summary>The record. Every change to it is followed by <see cref="SavePlayerCollection"/>.</summary>
     protected TCollection Collection => s_playerCollection.Value ??= LoadCollection(fromOnline: false);
 
-    private static SaveLoadService Saves => Singleton.Of<SaveLoadService>();
+    private static SaveLoadService Saves => SaveLoadService.Instance;
 
     public override void CreateOrLoadPlayerCollection()
     {
@@ -42,7 +42,7 @@ public abstract class PlayerServiceBase<TCollection> : PlayerServiceBase where T
 
     public override void SyncPlayerId()
     {
-        Collection.PlayerId = Singleton.Of<FirebaseService>().GetPlayerId;
+        Collection.PlayerId = FirebaseService.Instance.GetPlayerId;
         SavePlayerCollection();
     }
 

@@ -26,5 +26,5 @@ public static class SaveLoadOnlineModule
     }
 
     private static DocumentReference Document(string collectionName, string playerId) =>
-        Singleton.Of<FirebaseService>().GetDocument(collectionName, playerId) ?? throw new InvalidOperationException("The backend is not set up.");
+        FirebaseService.Instance.GetDocument(collectionName, playerId) ?? throw new InvalidOperationException("The backend is not set up.");
 }

@@ -5,6 +5,8 @@ public sealed class SaveLoadService
 {
     private readonly OrderedDictionary<string, SaveLoadHolder> _collections = [];
 
+    public static SaveLoadService Instance => Singleton.Of<SaveLoadService>();
+
     /// <summary>The first request for a collection reads it from the device.</summary>
     public SaveLoadHolder GetSaveLoadHolder(PlayerCollectionName collection)
     {
@@ -32,7 +34,7 @@ public sealed class SaveLoadService
     /// <summary>Loads the cloud documents of the collections that have a holder.</summary>
     public GameTask LoadOnlineAll()
     {
-        var playerId = Singleton.Of<FirebaseService>().GetPlayerId;
+        var playerId = FirebaseService.Instance.GetPlayerId;
         if (playerId.Length > 0)
             return GameTask.WhenAll(_collections.Values.Select(holder => holder.LoadOnline(playerId)));
         Log.Error("[LOAD ONLINE] PlayerId = EMPTY");

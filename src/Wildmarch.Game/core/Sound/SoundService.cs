@@ -21,7 +21,7 @@ public sealed class SoundService : Behaviour
     private Routine? _orderBgm;
     private float _volume = 1;
 
-    public static SoundService Instance => SingleBehaviour.Of<SoundService>(SingleBehaviour.Lifetime.EveryScenes);
+    public static SoundService Instance => SingleBehaviour.Of<SoundService>();
 
     public AudioClip? LoadAudioClip(SoundType soundType) => LoadResourceService.LoadAsset<AudioClip>(soundType.ToString());
 

@@ -3,10 +3,10 @@ namespace TimeManager;
 /// <summary>The game's one calendar: UTC, shifted by the developer offset.</summary>
 public static class TimeService
 {
-    private const int DaysOfWeek = 7;
+    private const int DAYS_OF_WEEK = 7;
 
     /// <summary>About a thousand years, which keeps every date that is saved well within the calendar.</summary>
-    private const double LongestCheatTime = 3e10;
+    private const double LONGEST_CHEAT_TIME = 3e10;
 
     private static readonly PerLaunch<double> s_cheatTime = new(() => 0);
 
@@ -25,11 +25,14 @@ public static class TimeService
 
     public static DateTime GetNextDayMidNightOfTime(DateTime time) => time.Date.AddDays(1);
 
-    public static DateTime GetNextWeekMidNightOfTime(DateTime time) => time.Date.AddDays(DaysOfWeek);
+    public static DateTime GetNextWeekMidNightOfTime(DateTime time) => time.Date.AddDays(DAYS_OF_WEEK);
+
+    /// <summary>The time left until the midnight that ends the day of <paramref name="time"/>; negative once it has passed.</summary>
+    public static TimeSpan UntilDayAfter(DateTime time) => GetNextDayMidNightOfTime(time) - CurrentTime;
 
     public static bool IsOnNewDay(DateTime lastTimeSave) => lastTimeSave.Date < TodayMidnight;
 
-    public static bool IsOnNewWeek(DateTime lastTimeSave) => (TodayMidnight - lastTimeSave.Date).Days >= DaysOfWeek;
+    public static bool IsOnNewWeek(DateTime lastTimeSave) => (TodayMidnight - lastTimeSave.Date).Days >= DAYS_OF_WEEK;
 
-    public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LongestCheatTime);
+    public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LONGEST_CHEAT_TIME);
 }

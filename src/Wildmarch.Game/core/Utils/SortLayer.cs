@@ -3,7 +3,7 @@ namespace Utils;
 /// <summary>Orders its branch by height, so that of two things at the same depth the lower is drawn over the higher.</summary>
 public sealed class SortLayer : Behaviour
 {
-    private const float OrdersPerUnit = -1000;
+    private const float ORDERS_PER_UNIT = -1000;
 
     /// <summary>Whether the order is kept up to date in every frame.</summary>
     public bool isSort = true;
@@ -26,7 +26,7 @@ public sealed class SortLayer : Behaviour
 
     private void Sort()
     {
-        var order = (int)(Transform.Position.Y * OrdersPerUnit);
+        var order = (int)(Transform.Position.Y * ORDERS_PER_UNIT);
         _sortingGroup?.Order = order;
         foreach (var renderer in _meshRenderers)
             renderer.Order = order;

@@ -29,7 +29,7 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public long GetRealOnlineTime => Collection.RealOnlineTime;
     public long GetCreatedTime => Collection.RegisterTime.Ticks;
 
-    private static BackendUser? User => Singleton.Of<FirebaseService>().GetFirebaseUser();
+    private static BackendUser? User => FirebaseService.Instance.GetFirebaseUser();
 
     public void OnLogin()
     {

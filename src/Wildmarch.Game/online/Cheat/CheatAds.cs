@@ -17,7 +17,7 @@ public sealed class CheatAds : CheatWidget
     private static void ToggleHideButton()
     {
         UIService.CloseModal();
-        var isShown = SingleBehaviour.Of<UIController>().OnOffCheatHideUIBtn();
+        var isShown = UIController.Instance.OnOffCheatHideUIBtn();
         UIService.ShowToastNotification(isShown ? "UI cheat button is ON" : "UI cheat button is OFF");
     }
 }

@@ -5,6 +5,5 @@ public sealed class CheatButtonUI : Behaviour
 {
     public required Button cheatBtn;
 
-    protected override void OnCreate() => cheatBtn.Clicked += () => UIService.OpenModal(
-        ModalType.modal_cheat, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+    protected override void OnCreate() => cheatBtn.Clicked += () => UIService.OpenPopup(ModalType.modal_cheat);
 }

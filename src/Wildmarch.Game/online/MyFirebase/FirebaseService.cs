@@ -8,8 +8,10 @@ public sealed class FirebaseService
     private IDocumentStore? _documents;
     private MyFirebaseAuth? _auth;
 
+    public static FirebaseService Instance => Singleton.Of<FirebaseService>();
+
     /// <summary>The remote configuration, which gives its built-in defaults while the backend is not set up.</summary>
-    public static MyFirebaseRemoteConfig Config => Singleton.Of<FirebaseService>().RemoteConfig ?? s_builtInDefaults;
+    public static MyFirebaseRemoteConfig Config => FirebaseService.Instance.RemoteConfig ?? s_builtInDefaults;
 
     public DependencyStatus Status { get; private set; }
     public bool IsInitialized { get; private set; }

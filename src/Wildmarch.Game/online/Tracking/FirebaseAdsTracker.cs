@@ -3,7 +3,7 @@ using static Tracking.FirebaseEventName;
 namespace Tracking;
 
 /// <summary>The events of advertisements.</summary>
-public sealed class FirebaseAdsTracker : Tracker
+public sealed class FirebaseAdsTracker : Tracker<FirebaseAdsTracker>
 {
     private readonly int[] _interShowTarget = [1, 2, 3, 5, 7, 10, 12, 15, 20, 25];
     private readonly int[] _rewardedShowTarget = [1, 2, 3, 5, 7, 10, 15, 20];

@@ -12,7 +12,7 @@ public enum UpgradeType
 }
 
 /// <summary>The events of the campaign.</summary>
-public sealed class FirebaseCampaignTracker : Tracker
+public sealed class FirebaseCampaignTracker : Tracker<FirebaseCampaignTracker>
 {
     private readonly int[] _levelTarget = [5, 7, 10, 15, 20, 25, 30];
 

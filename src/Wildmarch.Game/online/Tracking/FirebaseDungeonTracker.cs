@@ -3,7 +3,7 @@ using Dungeon;
 namespace Tracking;
 
 /// <summary>The events of the dungeons.</summary>
-public sealed class FirebaseDungeonTracker : Tracker
+public sealed class FirebaseDungeonTracker : Tracker<FirebaseDungeonTracker>
 {
     public void LogPlayDungeon(DungeonType dungeonType) => Track(FirebaseEventName.DUNGEON_PLAY, dungeonType);
 

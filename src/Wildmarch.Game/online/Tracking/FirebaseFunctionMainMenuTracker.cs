@@ -4,7 +4,7 @@ using static Tracking.FirebaseParam;
 namespace Tracking;
 
 /// <summary>The events of the features around the main menu.</summary>
-public sealed class FirebaseFunctionMainMenuTracker : Tracker
+public sealed class FirebaseFunctionMainMenuTracker : Tracker<FirebaseFunctionMainMenuTracker>
 {
     /// <summary>The names under which booster ids are logged.</summary>
     private enum BoosterType

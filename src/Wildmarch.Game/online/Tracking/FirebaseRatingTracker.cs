@@ -1,7 +1,7 @@
 namespace Tracking;
 
 /// <summary>The events of the review prompt.</summary>
-public sealed class FirebaseRatingTracker : Tracker
+public sealed class FirebaseRatingTracker : Tracker<FirebaseRatingTracker>
 {
     public void LogShowRating() => TrackUnlessDeveloper(FirebaseEventName.SHOW_RATING);
 

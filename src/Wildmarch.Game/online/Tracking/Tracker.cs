@@ -4,8 +4,10 @@ namespace Tracking;
 /// The base of the analytics trackers. An event is skipped while the backend is not ready or the player is flagged, and a failure is
 /// only logged, so tracking never disturbs play.
 /// </summary>
-public abstract class Tracker
+public abstract class Tracker<TSelf> where TSelf : Tracker<TSelf>, new()
 {
+    public static TSelf Instance => Singleton.Of<TSelf>();
+
     protected static void TrackUnlessCheater(string name, params (string, object)[] parameters) =>
         Track(PlayerService.AuthService.IsCheater, name, parameters);
 
@@ -25,11 +27,11 @@ public abstract class Tracker
 
     private static void Track(bool isFlagged, string name, (string, object)[] parameters)
     {
-        if (isFlagged || !Singleton.Of<FirebaseService>().IsInitialized)
+        if (isFlagged || !FirebaseService.Instance.IsInitialized)
             return;
         Log.Guard(() =>
         {
-            Singleton.Of<FirebaseUserPropertyTracker>().SetUserProperties();
+            FirebaseUserPropertyTracker.Instance.SetUserProperties();
             GameHost.Service<IBackend>().Analytics.LogEvent(name, parameters);
         });
     }

@@ -8,6 +8,8 @@ public sealed class InAppReviewManager : Behaviour
     private IStoreReview? _reviewManager;
     private ReviewTicket? _playReviewInfo;
 
+    public static InAppReviewManager Instance => SingleBehaviour.Of<InAppReviewManager>();
+
     private IStoreReview Store => _reviewManager ??= GameHost.Service<IStoreReview>();
 
     public void PrepareReview() => StartRoutine(PrepareReviewCor());

@@ -11,7 +11,7 @@ public sealed class InAppReviewService : PlayerServiceBase<PlayerInAppReviewColl
 
     public override PlayerCollectionName CollectionName => PlayerCollectionName.player_in_app_review;
 
-    private static InAppReviewManager Manager => SingleBehaviour.Of<InAppReviewManager>();
+    private static InAppReviewManager Manager => InAppReviewManager.Instance;
 
     /// <summary>Arms the prompt.</summary>
     public void ResetCanShowModal() => _canShowRatting = true;

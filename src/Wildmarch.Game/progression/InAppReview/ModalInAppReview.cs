@@ -6,7 +6,7 @@ public sealed class ModalInAppReview : Modal
     public required Button rateBtn;
     public required Button laterBtn;
 
-    private static FirebaseRatingTracker Tracker => Singleton.Of<FirebaseRatingTracker>();
+    private static FirebaseRatingTracker Tracker => FirebaseRatingTracker.Instance;
 
     protected override void OnCreate()
     {

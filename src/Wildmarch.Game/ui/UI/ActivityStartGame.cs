@@ -26,11 +26,11 @@ public sealed class ActivityStartGame : Activity
             _waitShowAoaCor = this.StartDelayMethod(1, () => _showFirstOpenAds = true);
     });
 
-    protected override void Initialize(object?[] args) => SingleBehaviour.Of<Initialize>().Attempt(Load);
+    protected override void Initialize(object?[] args) => Startup.Initialize.Instance.Attempt(Load);
 
     private async GameTask Load()
     {
-        var startup = SingleBehaviour.Of<Initialize>();
+        var startup = Startup.Initialize.Instance;
         loadingFillImg.FillAmount = 0;
         FillTo(0.2f, 2).Forget();
         await startup.StartLoadData();

@@ -34,7 +34,7 @@ public static class LevelObjectsContent
     {
         foreach (var (kind, build) in s_templates)
             catalogue.AddTemplate(kind.ToString(), () => Build(kind.ToString(), build));
-        catalogue.AddTemplate(CreepSpawn.CreepKey, () => Build(CreepSpawn.CreepKey, EnemyTemplates.Creep));
+        catalogue.AddTemplate(CreepSpawn.CREEP_KEY, () => Build(CreepSpawn.CREEP_KEY, EnemyTemplates.Creep));
 
         foreach (var theme in Enum.GetValues<MapType>())
         {

@@ -5,7 +5,7 @@ namespace Wildmarch.Content;
 /// <summary>The scenery of the five themes.</summary>
 public static class MapLooks
 {
-    private const float Edge = Landscape.RoadHalfWidth;
+    private const float Edge = Landscape.ROAD_HALF_WIDTH;
     private const float Far = 70;
 
     public static LandscapeLook Of(MapType map) => map switch

@@ -2,11 +2,11 @@ namespace MyUI;
 
 public enum WindowSide
 {
-    Left,
-    Top,
-    Right,
-    Bottom,
-    Center,
+    left,
+    top,
+    right,
+    bottom,
+    center,
 }
 
 /// <summary>A window transition: the window grows from nothing on the shared curve while it slides and fades.</summary>
@@ -16,8 +16,8 @@ public sealed class ScaleTransitionAnimationBehaviour1 : WindowTransition
     public float _delay;
     public float _duration = 0.3f;
     public Ease _easeType = Ease.OutQuart;
-    public WindowSide _beforeAlignment = WindowSide.Center;
-    public WindowSide _afterAlignment = WindowSide.Center;
+    public WindowSide _beforeAlignment = WindowSide.center;
+    public WindowSide _afterAlignment = WindowSide.center;
     public float _beforeAlpha = 1;
     public float _afterAlpha = 1;
 
@@ -45,10 +45,10 @@ public sealed class ScaleTransitionAnimationBehaviour1 : WindowTransition
 
     private static Vector2 Direction(WindowSide side) => side switch
     {
-        WindowSide.Left => -Vector2.UnitX,
-        WindowSide.Top => Vector2.UnitY,
-        WindowSide.Right => Vector2.UnitX,
-        WindowSide.Bottom => -Vector2.UnitY,
+        WindowSide.left => -Vector2.UnitX,
+        WindowSide.top => Vector2.UnitY,
+        WindowSide.right => Vector2.UnitX,
+        WindowSide.bottom => -Vector2.UnitY,
         _ => Vector2.Zero,
     };
 }

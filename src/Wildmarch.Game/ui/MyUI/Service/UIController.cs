@@ -14,6 +14,8 @@ public sealed class UIController : UiBehaviour
     public required Canvas mainCanvas;
     public required Button cheatHideUIBtn;
 
+    public static UIController Instance => SingleBehaviour.Of<UIController>();
+
     public bool IsHidingUI { get; private set; }
 
     private LayerManager? GlobalContainerLayerManager { get; set; }

@@ -1,10 +1,24 @@
 namespace MyUI;
 
-// The standard displays: toasts, rewards and the confirmation.
+// The standard displays: popups, toasts, rewards and the confirmation.
 public static partial class UIService
 {
     /// <summary>The backdrop of most modals.</summary>
     public const float DEFAULT_BACKDROP_ALPHA = 0.7f;
+
+    private const float DARK_BACKDROP_ALPHA = 0.8f;
+
+    /// <summary>Opens a modal over the usual backdrop, a tap on which closes it.</summary>
+    public static void OpenPopup(ModalType modalType, params object?[] args) =>
+        OpenModal(modalType, closeWhenClickOnBackDrop: true, backDropAlpha: DEFAULT_BACKDROP_ALPHA, args: args);
+
+    /// <summary>Opens a modal that only explains, over a darker backdrop, a tap on which closes it.</summary>
+    public static void OpenGuide(ModalType modalType) =>
+        OpenModal(modalType, closeWhenClickOnBackDrop: true, backDropAlpha: DARK_BACKDROP_ALPHA);
+
+    /// <summary>Opens the window of a feature over a darker backdrop; only its own button closes it.</summary>
+    public static void OpenFeature(ModalType modalType, float backDropAlpha = DARK_BACKDROP_ALPHA) =>
+        OpenModal(modalType, closeWhenClickOnBackDrop: false, backDropAlpha: backDropAlpha);
 
     public static void ShowToastNotification(string content) =>
         HandToToast<ActivityToastNotification>(ActivityType.activity_toast_notification, content, toast => toast.ShowToastNotification(content));
@@ -16,6 +30,22 @@ public static partial class UIService
 
         // A text with a placeholder must never show it bare, so a refusal that names nothing gets a general word.
         ShowToastNotification(LocalizeService.GetLocalizedString(key, LocalizeService.GetLocalizedString(param.Length > 0 ? param : "resources")));
+    }
+
+    /// <summary>Tells whether an action succeeded, and shows why if it was refused.</summary>
+    /// <inheritdoc cref="ShowLogicCode" path="/param"/>
+    public static bool Succeeded(ResultCode result, string param = "")
+    {
+        ShowRefusal(result, param);
+        return result.IsSuccess;
+    }
+
+    /// <summary>Shows why an action was refused, if it was.</summary>
+    /// <inheritdoc cref="ShowLogicCode" path="/param"/>
+    public static void ShowRefusal(ResultCode result, string param = "")
+    {
+        if (!result.IsSuccess)
+            ShowLogicCode(result.LogicCode, param);
     }
 
     public static void ShowReward(ResourceItem reward) => ShowRewards([reward]);
@@ -40,10 +70,8 @@ public static partial class UIService
     /// <summary>Shows what a claim has granted in the reward window, or why it was refused. Tells whether it succeeded.</summary>
     public static bool ShowClaim(ResultCodeWithRewards result)
     {
-        if (result.IsSuccess)
+        if (Succeeded(result))
             ShowRewards(result.rewards, checkNumberReward: false);
-        else
-            ShowLogicCode(result.LogicCode);
         return result.IsSuccess;
     }
 
@@ -54,7 +82,7 @@ public static partial class UIService
         var message = new ModalConfirmMessage(
             OrText(titleContent, LocalizeConstant.NOTICE), content, haveNoButton, onClickYes, onClickNo,
             OrText(yesContent, LocalizeConstant.CONFIRM), OrText(noContent, LocalizeConstant.CANCEL));
-        OpenModal(ModalType.modal_confirm, closeWhenClickOnBackDrop: true, backDropAlpha: DEFAULT_BACKDROP_ALPHA, args: [message]);
+        OpenPopup(ModalType.modal_confirm, message);
     }
 
     private static string OrText(string? text, string key) => string.IsNullOrEmpty(text) ? LocalizeService.GetLocalizedString(key) : text;

@@ -16,7 +16,7 @@ public sealed class ModalPause : PausingModal
 
     private void Quit()
     {
-        Singleton.Of<GameplayController>().OpenGameplayMode(GameplayMode.campaign).Forget();
+        GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
         UIService.CloseModal(Transform);
     }
 }

@@ -8,7 +8,7 @@ public abstract class PausingModal : Modal
     protected override void Initialize(object?[] args)
     {
         _holdsTime = true;
-        SingleBehaviour.Of<Initialize>().SetTimeScale(0);
+        Startup.Initialize.Instance.SetTimeScale(0);
     }
 
     protected override void OnExited() => ReleaseTime();
@@ -25,6 +25,6 @@ public abstract class PausingModal : Modal
             return;
         _holdsTime = false;
         if (!Scene.FindAll<PausingModal>().Exists(other => other._holdsTime))
-            SingleBehaviour.Of<Initialize>().SetTimeScale(1);
+            Startup.Initialize.Instance.SetTimeScale(1);
     }
 }

@@ -25,7 +25,7 @@ public class ModalRate : Modal
 
     public void LoadRate(int levelSummon)
     {
-        levelSummonTxt.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {levelSummon}";
+        levelSummonTxt.Text = LocalizeService.Numbered(LocalizeConstant.LEVEL, levelSummon);
         _elements.Show(
             elementSample, elementParent, GetRarityValues(levelSummon), (row, odds) => row.InitData(odds.Key, odds.Value));
     }

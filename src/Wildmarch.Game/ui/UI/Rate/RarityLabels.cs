@@ -4,7 +4,7 @@ namespace UI;
 public static class RarityLabels
 {
     /// <summary>The darker colours would drown in a text's outline.</summary>
-    private const float Lightening = 0.45f;
+    private const float LIGHTENING = 0.45f;
 
     /// <summary>The rarity's name in its colour.</summary>
     public static void ShowRarity(this Label label, RarityType rarity) =>
@@ -13,6 +13,6 @@ public static class RarityLabels
     public static void ShowInRarityColor(this Label label, string text, RarityType rarity)
     {
         label.Text = text;
-        label.Color = Color.Lerp(RarityService.GetRarityColor(rarity), Color.White, Lightening);
+        label.Color = Color.Lerp(RarityService.GetRarityColor(rarity), Color.White, LIGHTENING);
     }
 }

@@ -51,7 +51,7 @@ public sealed class ButtonExtent : Button
         Settle();
     }
 
-    private static void PlayClick() => SingleBehaviour.Of<SoundService>().PlaySound(SoundType.sound_click);
+    private static void PlayClick() => SoundService.Instance.PlaySound(SoundType.sound_click);
 
     private IEnumerator<Pause> Hold()
     {

@@ -4,7 +4,7 @@ namespace Character;
 public sealed class AllyCampaignBehaviour : CharacterBehaviour
 {
     // Keeps the fighters of a group from firing in unison.
-    private const float ReloadSpread = 0.15f;
+    private const float RELOAD_SPREAD = 0.15f;
 
     private float _attackTimer;
 
@@ -33,7 +33,7 @@ public sealed class AllyCampaignBehaviour : CharacterBehaviour
         if (_attackTimer > 0) return;
 
         var reload = 1 / characterBridge.CharacterStatsBridge.GetCurrentStatWithNormalValue(StatType.attack_speed);
-        _attackTimer = reload + Rng.Range(-ReloadSpread, ReloadSpread);
+        _attackTimer = reload + Rng.Range(-RELOAD_SPREAD, RELOAD_SPREAD);
         actions.attack.value = true;
     }
 }

@@ -5,16 +5,14 @@ namespace Character;
 /// <summary>The gem dungeon's runner: it carries a number that gates change, and must bring enough of it to the finish.</summary>
 public sealed class AllyDungeonGemBehaviour : CharacterBehaviour
 {
-    private const float CountSeconds = 0.5f;
-    private const float SwellScale = 1.5f;
+    private const float COUNT_SECONDS = 0.5f;
+    private const float SWELL_SCALE = 1.5f;
 
     public required WorldLabel pointNumberTxt;
 
     private int _pointNumber;
     private Tween _count;
     private Tween _swell;
-
-    public int PointNumber => _pointNumber;
 
     public override void OnBridgeEnable() => OnGameplayEnd();
 
@@ -48,10 +46,10 @@ public sealed class AllyDungeonGemBehaviour : CharacterBehaviour
 
         _swell.Kill();
         _swell = Tween.Sequence(this)
-            .Append(pointNumberTxt.Transform.TweenScale(SwellScale, CountSeconds / 2))
-            .Append(pointNumberTxt.Transform.TweenScale(1, CountSeconds / 2));
+            .Append(pointNumberTxt.Transform.TweenScale(SWELL_SCALE, COUNT_SECONDS / 2))
+            .Append(pointNumberTxt.Transform.TweenScale(1, COUNT_SECONDS / 2));
         _count.Kill();
-        _count = Tween.Value(this, from, to, CountSeconds, number => SetNumber((int)MathF.Round(number)))
+        _count = Tween.Value(this, from, to, COUNT_SECONDS, number => SetNumber((int)MathF.Round(number)))
             .OnComplete(() => SetNumber(to));
     }
 

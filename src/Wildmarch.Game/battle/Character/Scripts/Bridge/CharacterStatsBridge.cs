@@ -5,7 +5,7 @@ namespace Character;
 /// <summary>A fighter's stats under its effects, its health and the damage of its shots.</summary>
 public class CharacterStatsBridge : CharacterPart
 {
-    private const float LeastLivingPercent = 0.01f;
+    private const float LEAST_LIVING_PERCENT = 0.01f;
 
     private Stats constantStats = new();
     private Stats currentStats = new();
@@ -32,7 +32,7 @@ public class CharacterStatsBridge : CharacterPart
 
     /// <summary>In whole hundredths; never 0 for a living fighter.</summary>
     public float GetCurrentHealthPercent() =>
-        IsDead() ? 0 : Math.Max(MathF.Round(CurrentHealth / MaxHealth, 2, MidpointRounding.ToEven), LeastLivingPercent);
+        IsDead() ? 0 : Math.Max(MathF.Round(CurrentHealth / MaxHealth, 2, MidpointRounding.ToEven), LEAST_LIVING_PERCENT);
 
     /// <summary>The damage of one shot, with a critical roll of its own.</summary>
     public (bool isCritical, BigNumber damage) GetFinalDamage()

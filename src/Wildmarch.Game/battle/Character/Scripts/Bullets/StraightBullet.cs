@@ -18,7 +18,7 @@ public abstract class StraightBullet : Bullet
     private float _zEnd;
     private Vector3 _direction;
 
-    private bool IsForward => Vector3.DistanceSquared(_direction, Vector3.UnitZ) < Vector3Action.LeastSquaredLength;
+    private bool IsForward => Vector3.DistanceSquared(_direction, Vector3.UnitZ) < Vector3Action.LEAST_SQUARED_LENGTH;
 
     public override void Launch(
         MapType mapType, int bulletId, DamageTransfer damageTransfer, float range, Vector3 direction, bool showStartEffect = true)

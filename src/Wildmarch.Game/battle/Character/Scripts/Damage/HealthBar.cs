@@ -3,7 +3,7 @@ namespace Character;
 /// <summary>The bar over a fighter, with a trailing bar that shows what the last hit took.</summary>
 public sealed class HealthBar : Behaviour
 {
-    private const float TrailSeconds = 0.5f;
+    private const float TRAIL_SECONDS = 0.5f;
 
     public required SceneObject container;
     public required Transform health;
@@ -44,7 +44,7 @@ public sealed class HealthBar : Behaviour
         else
         {
             container.SetActive(percent > 0);
-            if (percent > 0) _sequence = fakeHealth.TweenScale(health.LocalScale, TrailSeconds);
+            if (percent > 0) _sequence = fakeHealth.TweenScale(health.LocalScale, TRAIL_SECONDS);
         }
 
         _currentPercent = percent;

@@ -10,12 +10,12 @@ public class CharacterGroup : Behaviour
     /// How far a drag over the whole play area moves the group. The steering speed was tuned at 60 frames a second; a drag counts
     /// the same in a longer or shorter frame.
     /// </summary>
-    public const float DragReach = HORIZONTAL_MOVE_SPEED / 60;
+    public const float DRAG_REACH = HORIZONTAL_MOVE_SPEED / 60;
 
-    private const float PushBackSeconds = 0.5f;
-    private const float PushBackSpeedFactor = 3f;
-    private const float SortDelaySeconds = 2f;
-    private const int MostCharactersToSort = 5;
+    private const float PUSH_BACK_SECONDS = 0.5f;
+    private const float PUSH_BACK_SPEED_FACTOR = 3f;
+    private const float SORT_DELAY_SECONDS = 2f;
+    private const int MOST_CHARACTERS_TO_SORT = 5;
 
     public required List<CharacterSpawn> characterSpawns;
     public required Transform leftMap;
@@ -93,10 +93,10 @@ public class CharacterGroup : Behaviour
         if (dt <= 0) return;
 
         var position = Transform.Position;
-        var x = position.X + _horizontalDirection.X * DragReach;
+        var x = position.X + _horizontalDirection.X * DRAG_REACH;
         Transform.Position = position with { X = x < _currentMaxLeftX ? _currentMaxLeftX : Math.Min(x, _currentMaxRightX) };
 
-        var speed = CalculatePushBack(dt) ? VERTICAL_MOVE_SPEED * PushBackSpeedFactor : VERTICAL_MOVE_SPEED;
+        var speed = CalculatePushBack(dt) ? VERTICAL_MOVE_SPEED * PUSH_BACK_SPEED_FACTOR : VERTICAL_MOVE_SPEED;
         MoveZ(position.Z + dt * _verticalDirection.Z * speed, dt);
     }
 
@@ -106,13 +106,13 @@ public class CharacterGroup : Behaviour
     protected virtual void OnPushBack()
     {
         _onPushBack = true;
-        _pushBackTimer = PushBackSeconds;
+        _pushBackTimer = PUSH_BACK_SECONDS;
         _verticalDirection = -Vector3.UnitZ;
     }
 
     protected virtual void CheckToSortCharacters()
     {
-        if (GetLiveCharacterNumber() <= MostCharactersToSort) SortCharacters();
+        if (GetLiveCharacterNumber() <= MOST_CHARACTERS_TO_SORT) SortCharacters();
     }
 
     /// <summary>Fills the gaps among the lowest slots with the fighters of the highest.</summary>
@@ -196,7 +196,7 @@ public class CharacterGroup : Behaviour
         LoadMaxLeftRightCharacter();
         _sortToken?.Cancel();
         _sortToken = new CancellationTokenSource();
-        await Wait.Seconds(this, SortDelaySeconds, _sortToken.Token);
+        await Wait.Seconds(this, SORT_DELAY_SECONDS, _sortToken.Token);
         CheckToSortCharacters();
         LoadMaxLeftRightCharacter();
     }

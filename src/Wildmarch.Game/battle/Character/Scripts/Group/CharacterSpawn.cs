@@ -3,7 +3,7 @@ namespace Character;
 /// <summary>One slot of the group's formation.</summary>
 public sealed class CharacterSpawn : Behaviour
 {
-    private const float SlideSeconds = 0.2f;
+    private const float SLIDE_SECONDS = 0.2f;
 
     /// <summary>The slot's rank: lower ids are filled first.</summary>
     public required int id;
@@ -17,7 +17,7 @@ public sealed class CharacterSpawn : Behaviour
         character = characterBridge;
         character.Transform.SetParent(Transform, keepWorldPosition: true);
         if (instantUpdate) character.Transform.LocalPosition = Vector3.Zero;
-        else _slide = character.Transform.TweenLocalMove(Vector3.Zero, SlideSeconds).SetEase(Ease.Linear);
+        else _slide = character.Transform.TweenLocalMove(Vector3.Zero, SLIDE_SECONDS).SetEase(Ease.Linear);
     }
 
     /// <summary>Lets go of the fighter, which stays where it stands.</summary>

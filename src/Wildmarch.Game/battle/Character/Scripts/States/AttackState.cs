@@ -5,7 +5,7 @@ namespace Character;
 /// <summary>Lasts one step, in which the fighter fires one bullet straight ahead.</summary>
 public sealed class AttackState : CharacterState
 {
-    private const float SoundVolume = 0.2f;
+    private const float SOUND_VOLUME = 0.2f;
 
     public required Transform shootPosition;
     public required Template<Bullet> bullet;
@@ -24,7 +24,7 @@ public sealed class AttackState : CharacterState
         EndAttack = false;
         LoadDamage();
         Fire();
-        SoundService.Instance.PlaySound(PickSound(), volumeScale: SoundVolume);
+        SoundService.Instance.PlaySound(PickSound(), volumeScale: SOUND_VOLUME);
         EndAttack = true;
     }
 

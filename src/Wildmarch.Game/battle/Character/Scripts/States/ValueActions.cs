@@ -3,11 +3,11 @@ namespace Character;
 /// <summary>A wish for a direction in the world.</summary>
 public struct Vector3Action
 {
-    internal const float LeastSquaredLength = 1e-10f;
+    internal const float LEAST_SQUARED_LENGTH = 1e-10f;
 
     public Vector3 value;
 
-    public readonly bool Detected => value.LengthSquared() >= LeastSquaredLength;
+    public readonly bool Detected => value.LengthSquared() >= LEAST_SQUARED_LENGTH;
 
     public void Reset() => value = Vector3.Zero;
 }
@@ -17,7 +17,7 @@ public struct Vector2Action
 {
     public Vector2 value;
 
-    public readonly bool Detected => value.LengthSquared() >= Vector3Action.LeastSquaredLength;
+    public readonly bool Detected => value.LengthSquared() >= Vector3Action.LEAST_SQUARED_LENGTH;
     public readonly bool Right => value.X > 0;
     public readonly bool Left => value.X < 0;
     public readonly bool Up => value.Y > 0;

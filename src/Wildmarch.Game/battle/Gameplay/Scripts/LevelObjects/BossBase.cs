@@ -5,8 +5,8 @@ namespace Gameplay;
 /// <summary>A large enemy that kills fighters with each blow once the front of the group is within its reach.</summary>
 public abstract class BossBase : EnemyBase, IDamageable
 {
-    private const float Reach = 5;
-    private const int Coins = 40;
+    private const float REACH = 5;
+    private const int COINS = 40;
 
     public required string attackAnim;
     public required string damageEvent;
@@ -36,9 +36,9 @@ public abstract class BossBase : EnemyBase, IDamageable
         if (!_health.IsGreaterThanZero())
         {
             Die();
-            DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel() * GoldFactor, Coins);
+            DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel() * GoldFactor, COINS);
             OnDefeated();
-            PlaySound(SoundType.sound_explosion, ObjectVolume.Quiet);
+            PlaySound(SoundType.sound_explosion, ObjectVolume.QUIET);
         }
 
         ShowBar();
@@ -67,7 +67,7 @@ public abstract class BossBase : EnemyBase, IDamageable
     {
         if (_isDead || !_gameplayStart || _characterTarget is null)
             return;
-        var isNear = Math.Abs(Transform.Position.Z - _characterTarget.GetMaxTopCharacterPositionZ()) <= Reach;
+        var isNear = Math.Abs(Transform.Position.Z - _characterTarget.GetMaxTopCharacterPositionZ()) <= REACH;
         if (isNear && !_isNearCharacter)
             Loop(attackAnim);
         _isNearCharacter = isNear;

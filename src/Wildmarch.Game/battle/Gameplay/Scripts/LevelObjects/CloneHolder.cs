@@ -68,7 +68,7 @@ public sealed class CloneHolder : GameplayObjectBase, IDamageable, IInteractable
         var need = config.GetCloneHolderConfig(level).GetNextLevelCloneLevelNeed(_characterId);
         _damageToNextLevel = config.GetCloneHolderValueCalculated(_characterId, need);
         _currentDamageTaken = BigNumber.Zero;
-        levelTxt.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {level}";
+        levelTxt.Text = LocalizeService.Numbered(LocalizeConstant.LEVEL, level);
     }
 
     private void ReloadClones()

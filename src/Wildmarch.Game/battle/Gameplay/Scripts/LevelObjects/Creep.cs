@@ -7,14 +7,14 @@ namespace Gameplay;
 /// </summary>
 public sealed class Creep : EnemyBase, IDamageable, IInteractable
 {
-    private const float SightRange = 10;
-    private const float ChaseSpeed = 6;
+    private const float SIGHT_RANGE = 10;
+    private const float CHASE_SPEED = 6;
 
     public bool TakeDamage(DamageTransfer damageTransfer)
     {
         if (damageTransfer.sourceDamage is null || _isDead)
             return false;
-        PlaySound(SoundType.sound_explosion_1, ObjectVolume.Quiet);
+        PlaySound(SoundType.sound_explosion_1, ObjectVolume.QUIET);
         Die();
         this.Pub(MessageId.gold_drop, BigNumber.One);
         GameplayHelper.SpawnGold(Transform.Position, Transform.Position, SpawnData.spawnPosition, isJumpZ: true);
@@ -39,11 +39,11 @@ public sealed class Creep : EnemyBase, IDamageable, IInteractable
         if (_isDead || !_gameplayStart || _characterTarget is null)
             return;
         var way = _characterTarget.Transform.Position - Transform.Position;
-        _isNearCharacter |= way.Length() <= SightRange;
+        _isNearCharacter |= way.Length() <= SIGHT_RANGE;
         base.OnUpdate();
         if (!_isNearCharacter || way == Vector3.Zero)
             return;
         var dt = GameTime.Delta;
-        Transform.TweenMove(Transform.Position + Vector3.Normalize(way) * ChaseSpeed * dt, dt).SetEase(Ease.Linear);
+        Transform.TweenMove(Transform.Position + Vector3.Normalize(way) * CHASE_SPEED * dt, dt).SetEase(Ease.Linear);
     }
 }

@@ -3,7 +3,7 @@ namespace Gameplay;
 /// <summary>A burst of drops, one every other frame. It outlasts the object that it comes from, but not the scene.</summary>
 internal static class DropShower
 {
-    private const int FramesApart = 2;
+    private const int FRAMES_APART = 2;
 
     public static void Coins(int count, Vector3 position, SpawnPosition lane) =>
         Run(count, () => GameplayHelper.SpawnGold(position, position, lane)).Forget();
@@ -18,7 +18,7 @@ internal static class DropShower
         for (var i = 0; i < count; i++)
         {
             drop();
-            await Wait.Frames(scene, FramesApart);
+            await Wait.Frames(scene, FRAMES_APART);
         }
     }
 }

@@ -3,8 +3,8 @@ namespace Gameplay;
 /// <summary>A supply whose reward bobs in the air.</summary>
 public abstract class FloatingSupplyObjBase : SupplyObjBase
 {
-    private const float BobHeight = 0.8f;
-    private const float BobSeconds = 1.5f;
+    private const float BOB_HEIGHT = 0.8f;
+    private const float BOB_SECONDS = 1.5f;
 
     public required Transform holder;
 
@@ -14,7 +14,7 @@ public abstract class FloatingSupplyObjBase : SupplyObjBase
     {
         _floatTween.Kill();
         holder.LocalPosition = holder.LocalPosition with { Y = 0 };
-        _floatTween = holder.TweenLocalMoveY(BobHeight, BobSeconds).SetEase(Ease.InOutQuad)
+        _floatTween = holder.TweenLocalMoveY(BOB_HEIGHT, BOB_SECONDS).SetEase(Ease.InOutQuad)
             .SetLoops(Tween.Forever, LoopType.BackAndForth);
     }
 

@@ -10,10 +10,10 @@ public abstract class GameplayObjectBase : Behaviour
     public const float VERTICAL_MOVE_SPEED = 6;
 
     /// <summary>How far above an object the effects of its end appear.</summary>
-    private const float EffectHeight = 3;
+    private const float EFFECT_HEIGHT = 3;
 
-    private const float SwaySeconds = 2;
-    private const float HazardDamage = 10;
+    private const float SWAY_SECONDS = 2;
+    private const float HAZARD_DAMAGE = 10;
 
     /// <summary>The lock display; an object without one cannot be locked.</summary>
     public Transform? lockObj;
@@ -36,11 +36,11 @@ public abstract class GameplayObjectBase : Behaviour
             PlayerService.CampaignService.GetCharacterLevel()).GetStat(StatType.attack);
 
     /// <summary>What walls, saws, creeps and tower bullets do to a fighter.</summary>
-    protected static DamageTransfer Hurt => new(new BigNumber(HazardDamage), false);
+    protected static DamageTransfer Hurt => new(new BigNumber(HAZARD_DAMAGE), false);
 
     protected static CharacterGroup? Group => ManagerModeBase.instance?.characterGroup;
 
-    protected Vector3 EffectPosition => Transform.Position + Vector3.UnitY * EffectHeight;
+    protected Vector3 EffectPosition => Transform.Position + Vector3.UnitY * EFFECT_HEIGHT;
 
     /// <summary>Sets the object up for one life, once it stands in its place.</summary>
     public virtual void InitData(GameplayObjectSpawnCsv spawnData, float leftX, float rightX)
@@ -55,7 +55,7 @@ public abstract class GameplayObjectBase : Behaviour
                 SpawnPosition.right => leftX,
                 _ => Transform.Position.X,
             };
-            _tween = Transform.TweenMoveX(target, SwaySeconds).SetEase(Ease.Linear)
+            _tween = Transform.TweenMoveX(target, SWAY_SECONDS).SetEase(Ease.Linear)
                 .SetLoops(Tween.Forever, LoopType.BackAndForth);
         }
 
@@ -80,7 +80,7 @@ public abstract class GameplayObjectBase : Behaviour
     protected static void PlaySound(SoundType sound, float volume = 1) => SoundService.Instance.PlaySound(sound,
         volumeScale: volume);
 
-    protected static void PlayImpactSound() => PlaySound(GameplayHelper.GetSound(), ObjectVolume.Quiet);
+    protected static void PlayImpactSound() => PlaySound(GameplayHelper.GetSound(), ObjectVolume.QUIET);
 
     protected override void OnCreate()
     {

@@ -23,7 +23,7 @@ public sealed class Mine : GameplayObjectBase, IDamageable, IInteractable
             return;
         GameplayHelper.SpawnSmokeVfx(EffectPosition);
         Remove();
-        PlaySound(SoundType.sound_explosion, ObjectVolume.Explosion);
+        PlaySound(SoundType.sound_explosion, ObjectVolume.EXPLOSION);
         this.Pub(MessageId.mine_despawn);
     }
 }

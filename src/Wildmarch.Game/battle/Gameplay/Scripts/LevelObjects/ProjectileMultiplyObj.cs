@@ -6,8 +6,8 @@ namespace Gameplay;
 public sealed class ProjectileMultiplyObj : GameplayObjectBase, IDamageable, IInteractableBullet
 {
     private const float _spawnRadius = 2;
-    private const float CopyLead = 0.5f;
-    private const int DelayFramesBelow = 15;
+    private const float COPY_LEAD = 0.5f;
+    private const int DELAY_FRAMES_BELOW = 15;
 
     public required WorldLabel valueTxt;
 
@@ -37,8 +37,8 @@ public sealed class ProjectileMultiplyObj : GameplayObjectBase, IDamageable, IIn
         for (var i = 0; i < SpawnData.extraValue; i++)
         {
             var scatter = Rng.InsideUnitSphere * _spawnRadius;
-            var position = bullet.Transform.Position + new Vector3(scatter.X, Math.Abs(scatter.Y), CopyLead);
-            _pending.Add(new PendingCopy(bullet, life, position, GameTime.Frame + Rng.Range(0, DelayFramesBelow)));
+            var position = bullet.Transform.Position + new Vector3(scatter.X, Math.Abs(scatter.Y), COPY_LEAD);
+            _pending.Add(new PendingCopy(bullet, life, position, GameTime.Frame + Rng.Range(0, DELAY_FRAMES_BELOW)));
         }
     }
 

@@ -5,8 +5,8 @@ namespace Gameplay;
 /// <summary>A blade that sweeps from side to side until it has hurt one fighter.</summary>
 public sealed class Saw : GameplayObjectBase
 {
-    private const float FastestSweep = 1.5f;
-    private const float SlowestSweep = 2;
+    private const float FASTEST_SWEEP = 1.5f;
+    private const float SLOWEST_SWEEP = 2;
 
     public required DamageDetector saw;
     public required Transform left, right;
@@ -23,7 +23,7 @@ public sealed class Saw : GameplayObjectBase
     {
         saw.SetActive(true);
         saw.Transform.LocalPosition = left.LocalPosition;
-        _tween = saw.Transform.TweenLocalMove(right.LocalPosition, Rng.Range(FastestSweep, SlowestSweep))
+        _tween = saw.Transform.TweenLocalMove(right.LocalPosition, Rng.Range(FASTEST_SWEEP, SLOWEST_SWEEP))
             .SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.BackAndForth);
     }
 

@@ -6,8 +6,8 @@ namespace Gameplay;
 /// <summary>A reward that must be shot open; it then jumps to the group. Walking into a closed one loses it.</summary>
 public abstract class SupplyObjBase : GameplayObjectBase, IDamageable, IInteractable
 {
-    private const float JumpHeight = 4;
-    private const float JumpSeconds = 0.5f;
+    private const float JUMP_HEIGHT = 4;
+    private const float JUMP_SECONDS = 0.5f;
 
     public required WorldLabel healthTxt;
     public required WorldLabel numberTxt;
@@ -32,7 +32,7 @@ public abstract class SupplyObjBase : GameplayObjectBase, IDamageable, IInteract
 
     public bool TakeDamage(DamageTransfer damageTransfer)
     {
-        PlaySound(ImpactSound, ObjectVolume.Quiet);
+        PlaySound(ImpactSound, ObjectVolume.QUIET);
         if (damageTransfer.sourceDamage is null || !IsClosed)
             return false;
 
@@ -68,7 +68,7 @@ public abstract class SupplyObjBase : GameplayObjectBase, IDamageable, IInteract
     protected virtual void Open()
     {
         StopSway();
-        _jump = Transform.TweenJump((Group?.Transform ?? Transform).Position, JumpHeight, 1, JumpSeconds)
+        _jump = Transform.TweenJump((Group?.Transform ?? Transform).Position, JUMP_HEIGHT, 1, JUMP_SECONDS)
             .SetEase(Ease.InQuad).OnComplete(Trigger);
     }
 

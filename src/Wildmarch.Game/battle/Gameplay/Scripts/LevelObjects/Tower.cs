@@ -7,10 +7,10 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
 {
     public const float ATTACK_RANGE = 25;
 
-    private const int _bulletId = GameplayHelper.TowerBulletId;
-    private const float HealthInAttacks = 5;
-    private const float ShortestPause = 3;
-    private const float LongestPause = 4;
+    private const int _bulletId = GameplayHelper.TOWER_BULLET_ID;
+    private const float HEALTH_IN_ATTACKS = 5;
+    private const float SHORTEST_PAUSE = 3;
+    private const float LONGEST_PAUSE = 4;
 
     public required Transform shootPos;
     public required WorldSprite healthFill;
@@ -34,7 +34,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
             DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel());
             this.Pub(MessageId.tower_die, 1);
             Remove();
-            PlaySound(SoundType.sound_explosion_1, ObjectVolume.Explosion);
+            PlaySound(SoundType.sound_explosion_1, ObjectVolume.EXPLOSION);
         }
 
         Punch();
@@ -46,7 +46,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
     protected override void OnEnable()
     {
         _health = _totalHealth = PlayerService.CampaignService.GetStatsLevelOneOfCurrentLevel()
-            .GetStat(StatType.attack) * HealthInAttacks;
+            .GetStat(StatType.attack) * HEALTH_IN_ATTACKS;
         ShowBar();
     }
 
@@ -76,7 +76,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
             var bullet = PoolService.Instance.SpawnBullet(towerBullet);
             bullet.Transform.Position = shootPos.Position;
             bullet.Launch(_mapType, _bulletId, Hurt, ATTACK_RANGE, -Vector3.UnitZ);
-            await Wait.Seconds(this, Rng.Range(ShortestPause, LongestPause), cancellation);
+            await Wait.Seconds(this, Rng.Range(SHORTEST_PAUSE, LONGEST_PAUSE), cancellation);
         }
     }
 

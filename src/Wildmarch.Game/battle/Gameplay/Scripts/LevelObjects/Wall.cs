@@ -29,7 +29,7 @@ public sealed class Wall : GameplayObjectBase, IDamageable, IInteractable
 
         DropGold(_goldAdd);
         Remove();
-        PlaySound(SoundType.sound_explosion_1, ObjectVolume.Explosion);
+        PlaySound(SoundType.sound_explosion_1, ObjectVolume.EXPLOSION);
         return true;
     }
 

@@ -3,9 +3,9 @@ namespace Gameplay;
 /// <summary>A supply on a stack of planks, which break from the top as it is shot.</summary>
 public abstract class WoodSupplyObjBase : SupplyObjBase
 {
-    private const float ConveyorSpeed = 12;
-    private const float PlankHeight = 2.5f;
-    private const float HolderAbovePlank = 1.77f;
+    private const float CONVEYOR_SPEED = 12;
+    private const float PLANK_HEIGHT = 2.5f;
+    private const float HOLDER_ABOVE_PLANK = 1.77f;
 
     /// <summary>The health, in fighter attacks, from which the stack has a first, a second and a third plank.</summary>
     private static readonly float[] _woodHealth = [0, 100, 300];
@@ -28,14 +28,14 @@ public abstract class WoodSupplyObjBase : SupplyObjBase
         for (var i = 0; i < count; i++)
         {
             var plank = wood.Create(Transform);
-            plank.Transform.LocalPosition = Vector3.UnitY * (i * PlankHeight);
+            plank.Transform.LocalPosition = Vector3.UnitY * (i * PLANK_HEIGHT);
             _woodsWithHealth.Add((_health / count * i, plank));
         }
 
         PutHolderOn(count);
     }
 
-    protected override float GetVerticalMoveSpeed() => ConveyorSpeed;
+    protected override float GetVerticalMoveSpeed() => CONVEYOR_SPEED;
 
     protected override void OnDamaged()
     {
@@ -64,5 +64,5 @@ public abstract class WoodSupplyObjBase : SupplyObjBase
     }
 
     private void PutHolderOn(int planks) =>
-        Holder.LocalPosition = Holder.LocalPosition with { Y = (planks - 1) * PlankHeight + HolderAbovePlank };
+        Holder.LocalPosition = Holder.LocalPosition with { Y = (planks - 1) * PLANK_HEIGHT + HOLDER_ABOVE_PLANK };
 }

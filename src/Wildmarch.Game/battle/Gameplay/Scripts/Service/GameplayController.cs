@@ -29,15 +29,15 @@ public sealed class GameplayController
 
         LoadScene(scene);
         if (showsMainMenu)
-            UIService.OpenActivity(ActivityType.activity_main_menu, false, activityContainer: UIConstant.ActivitiesBehindModal);
-        else UIService.CloseActivity(ActivityType.activity_main_menu, false, UIConstant.ActivitiesBehindModal);
-        UIService.OpenScreen(screen, false, destroyOldScreen: showsMainMenu);
+            UIService.OpenActivity(ActivityType.activity_main_menu, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal);
+        else UIService.CloseActivity(ActivityType.activity_main_menu, playAnim: false, UIConstant.ActivitiesBehindModal);
+        UIService.OpenScreen(screen, playAnim: false, destroyOldScreen: showsMainMenu);
         PlayerService.AdsService.AdsController.ShowBanner(!showsMainMenu);
     }
 
     private static void LoadScene(SceneName scene)
     {
-        var startup = SingleBehaviour.Of<Initialize>();
+        var startup = Initialize.Instance;
         startup.SetTimeScale(0);
         PoolService.Instance.ReleaseAll();
         var template = LoadResourceService.LoadAsset<Template>(scene.ToString());

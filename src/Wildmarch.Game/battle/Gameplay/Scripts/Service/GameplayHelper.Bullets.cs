@@ -6,7 +6,7 @@ namespace Gameplay;
 public static partial class GameplayHelper
 {
     /// <summary>The id of the towers' bullet; the lower ids belong to the fighters and the ball.</summary>
-    public const int TowerBulletId = 10;
+    public const int TOWER_BULLET_ID = 10;
 
     /// <summary>The effect that a bullet carries in flight.</summary>
     public static readonly IReadOnlyDictionary<MapType, SortedList<int, string>> bulletByMap = EffectTable(
@@ -53,7 +53,7 @@ public static partial class GameplayHelper
     {
         var ids = bulletByMap[mapType].Keys;
         var id = ids[Rng.Range(0, ids.Count)];
-        return id == TowerBulletId ? ids[0] : id;
+        return id == TOWER_BULLET_ID ? ids[0] : id;
     }
 
     private static string EffectKey(SortedList<int, string> keys, int id) =>
@@ -71,6 +71,6 @@ public static partial class GameplayHelper
             [MapType.ground] = ById(ground),
         };
 
-        SortedList<int, string> ById(string[] keys) => new(keys.Index().ToDictionary()) { [TowerBulletId] = tower };
+        SortedList<int, string> ById(string[] keys) => new(keys.Index().ToDictionary()) { [TOWER_BULLET_ID] = tower };
     }
 }

@@ -5,7 +5,7 @@ namespace Gameplay;
 /// <summary>What flies out of a hit object: coins, gems, shards and damage numbers.</summary>
 public static partial class GameplayHelper
 {
-    private const float ShardVolume = 0.3f;
+    private const float SHARD_VOLUME = 0.3f;
 
     public static void SpawnGold(Vector3 position, Vector3 target, SpawnPosition spawnPosition, bool isJumpZ = false)
     {
@@ -19,7 +19,7 @@ public static partial class GameplayHelper
 
     public static void SpawnMine(Vector3 position, Vector3 target, SpawnPosition spawnPosition)
     {
-        SoundService.Instance.PlaySound(GetSound(), volumeScale: ShardVolume);
+        SoundService.Instance.PlaySound(GetSound(), volumeScale: SHARD_VOLUME);
         SpawnAt<MoneyDrop>(MINE_DROP, position)?.Jump(target, spawnPosition);
     }
 

@@ -8,9 +8,9 @@ namespace Gameplay;
 /// <summary>The battle's pooled spawns, and the small rules that its objects share.</summary>
 public static partial class GameplayHelper
 {
-    private const float PunchScale = 1.05f;
-    private const float PunchGrowSeconds = 0.1f;
-    private const float PunchSettleSeconds = 0.05f;
+    private const float PUNCH_SCALE = 1.05f;
+    private const float PUNCH_GROW_SECONDS = 0.1f;
+    private const float PUNCH_SETTLE_SECONDS = 0.05f;
 
     private static readonly PerLaunch<float> s_cameraSmoothSpeed = new(() => 0.125f);
 
@@ -73,8 +73,8 @@ public static partial class GameplayHelper
         if (tween.IsActive) return;
         transform.LocalScale = Vector3.One;
         Tween.Sequence(transform)
-            .Append(transform.TweenScale(PunchScale, PunchGrowSeconds))
-            .Append(transform.TweenScale(1, PunchSettleSeconds));
+            .Append(transform.TweenScale(PUNCH_SCALE, PUNCH_GROW_SECONDS))
+            .Append(transform.TweenScale(1, PUNCH_SETTLE_SECONDS));
     }
 
     /// <summary>Whether a remote value is a full level of the first five timelines.</summary>

@@ -6,7 +6,7 @@ public sealed class GameplayCameraFollow : Behaviour
     public const float CAMERA_ROTATE_X_DEFAULT = 32;
     public const float CAMERA_ROTATE_X_FINISH = 27;
     public const float CAMERA_ROTATE_X_SPECIAL_2 = 31;
-    private const float TurnSeconds = 1;
+    private const float TURN_SECONDS = 1;
 
     public static readonly Vector3 FixPosition = new(0, 10, -10);
     public static readonly Vector3 Special2Position = new(0, 12, -12);
@@ -42,6 +42,6 @@ public sealed class GameplayCameraFollow : Behaviour
     private void TurnTo(float pitch)
     {
         _turn.Kill();
-        _turn = Transform.TweenAngles(Transform.LocalAngles with { X = pitch }, TurnSeconds);
+        _turn = Transform.TweenAngles(Transform.LocalAngles with { X = pitch }, TURN_SECONDS);
     }
 }

@@ -4,13 +4,13 @@ namespace Gameplay;
 internal sealed class TextSpacing
 {
     /// <summary>The width of a character in world units, for each unit of the text's size.</summary>
-    private const float CharacterWidth = 0.0075f;
+    private const float CHARACTER_WIDTH = 0.0075f;
 
-    private const float GapX = 0.4f;
-    private const float GapZ = 5;
+    private const float GAP_X = 0.4f;
+    private const float GAP_Z = 5;
 
     /// <summary>By then a number has risen out of the next one's way.</summary>
-    private const float ClearSeconds = 0.3f;
+    private const float CLEAR_SECONDS = 0.3f;
 
     private static readonly PerLaunch<TextSpacing> s_instance = new(() => new TextSpacing());
 
@@ -21,17 +21,17 @@ internal sealed class TextSpacing
     /// <summary>Takes a spot, unless a number at least as large has only just appeared there.</summary>
     public bool TryTake(Vector3 position, float size, int characters)
     {
-        var width = characters * size * CharacterWidth;
+        var width = characters * size * CHARACTER_WIDTH;
         while (_recent.TryPeek(out var oldest) && oldest.ClearAt <= GameTime.Now)
             _recent.Dequeue();
         foreach (var other in _recent)
         {
             var gap = Vector3.Abs(other.Position - position);
-            if (other.Size >= size && gap.X < (width + other.Width) / 2 + GapX && gap.Z < GapZ)
+            if (other.Size >= size && gap.X < (width + other.Width) / 2 + GAP_X && gap.Z < GAP_Z)
                 return false;
         }
 
-        _recent.Enqueue((position, size, width, GameTime.Now + ClearSeconds));
+        _recent.Enqueue((position, size, width, GameTime.Now + CLEAR_SECONDS));
         return true;
     }
 }

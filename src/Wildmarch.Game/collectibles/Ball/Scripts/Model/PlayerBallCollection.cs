@@ -26,8 +26,8 @@ public sealed class PlayerBallCollection : CollectibleCollection<PlayerBall, Pla
     public int GetBallLevel(int ballId) => GetLevel(ballId);
     public void AddBall(int ballId, int number) => AddItem(ballId, number);
     public void OnEnhanceOneBallToMaxLevel(int ballId, int levelAdd, int fragmentNeed) => Enhance(ballId, levelAdd, fragmentNeed);
-    public void AddChoiceChestBall(int id, int number) => ChangeChests(ChestKind.Choice, id, number);
-    public void AddMimicChestBall(int id, int number) => ChangeChests(ChestKind.Mimic, id, number);
-    public void OnUseChoiceChestBall(int id, int number) => ChangeChests(ChestKind.Choice, id, -number);
-    public void OnUseMimicChestBall(int id, int number) => ChangeChests(ChestKind.Mimic, id, -number);
+    public void AddChoiceChestBall(int id, int number) => ChangeChests(ChestKind.choice, id, number);
+    public void AddMimicChestBall(int id, int number) => ChangeChests(ChestKind.mimic, id, number);
+    public void OnUseChoiceChestBall(int id, int number) => ChangeChests(ChestKind.choice, id, -number);
+    public void OnUseMimicChestBall(int id, int number) => ChangeChests(ChestKind.mimic, id, -number);
 }

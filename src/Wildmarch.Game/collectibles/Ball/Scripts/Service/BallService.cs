@@ -87,8 +87,8 @@ public sealed class BallService : CollectibleService<PlayerBallCollection>
     public List<PlayerBall> GetAllOwnedBalls() => [.. Collection.GetItems()];
     public List<PlayerBall> GetAllOwnedBallsSorted() => [.. GetOwnedSorted().Cast<PlayerBall>()];
     public List<PlayerBall> GetAllNotOwnedBallsSorted() => [.. GetNotOwnedSorted().Cast<PlayerBall>()];
-    public List<HeldChest> GetAllOwnedChoiceChestBallsSorted() => GetChestsSorted(ChestKind.Choice);
-    public List<HeldChest> GetAllOwnedMimicChestBallsSorted() => GetChestsSorted(ChestKind.Mimic);
+    public List<HeldChest> GetAllOwnedChoiceChestBallsSorted() => GetChestsSorted(ChestKind.choice);
+    public List<HeldChest> GetAllOwnedMimicChestBallsSorted() => GetChestsSorted(ChestKind.mimic);
     public PlayerChoiceChestBall? GetPlayerChoiceChestBall(int id) => Collection.ChoiceChestBallOwned.GetValueOrDefault(id);
     public PlayerMimicChestBall? GetPlayerMimicChestBall(int id) => Collection.MimicChestBallOwned.GetValueOrDefault(id);
     public IReadOnlyList<EffectData> GetBallOwnedEffectsSummary() => EffectsSummary;
@@ -96,8 +96,8 @@ public sealed class BallService : CollectibleService<PlayerBallCollection>
     public bool CheckBallsCanEnhance() => CanEnhanceAny();
     public bool CheckBallCanEnhance(int ballId) => GetItem(ballId) is { } ball && HasFragmentsForLevel(ball);
     public void OnEarnBall(int ballId, int number) => Earn(ballId, number);
-    public void OnEarnChoiceChestBall(int id, int number) => EarnChests(ChestKind.Choice, id, number);
-    public void OnEarnMimicChestBall(int id, int number) => EarnChests(ChestKind.Mimic, id, number);
+    public void OnEarnChoiceChestBall(int id, int number) => EarnChests(ChestKind.choice, id, number);
+    public void OnEarnMimicChestBall(int id, int number) => EarnChests(ChestKind.mimic, id, number);
     public ResultCode OnUseChoiceChestBall(int id, int number, int ballSelectId) => UseChoiceChest(id, number, ballSelectId);
     public ResultCode OnUseMimicChestBall(int id, int number) => UseMimicChest(id, number);
     public ResultCode OnEnhanceOneBall(int ballId) => Enhance(ballId);
@@ -106,7 +106,7 @@ public sealed class BallService : CollectibleService<PlayerBallCollection>
     public ResultCodeWithRewards OnSummonByKeyBall() => SummonByKey();
     public ResultCode OnWatchedAdToGetKeyBall() => GrantKeyForAd();
 
-    protected override void LogSummon(int number) => Singleton.Of<FirebaseFunctionMainMenuTracker>().LogBallSummon(number);
+    protected override void LogSummon(int number) => FirebaseFunctionMainMenuTracker.Instance.LogBallSummon(number);
 
     /// <summary>
     /// Until the player can open the ball screen, the best ball is equipped for them; the one just earned wins a tie.

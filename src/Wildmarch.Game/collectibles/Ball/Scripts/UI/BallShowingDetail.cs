@@ -71,7 +71,7 @@ public sealed class BallShowingDetail : ItemDetail
 
     private void OnClickEquip()
     {
-        if (Succeeded(Service.OnEquipBall(BallId)))
+        if (UIService.Succeeded(Service.OnEquipBall(BallId)))
             ReloadData();
     }
 }

@@ -42,7 +42,7 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
         SavePlayerCollection();
         AnnounceEffects();
         this.Pub(MessageId.booster_receive);
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogSelectBooster(id);
+        FirebaseFunctionMainMenuTracker.Instance.LogSelectBooster(id);
         return new ResultCode();
     }
 
@@ -51,7 +51,7 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
         if (GetGemTotalHolding <= 0)
             return new ResultCode().WithLogicCode(LogicCode.BOOSTER_GEM_TOTAL_NOT_HAVE_TO_CLAIM);
 
-        var gems = new ResourceItem(ResourceType.money, (int)MoneyType.gem, GetGemTotalHolding);
+        var gems = ResourceItem.OfMoney(MoneyType.gem, new BigNumber(GetGemTotalHolding));
         ResourceService.Add(gems);
         UIService.ShowReward(gems);
         Collection.OnClaimGemHolding();

@@ -3,8 +3,6 @@ namespace Booster;
 /// <summary>The main menu's way to the boosters, with a small icon for each one that is not running.</summary>
 public sealed class BoosterButton : UiBehaviour
 {
-    private const float BACKDROP_ALPHA = 0.8f;
-
     public required Button clickBtn;
     public required List<BoosterIconActive> icons;
 
@@ -17,7 +15,7 @@ public sealed class BoosterButton : UiBehaviour
     protected override void OnEnable() => LoadIcons();
 
     private static void OnClickBooster() =>
-        UIService.OpenModal(ModalType.modal_booster, closeWhenClickOnBackDrop: false, backDropAlpha: BACKDROP_ALPHA);
+        UIService.OpenFeature(ModalType.modal_booster);
 
     private void LoadIcons()
     {

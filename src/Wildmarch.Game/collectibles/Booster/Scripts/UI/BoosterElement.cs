@@ -120,11 +120,5 @@ public sealed class BoosterElement : UiBehaviour, IUpdateInRealTime
     }
 
     /// <summary>The row reloads on the service's message, so this is safe after the window has closed.</summary>
-    private bool TryReceive()
-    {
-        var result = Service.OnReceiveBooster(boosterId);
-        if (!result.IsSuccess)
-            UIService.ShowLogicCode(result.LogicCode);
-        return result.IsSuccess;
-    }
+    private bool TryReceive() => UIService.Succeeded(Service.OnReceiveBooster(boosterId));
 }

@@ -40,7 +40,7 @@ public sealed class ModalBooster : Modal
     {
         LoadData();
         LoadShopPack();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_booster));
+        this.LogOpening();
     }
 
     private void LoadData()
@@ -65,10 +65,7 @@ public sealed class ModalBooster : Modal
 
     private void OnClickClaimBonusGem()
     {
-        var result = Service.OnClaimTotalGemHolding();
-        if (result.IsSuccess)
+        if (UIService.Succeeded(Service.OnClaimTotalGemHolding()))
             LoadData();
-        else
-            UIService.ShowLogicCode(result.LogicCode);
     }
 }

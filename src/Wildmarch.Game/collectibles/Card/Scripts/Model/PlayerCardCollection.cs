@@ -19,8 +19,8 @@ public sealed class PlayerCardCollection : CollectibleCollection<PlayerCard, Pla
     public int GetCardLevel(int cardId) => GetLevel(cardId);
     public void AddCard(int cardId, int number) => AddItem(cardId, number);
     public void OnEnhanceOneCardToMaxLevel(int cardId, int levelAdd, int fragmentNeed) => Enhance(cardId, levelAdd, fragmentNeed);
-    public void AddChoiceChestCard(int id, int number) => ChangeChests(ChestKind.Choice, id, number);
-    public void AddMimicChestCard(int id, int number) => ChangeChests(ChestKind.Mimic, id, number);
-    public void OnUseChoiceChestCard(int id, int number) => ChangeChests(ChestKind.Choice, id, -number);
-    public void OnUseMimicChestCard(int id, int number) => ChangeChests(ChestKind.Mimic, id, -number);
+    public void AddChoiceChestCard(int id, int number) => ChangeChests(ChestKind.choice, id, number);
+    public void AddMimicChestCard(int id, int number) => ChangeChests(ChestKind.mimic, id, number);
+    public void OnUseChoiceChestCard(int id, int number) => ChangeChests(ChestKind.choice, id, -number);
+    public void OnUseMimicChestCard(int id, int number) => ChangeChests(ChestKind.mimic, id, -number);
 }

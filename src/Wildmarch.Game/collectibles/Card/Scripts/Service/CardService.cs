@@ -58,16 +58,16 @@ public sealed class CardService : CollectibleService<PlayerCardCollection>
     public List<PlayerCard> GetAllOwnedCards() => [.. Collection.GetItems()];
     public List<PlayerCard> GetAllOwnedCardsSorted() => [.. GetOwnedSorted().Cast<PlayerCard>()];
     public List<PlayerCard> GetAllNotOwnedCardsSorted() => [.. GetNotOwnedSorted().Cast<PlayerCard>()];
-    public List<HeldChest> GetAllOwnedChoiceChestCardsSorted() => GetChestsSorted(ChestKind.Choice);
-    public List<HeldChest> GetAllOwnedMimicChestCardsSorted() => GetChestsSorted(ChestKind.Mimic);
+    public List<HeldChest> GetAllOwnedChoiceChestCardsSorted() => GetChestsSorted(ChestKind.choice);
+    public List<HeldChest> GetAllOwnedMimicChestCardsSorted() => GetChestsSorted(ChestKind.mimic);
     public PlayerChoiceChestCard? GetPlayerChoiceChestCard(int id) => Collection.ChoiceChestCardOwned.GetValueOrDefault(id);
     public PlayerMimicChestCard? GetPlayerMimicChestCard(int id) => Collection.MimicChestCardOwned.GetValueOrDefault(id);
     public IReadOnlyList<EffectData> GetCardBuffEffectsSummary() => EffectsSummary;
     public List<EffectData> GetOneCardEffects(int cardId) => GetOwnedEffects(cardId);
     public bool CheckCardsCanEnhance() => CanEnhanceAny();
     public void OnEarnCard(int cardId, int number) => Earn(cardId, number);
-    public void OnEarnChoiceChestCard(int id, int number) => EarnChests(ChestKind.Choice, id, number);
-    public void OnEarnMimicChestCard(int id, int number) => EarnChests(ChestKind.Mimic, id, number);
+    public void OnEarnChoiceChestCard(int id, int number) => EarnChests(ChestKind.choice, id, number);
+    public void OnEarnMimicChestCard(int id, int number) => EarnChests(ChestKind.mimic, id, number);
     public ResultCode OnUseChoiceChestCard(int id, int number, int cardSelectId) => UseChoiceChest(id, number, cardSelectId);
     public ResultCode OnUseMimicChestCard(int id, int number) => UseMimicChest(id, number);
     public ResultCode OnEnhanceOneCard(int cardId) => Enhance(cardId);
@@ -76,7 +76,7 @@ public sealed class CardService : CollectibleService<PlayerCardCollection>
     public ResultCodeWithRewards OnSummonByKeyCard() => SummonByKey();
     public ResultCode OnWatchedAdToGetKeyCard() => GrantKeyForAd();
 
-    protected override void LogSummon(int number) => Singleton.Of<FirebaseFunctionMainMenuTracker>().LogCardSummon(number);
+    protected override void LogSummon(int number) => FirebaseFunctionMainMenuTracker.Instance.LogCardSummon(number);
 
     protected override void AnnounceSingleSummon()
     {

@@ -45,7 +45,7 @@ public sealed class ModalCardDetail : Modal
 
     private void OnClickEnhance()
     {
-        if (ItemView.Succeeded(Cards.OnEnhanceOneCard(_cardId)))
+        if (UIService.Succeeded(Cards.OnEnhanceOneCard(_cardId)))
             ReloadData();
     }
 }

@@ -72,11 +72,11 @@ public abstract class CollectibleCollection<TItem, TChoiceChest, TMimicChest> : 
     }
 
     public override IEnumerable<HeldChest> GetChests(ChestKind kind) =>
-        kind == ChestKind.Choice ? ChoiceChests.Values : MimicChests.Values;
+        kind == ChestKind.choice ? ChoiceChests.Values : MimicChests.Values;
 
     public override void ChangeChests(ChestKind kind, int id, int number)
     {
-        if (kind == ChestKind.Choice)
+        if (kind == ChestKind.choice)
             Change(ChoiceChests, id, number);
         else
             Change(MimicChests, id, number);

@@ -33,9 +33,7 @@ public sealed record CollectibleKind
     public required ModalType RateModal { get; init; }
     public required ModalType TotalBuffsModal { get; init; }
 
-    public ChestRules Chest(ChestKind kind) => kind == ChestKind.Choice ? ChoiceChest : MimicChest;
-
-    public Sprite? IconOf(int id) => LoadIconService.LoadIcon(Resource, id, isReward: false);
+    public ChestRules Chest(ChestKind kind) => kind == ChestKind.choice ? ChoiceChest : MimicChest;
 
     public string NameOf(int id) => LocalizeService.GetLocalizedString(NamePrefix + id);
 }

@@ -3,10 +3,10 @@ namespace Collectible;
 public enum ChestKind
 {
     /// <summary>The player picks an item of the chest's rarity.</summary>
-    Choice,
+    choice,
 
     /// <summary>A random item, by the chest's odds.</summary>
-    Mimic,
+    mimic,
 }
 
 /// <summary>The chests held of one kind and rarity.</summary>

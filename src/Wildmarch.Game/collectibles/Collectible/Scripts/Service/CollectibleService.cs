@@ -30,9 +30,9 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
 
     public List<HeldChest> GetChestsSorted(ChestKind kind) => [.. Collection.GetChests(kind).OrderBy(chest => chest.Id)];
 
-    public bool IsHaveChoiceChestCanUse() => Collection.GetChests(ChestKind.Choice).Any();
+    public bool IsHaveChoiceChestCanUse() => Collection.GetChests(ChestKind.choice).Any();
 
-    public bool IsHaveMimicChestCanUse() => Collection.GetChests(ChestKind.Mimic).Any();
+    public bool IsHaveMimicChestCanUse() => Collection.GetChests(ChestKind.mimic).Any();
 
     public bool HasFragmentsForLevel(OwnedItem item) => item.Number >= Config.GetFragmentNeed(item.Level);
 
@@ -63,18 +63,18 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
 
     public ResultCode UseChoiceChest(int id, int number, int selectedId)
     {
-        if (RefuseChests(ChestKind.Choice, id, number) is { } refusal)
+        if (RefuseChests(ChestKind.choice, id, number) is { } refusal)
             return refusal;
         if (Config.GetItemRarityType(selectedId) != (RarityType)id)
             return new ResultCode().WithLogicCode(Kind.WrongRarityCode);
 
         Earn(selectedId, number);
-        return FinishChests(ChestKind.Choice, id, number, [new ResourceItem(Kind.Resource, selectedId, number)]);
+        return FinishChests(ChestKind.choice, id, number, [new ResourceItem(Kind.Resource, selectedId, number)]);
     }
 
     public ResultCode UseMimicChest(int id, int number)
     {
-        if (RefuseChests(ChestKind.Mimic, id, number) is { } refusal)
+        if (RefuseChests(ChestKind.mimic, id, number) is { } refusal)
             return refusal;
 
         var odds = Config.GetMimicChestRate((RarityType)id);
@@ -86,7 +86,7 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
             rewards.Add(EarnOne(Rng.Pick(Config.GetIds(rarity))));
         }
 
-        return FinishChests(ChestKind.Mimic, id, number, rewards);
+        return FinishChests(ChestKind.mimic, id, number, rewards);
     }
 
     public void CheckRefreshNewDay()

@@ -51,8 +51,8 @@ public abstract class CollectionScreen : Screen
     /// <summary>Each chest goes to the front, so the grid opens with the mimic chests, the rarest first.</summary>
     protected void ReloadAllChests()
     {
-        _allChoiceChest.Show(choiceChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Choice), PutInFront);
-        _allMimicChest.Show(mimicChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.Mimic), PutInFront);
+        _allChoiceChest.Show(choiceChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.choice), PutInFront);
+        _allMimicChest.Show(mimicChestElementSample, rectParent, Service.GetChestsSorted(ChestKind.mimic), PutInFront);
 
         static void PutInFront(ChestElement cell, HeldChest chest)
         {
@@ -68,7 +68,7 @@ public abstract class CollectionScreen : Screen
     }
 
     private static void OpenPopup(ModalType modal) =>
-        UIService.OpenModal(modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+        UIService.OpenPopup(modal);
 
     private void OnClickSummonX1() => ShowGemSummon(Service.SummonOne());
 
@@ -96,11 +96,8 @@ public abstract class CollectionScreen : Screen
 
     private void ShowSummon(ResultCodeWithRewards result)
     {
-        if (!result.IsSuccess)
-        {
-            UIService.ShowLogicCode(result.LogicCode);
+        if (!UIService.Succeeded(result))
             return;
-        }
 
         UIService.OpenModal(
             Service.Kind.RevealModal, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA,

@@ -34,7 +34,7 @@ public abstract class ItemDetail : ItemView
 
     private void OnClickEnhance()
     {
-        if (Succeeded(Service.Enhance(ItemId)))
+        if (UIService.Succeeded(Service.Enhance(ItemId)))
             ReloadData();
     }
 }

@@ -8,14 +8,6 @@ public abstract class ItemView : UiBehaviour
 
     protected abstract ICollectibleService Service { get; }
 
-    /// <summary>Shows a refusal as a toast, and tells whether there was none.</summary>
-    public static bool Succeeded(ResultCode result)
-    {
-        if (!result.IsSuccess)
-            UIService.ShowLogicCode(result.LogicCode);
-        return result.IsSuccess;
-    }
-
     protected void ShowLevel(OwnedItem item, Image fill)
     {
         var need = Service.Config.GetFragmentNeed(item.Level);

@@ -9,7 +9,7 @@ public partial struct BigNumber
 
     // The weight of a digit by its distance from the top unit.
     private static readonly float[] s_leadingWeights =
-        [.. Enumerable.Range(0, HighestUnit + 1).Select(distance => MathF.Pow(UnitMaxValue, 3 - distance))];
+        [.. Enumerable.Range(0, HIGHEST_UNIT + 1).Select(distance => MathF.Pow(UnitMaxValue, 3 - distance))];
 
     public static BigNumber operator +(BigNumber a, in BigNumber b)
     {
@@ -37,7 +37,7 @@ public partial struct BigNumber
         for (var unit = 0; unit <= top; unit++)
         {
             var digit = a._digits[unit];
-            if (digit < b._digits[unit] && unit < HighestUnit)
+            if (digit < b._digits[unit] && unit < HIGHEST_UNIT)
             {
                 digit += UnitMaxValue;
                 a.ChangeUnitValue(unit + 1, a._digits[unit + 1] - 1);
@@ -55,7 +55,7 @@ public partial struct BigNumber
         if (!a.IsGreaterThanZero() || !b.IsGreaterThanZero()) return Zero;
         var unit = a.Top + b.Top;
         var number = a.ConvertFourBiggestUnit() * b.ConvertFourBiggestUnit();
-        for (; unit > HighestUnit; unit--) number *= UnitMaxValue;
+        for (; unit > HIGHEST_UNIT; unit--) number *= UnitMaxValue;
         return new BigNumber((UnitType)unit, MathF.Min(number, float.MaxValue));
     }
 

@@ -11,7 +11,7 @@ namespace Resource;
 [JsonConverter(typeof(BigNumberJsonConverter))]
 public partial struct BigNumber : IEquatable<BigNumber>
 {
-    private const int HighestUnit = (int)UnitType.ZZ;
+    private const int HIGHEST_UNIT = (int)UnitType.ZZ;
 
     private Digits _digits;
 
@@ -53,7 +53,7 @@ public partial struct BigNumber : IEquatable<BigNumber>
     /// <summary>The highest unit with an entry; -1 when there is none.</summary>
     private readonly int Top => 63 - BitOperations.LeadingZeroCount(_entries);
 
-    public readonly float GetUnit(UnitType unitType) => (uint)unitType <= HighestUnit ? _digits[(int)unitType] : 0;
+    public readonly float GetUnit(UnitType unitType) => (uint)unitType <= HIGHEST_UNIT ? _digits[(int)unitType] : 0;
 
     public readonly Unit GetBiggestUnit() => _entries == 0 ? Unit.Normal(0) : new Unit((UnitType)Top, _digits[Top]);
 
@@ -137,7 +137,7 @@ public partial struct BigNumber : IEquatable<BigNumber>
     private void AddUnitValue(int unit, float value)
     {
         value += _digits[unit];
-        while (value >= UnitMaxValue && unit < HighestUnit)
+        while (value >= UnitMaxValue && unit < HIGHEST_UNIT)
         {
             ChangeUnitValue(unit++, value % UnitMaxValue);
             value = MathF.Floor(value / UnitMaxValue) + _digits[unit];
@@ -162,7 +162,7 @@ public partial struct BigNumber : IEquatable<BigNumber>
         }
     }
 
-    [InlineArray(HighestUnit + 1)]
+    [InlineArray(HIGHEST_UNIT + 1)]
     private struct Digits
     {
         private float _first;

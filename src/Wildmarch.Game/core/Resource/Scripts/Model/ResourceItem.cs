@@ -13,5 +13,7 @@ public sealed class ResourceItem(ResourceType resourceType, int resourceId, BigN
 
     public BigNumber ResourceBigNumber { get; set; } = amount;
 
+    public static ResourceItem OfMoney(MoneyType type, BigNumber amount) => new(ResourceType.money, (int)type, amount);
+
     public ResourceItem Clone() => new(ResourceType, ResourceId, ResourceBigNumber);
 }

@@ -47,7 +47,7 @@ public static class ResourceService
     }
 
     public static void AddMoney(MoneyType moneyType, BigNumber value) =>
-        Add(new ResourceItem(ResourceType.money, (int)moneyType, value));
+        Add(ResourceItem.OfMoney(moneyType, value));
 
     public static void SubMoney(MoneyType moneyType, BigNumber value) => PlayerService.MoneyService.SubMoney(moneyType, value);
 }

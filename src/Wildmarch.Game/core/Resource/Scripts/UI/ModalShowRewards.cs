@@ -6,7 +6,7 @@ public sealed class ModalShowRewards : Modal
     public required Button closeBtn;
     public required ModuleShowItemRewards modalShowRewards;
 
-    internal static void PlayRewardSound() => SingleBehaviour.Of<SoundService>().PlaySound(SoundType.sound_reward, volumeScale: 0.5f);
+    internal static void PlayRewardSound() => SoundService.Instance.PlaySound(SoundType.sound_reward, volumeScale: 0.5f);
 
     protected override void OnCreate() => closeBtn.Clicked += () => UIService.CloseModal(Transform, playAnim: false);
 

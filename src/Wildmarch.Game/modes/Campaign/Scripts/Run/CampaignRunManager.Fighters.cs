@@ -6,7 +6,7 @@ namespace Campaign;
 
 public abstract partial class CampaignRunManager
 {
-    private const float AttackFigureDelay = 0.25f;
+    private const float ATTACK_FIGURE_DELAY = 0.25f;
 
     /// <summary>The buffs of this run, in the order they were picked up.</summary>
     protected readonly List<EffectData> _effects = [];
@@ -148,7 +148,7 @@ public abstract partial class CampaignRunManager
     }
 
     // Delayed, so that the fighters have taken in whatever changed.
-    private void LoadValueAttack() => this.StartDelayMethod(AttackFigureDelay, PublishAttackFigure);
+    private void LoadValueAttack() => this.StartDelayMethod(ATTACK_FIGURE_DELAY, PublishAttackFigure);
 
     private void PublishAttackFigure()
     {

@@ -11,17 +11,16 @@ namespace Campaign;
 public abstract partial class CampaignRunManager : TrackRunManager
 {
     /// <summary>How far behind its row's line an object stands, in rows.</summary>
-    private const float RowOffset = 0.25f;
+    private const float ROW_OFFSET = 0.25f;
 
-    private const float FirstRunGold = 50;
-    private const float ResultBackdropAlpha = 0.7f;
+    private const float FIRST_RUN_GOLD = 50;
 
     public required Transform ballSpawn;
 
     private readonly CampaignConfigData _campaignData = LoadResourceService.LoadCsv<CampaignConfigData>();
     private BigNumber _totalGoldDrop;
 
-    private static FirebaseCampaignTracker Tracker => Singleton.Of<FirebaseCampaignTracker>();
+    private static FirebaseCampaignTracker Tracker => FirebaseCampaignTracker.Instance;
 
     protected override void OnCreate()
     {
@@ -61,14 +60,14 @@ public abstract partial class CampaignRunManager : TrackRunManager
     }
 
     protected virtual void LoadObject(float spawnId, GameplayObjectSpawnCsv entry) =>
-        Place(entry, (spawnId + RowOffset) * CampaignConstant.GAP_PER_OBJECT);
+        Place(entry, (spawnId + ROW_OFFSET) * CampaignConstant.GAP_PER_OBJECT);
 
     protected sealed override async GameTask PlayLoss()
     {
         StopRun();
         SoundService.Instance.StopBackgroundMusic();
         if (Progress.FullLevel == CampaignHelper.GetDefaultFirstLevel() && Progress.Level == CampaignConstant.LEVEL_DEFAULT)
-            _totalGoldDrop += Unit.Normal(FirstRunGold);
+            _totalGoldDrop += Unit.Normal(FIRST_RUN_GOLD);
         LogEnd(_totalGoldDrop.GetValueInInteger());
         RecordRun(Progress.OnLoseBattle);
         await WaitForResult();
@@ -89,7 +88,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
     protected GameTask OpenResult(bool isWin) => OpenEnding(ModalType.modal_campaign_result, isWin, _totalGoldDrop);
 
     protected static GameTask OpenEnding(ModalType window, params object[] args) =>
-        UIService.OpenModalAsync(window, closeWhenClickOnBackDrop: false, backDropAlpha: ResultBackdropAlpha, args: args);
+        UIService.OpenModalAsync(window, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: args);
 
     private void StopRun()
     {

@@ -11,11 +11,11 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
     public const float WOOD_SUPPLY_MAX_Z = 15.3f;
 
     /// <summary>The loop supplies alternate copies of the layout's last supplies, so it needs at least this many.</summary>
-    public const int PatternSupplies = 2;
+    public const int PATTERN_SUPPLIES = 2;
 
-    private const int LoopSupplies = 9;
-    private const float QueueSpacing = 3;
-    private const float OpeningBuff = 0.5f;
+    private const int LOOP_SUPPLIES = 9;
+    private const float QUEUE_SPACING = 3;
+    private const float OPENING_BUFF = 0.5f;
 
     private static readonly List<GameplayObject> _supplyObjects =
         [GameplayObject.wood_character_supply, GameplayObject.wood_damage_supply];
@@ -36,7 +36,7 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
     {
         foreach (var stat in (StatType[])[StatType.attack_range, StatType.attack_speed])
             _effects.Add(
-                new EffectData(EffectType.stat_change, OpeningBuff, CalculationType.multiply_add, effectTargetId: (int)stat));
+                new EffectData(EffectType.stat_change, OPENING_BUFF, CalculationType.multiply_add, effectTargetId: (int)stat));
         base.OnOpenMode();
     }
 
@@ -76,7 +76,7 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
         var isFrontMoving = _woodSupplies.Count > 0 && _woodSupplies[0].Transform.Position.Z > WOOD_SUPPLY_MAX_Z;
         for (var i = 0; i < _woodSupplies.Count; i++)
             _woodSupplies[i].CanMove =
-                isFrontMoving || _woodSupplies[i].Transform.Position.Z > WOOD_SUPPLY_MAX_Z + QueueSpacing * i;
+                isFrontMoving || _woodSupplies[i].Transform.Position.Z > WOOD_SUPPLY_MAX_Z + QUEUE_SPACING * i;
     }
 
     private void QueueSupply(GameplayObjectSpawnCsv entry)
@@ -87,14 +87,14 @@ public sealed class ManagerModeCampaignSpecialLevelType2 : SpecialRunManager
 
     private void QueueLoopSupplies()
     {
-        if (_woodSupplies.Count < PatternSupplies)
+        if (_woodSupplies.Count < PATTERN_SUPPLIES)
             return;
         GameplayObjectSpawnCsv[] patterns = [_woodSupplies[^1].SpawnData, _woodSupplies[^2].SpawnData];
         var health = patterns[0].extraValue2;
-        for (var i = 0; i < LoopSupplies; i++)
+        for (var i = 0; i < LOOP_SUPPLIES; i++)
         {
             health *= 2;
-            QueueSupply(patterns[i % PatternSupplies] with { extraValue2 = health });
+            QueueSupply(patterns[i % PATTERN_SUPPLIES] with { extraValue2 = health });
         }
     }
 

@@ -5,7 +5,7 @@ namespace Campaign;
 /// <summary>What the campaign and the dungeon share: a three-lane track, and a run on it that ends exactly once.</summary>
 public abstract class TrackRunManager : ManagerModeBase
 {
-    private const float ResultDelay = 2;
+    private const float RESULT_DELAY = 2;
 
     public required Transform middleSpawn;
     public required Transform leftSpawn;
@@ -77,7 +77,7 @@ public abstract class TrackRunManager : ManagerModeBase
         SoundService.Instance.PlaySound(fanfare);
     }
 
-    protected GameTask WaitForResult() => Wait.Seconds(this, ResultDelay);
+    protected GameTask WaitForResult() => Wait.Seconds(this, RESULT_DELAY);
 
     private void OnCharacterDie(int instanceId)
     {

@@ -8,7 +8,7 @@ namespace Campaign;
 /// <summary>Keeps the player's place in the campaign and sells the four upgrades, which every cleared age takes back.</summary>
 public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection>
 {
-    private const int FirstWallId = 1;
+    private const int FIRST_WALL_ID = 1;
 
     private readonly CampaignConfigData _configData = LoadResourceService.LoadCsv<CampaignConfigData>();
     private int _levelHaveExtraMonster;
@@ -31,7 +31,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     /// <summary>Whether the extra fighters have been granted for the coming run.</summary>
     public bool LevelHaveExtraMonster => _levelHaveExtraMonster == Level;
 
-    private static FirebaseCampaignTracker Tracker => Singleton.Of<FirebaseCampaignTracker>();
+    private static FirebaseCampaignTracker Tracker => FirebaseCampaignTracker.Instance;
 
     public int GetCharacterLevel() =>
         GetCampaignUpgradeLevel(CampaignUpgradeType.character_level) / CHARACTER_LEVEL_ENHANCE_PER_LEVEL + 1;
@@ -49,7 +49,7 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
     public SortedDictionary<int, WallMessage> GetWallData()
     {
         var effects = PlayerService.EffectService.GetEffectData(EffectType.wall_health_change);
-        return _configData.GetWallData(FullLevel).GetWallMessages(FirstWallId, GetCurrentMapType(), effects);
+        return _configData.GetWallData(FullLevel).GetWallMessages(FIRST_WALL_ID, GetCurrentMapType(), effects);
     }
 
     public CampaignFullLevelReward GetFullLevelRewardData(int fullLevel) => _configData.GetFullLevelRewardData(fullLevel);

@@ -7,7 +7,7 @@ public static class CampaignTexts
 {
     public static string AgeName(MapType map) => LocalizeService.GetLocalizedString(string.Format(LocalizeConstant.MAP_TYPE_NAME, map));
 
-    public static string Level(int level) => $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {level}";
+    public static string Level(int level) => LocalizeService.Numbered(LocalizeConstant.LEVEL, level);
 
-    public static string Timeline(int timeline) => $"{LocalizeService.GetLocalizedString(LocalizeConstant.TIMELINE)} {timeline}";
+    public static string Timeline(int timeline) => LocalizeService.Numbered(LocalizeConstant.TIMELINE, timeline);
 }

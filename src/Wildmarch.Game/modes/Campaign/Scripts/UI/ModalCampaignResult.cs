@@ -79,6 +79,6 @@ public sealed class ModalCampaignResult : Modal
     private void Pay()
     {
         ResourceService.AddMoney(MoneyType.gold, _goldEarn);
-        UIService.ShowReward(new ResourceItem(ResourceType.money, (int)MoneyType.gold, _goldEarn));
+        UIService.ShowReward(ResourceItem.OfMoney(MoneyType.gold, _goldEarn));
     }
 }

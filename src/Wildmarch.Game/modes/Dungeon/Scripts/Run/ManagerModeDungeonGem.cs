@@ -7,11 +7,11 @@ namespace Dungeon;
 /// <summary>A gem-dungeon run: one runner carries a number through gates, to a finish line that asks for enough.</summary>
 public sealed class ManagerModeDungeonGem : TrackRunManager
 {
-    private const DungeonType Type = DungeonType.gem_dungeon;
+    private const DungeonType DUNGEON = DungeonType.gem_dungeon;
 
     public override GameplayMode GameplayMode => GameplayMode.gem_dungeon;
 
-    private static FirebaseDungeonTracker Tracker => Singleton.Of<FirebaseDungeonTracker>();
+    private static FirebaseDungeonTracker Tracker => FirebaseDungeonTracker.Instance;
 
     protected override void OnCreate()
     {
@@ -21,7 +21,7 @@ public sealed class ManagerModeDungeonGem : TrackRunManager
 
     protected override void OnOpenMode()
     {
-        var level = PlayerService.DungeonService.GetLevelSelected(Type);
+        var level = PlayerService.DungeonService.GetLevelSelected(DUNGEON);
         var config = LoadResourceService.LoadCsv<DungeonConfigData>().GetGemDungeonConfig(level);
         LoadBackground();
         LoadObjects(config);
@@ -34,14 +34,14 @@ public sealed class ManagerModeDungeonGem : TrackRunManager
         // The window reads the reward of the selected level, so the selection moves on only once it is open.
         await ShowResult(isWin: true);
         PlayerService.DungeonService.OnWinGemDungeon();
-        Tracker.LogWinDungeon(Type);
+        Tracker.LogWinDungeon(DUNGEON);
     }
 
     protected override async GameTask PlayLoss()
     {
         SoundService.Instance.StopBackgroundMusic();
         await ShowResult(isWin: false);
-        Tracker.LogLoseDungeon(Type);
+        Tracker.LogLoseDungeon(DUNGEON);
     }
 
     private void LoadObjects(DungeonGemConfigCsv config)

@@ -8,7 +8,7 @@ public sealed class DungeonService : PlayerServiceBase<PlayerDungeonCollection>
     public DungeonService()
     {
         CreateOrLoadPlayerCollection();
-        if (Singleton.Of<SaveLoadService>().GetSnapshot<PlayerDungeonCollection>(CollectionName, fromOnline: false) is null)
+        if (SaveLoadService.Instance.GetSnapshot<PlayerDungeonCollection>(CollectionName, fromOnline: false) is null)
             TopUpKeys();
 
         // Before the windows, which read the refreshed record on the same message.
@@ -30,7 +30,7 @@ public sealed class DungeonService : PlayerServiceBase<PlayerDungeonCollection>
         _configData.GetGoldDungeonLevelReward(GetLevelSelected(DungeonType.gold_dungeon));
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
-        TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
+        TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);
 
     /// <summary>All dungeons share one kind of key.</summary>
     public MoneyType GetDungeonKey(DungeonType dungeonType) => MoneyType.gem_dungeon_key;

@@ -19,9 +19,9 @@ public sealed class DungeonElement : Behaviour
     protected override void OnFirstFrame()
     {
         iconKey.Sprite = LoadIconService.LoadMoneyIcon(MoneyType.gem_dungeon_key);
-        enterBtn.Clicked += () => Open(ModalType.modal_dungeon_select_level, dungeonType);
+        enterBtn.Clicked += () => UIService.OpenPopup(ModalType.modal_dungeon_select_level, dungeonType);
         enterAdBtn.SetOnClickWatchAd(OnClickWatchAdBtn, AdPlacementType.dungeon_key);
-        moreKeyBtn.Clicked += () => Open(ModalType.modal_suggest_key);
+        moreKeyBtn.Clicked += () => UIService.OpenPopup(ModalType.modal_suggest_key);
         this.Sub(MessageId.money_change, (MoneyType changed) =>
         {
             if (changed == MoneyType.gem_dungeon_key)
@@ -29,18 +29,12 @@ public sealed class DungeonElement : Behaviour
         });
     }
 
-    private static void Open(ModalType modal, params object[] args) =>
-        UIService.OpenModal(modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: args);
-
     private void OnClickWatchAdBtn(bool success)
     {
         if (!success)
             return;
-        var result = PlayerService.DungeonService.OnWatchedAdEnterDungeon(dungeonType);
-        if (result.IsSuccess)
+        if (UIService.Succeeded(PlayerService.DungeonService.OnWatchedAdEnterDungeon(dungeonType)))
             LoadData();
-        else
-            UIService.ShowLogicCode(result.LogicCode);
     }
 
     private void LoadData()

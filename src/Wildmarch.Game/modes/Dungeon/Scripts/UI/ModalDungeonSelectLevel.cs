@@ -61,15 +61,12 @@ public sealed class ModalDungeonSelectLevel : Modal
 
     private void Enter()
     {
-        if (Dungeons.CanEnterDungeon(_dungeonType) is { IsSuccess: false } refusal)
-        {
-            UIService.ShowLogicCode(refusal.LogicCode, nameof(MoneyType.gem_dungeon_key));
+        if (!UIService.Succeeded(Dungeons.CanEnterDungeon(_dungeonType), nameof(MoneyType.gem_dungeon_key)))
             return;
-        }
 
         UIService.CloseModal(Transform, playAnim: false);
         this.Pub(TutorialMessageId.on_enter_dungeon, _dungeonType);
-        Singleton.Of<FirebaseDungeonTracker>().LogPlayDungeon(_dungeonType);
+        FirebaseDungeonTracker.Instance.LogPlayDungeon(_dungeonType);
         GameplayController.Instance.OpenGameplayMode(GameplayMode.gem_dungeon).Forget();
     }
 }

@@ -17,7 +17,7 @@ public sealed class ScreenDungeonGem : Screen
         tapToStartBtn.Clicked += Start;
         closeBtn.Clicked += Close;
         pauseBtn.Clicked += () =>
-            UIService.OpenModal(ModalType.modal_pause, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+            UIService.OpenPopup(ModalType.modal_pause);
     }
 
     protected override void Initialize(object?[] args) =>

@@ -30,7 +30,7 @@ public sealed class DailyCheckinElement : UiBehaviour
     public void Init(int day, DailyCheckinCsv row)
     {
         (_day, _dailyCheckin) = (day, row);
-        dayText.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.DAY)} {day}";
+        dayText.Text = LocalizeService.Numbered(LocalizeConstant.DAY, day);
         rewardsArea.SetActive(true);
         rewardExample.InitData(row.reward[0].ToResourceItem());
         SetStatus();

@@ -24,7 +24,7 @@ public sealed class ModalDailyCheckin : Modal
     protected override void Initialize(object?[] args)
     {
         Service.CheckRefreshNewDay();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(ResourceKey);
+        this.LogOpening();
         Service.OpenPopupCheckin();
         _currentTab = _maxTab = Service.GetGapWeek();
         LoadDayElements();

@@ -25,7 +25,7 @@ public sealed class DailyQuestService : QuestOwnerService<PlayerDailyQuestCollec
     public (bool found, DailyQuestCsv data) GetDailyQuestData(int questId) => _configData.GetDailyQuestData(questId);
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
-        TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
+        TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);
 
     public int GetFinishedDailyQuestNumber() =>
         Collection.DailyQuests.Values.Count(quest => quest.QuestState is QuestState.done_not_claim or QuestState.done);

@@ -15,7 +15,7 @@ public sealed class ModalDailyQuest : QuestListModal<DailyQuestElement>
     {
         newDayTimeCount.InitData(PlayerService.DailyQuestService.GetRemainTimeToRefreshNewDay());
         ReloadData();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(ResourceKey);
+        this.LogOpening();
     }
 
     private void ReloadData() => ShowQuests(PlayerService.DailyQuestService.GetAllPlayerQuests().Values);

@@ -45,7 +45,7 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
     public TimeSpan GetRemainTime() => Collection.CreatedTime.AddDays(DiaryConstant.COUNTDOWN_DAYS) - TimeService.CurrentTime;
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
-        TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
+        TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);
 
     public bool CanClaimAll() =>
         Claimable(byAd: false).Any() || ClaimableNormalIds().Count > 0 || ClaimablePremiumIds().Count > 0;

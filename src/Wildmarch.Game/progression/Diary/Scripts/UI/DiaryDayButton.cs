@@ -24,7 +24,7 @@ public sealed class DiaryDayButton : SelectableTab<DiaryDayButton>
     private void SetUpBtn()
     {
         lockGo.SetActive(PlayerService.DiaryService.DayOpen < day);
-        title.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.DAY)} {day}";
+        title.Text = LocalizeService.Numbered(LocalizeConstant.DAY, day);
     }
 
     private void LoadNoti() => notiGo.SetActive(PlayerService.DiaryService.CanClaimQuestFollowDay(day));

@@ -39,7 +39,7 @@ public class DiaryRewardMineStone : DiaryStone
     {
         if (_status == RewardStatus.locking)
             PreviewService.ShowPreviewItem(_diaryBonusRewardCsv.reward.ToResourceItem());
-        else if (Claim() is { IsSuccess: false } refusal)
-            UIService.ShowLogicCode(refusal.LogicCode);
+        else
+            UIService.ShowRefusal(Claim());
     }
 }

@@ -46,7 +46,7 @@ public sealed class ModalDiary : QuestListModal<DiaryQuestElement>
         if (hasNextDay)
             newDayTimeCount.InitData(Service.GetRemainTimeToRefreshNewDay());
         OnClickDailyQuest(dayQuestBtn[0]);
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(ResourceKey);
+        this.LogOpening();
     }
 
     protected override void OnEntered()
@@ -86,9 +86,5 @@ public sealed class ModalDiary : QuestListModal<DiaryQuestElement>
 
     private void SetStatusCanClaimAllBtn() => btnClaimAll.Interactable = Service.CanClaimAll();
 
-    private void OnClickClaimAll()
-    {
-        if (Service.ClaimAllQuest() is { IsSuccess: false } refusal)
-            UIService.ShowLogicCode(refusal.LogicCode);
-    }
+    private void OnClickClaimAll() => UIService.ShowRefusal(Service.ClaimAllQuest());
 }

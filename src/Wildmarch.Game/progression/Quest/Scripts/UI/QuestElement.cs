@@ -79,9 +79,5 @@ public abstract class QuestElement(QuestMessageId updateMessage, AdPlacementType
     }
 
     // A claim makes the window reload all its rows, this one included.
-    private void OnClickClaim()
-    {
-        if (Claim(QuestId) is { IsSuccess: false } refusal)
-            UIService.ShowLogicCode(refusal.LogicCode);
-    }
+    private void OnClickClaim() => UIService.ShowRefusal(Claim(QuestId));
 }

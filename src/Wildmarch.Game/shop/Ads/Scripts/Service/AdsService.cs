@@ -37,13 +37,13 @@ public sealed class AdsService : PlayerServiceBase<PlayerAdsCollection>
 
     public void OnIncrementAdRewardedShowNumber() => Change(record =>
     {
-        Singleton.Of<FirebaseAdsTracker>().LogWatchRewardX(++record.NumberAdRewardedWatched);
+        FirebaseAdsTracker.Instance.LogWatchRewardX(++record.NumberAdRewardedWatched);
         TrackingTotalAdsWatched();
     });
 
     public void OnIncrementAdInterstitialNumber(int custom = 1) => Change(record =>
     {
-        Singleton.Of<FirebaseAdsTracker>().LogWatchInterX(record.NumberAdInterstitialWatched += custom);
+        FirebaseAdsTracker.Instance.LogWatchInterX(record.NumberAdInterstitialWatched += custom);
         TrackingTotalAdsWatched();
     });
 

@@ -58,7 +58,7 @@ public sealed class ForceAdSavingService : PlayerServiceBase<PlayerForceAdSaving
         {
             result.rewards.Add(Rows[threshold].reward.ToResourceItem());
             Collection.ListRequireClaim.Add(threshold);
-            Singleton.Of<FirebaseFunctionMainMenuTracker>().LogClaimForceAdsSaving(threshold);
+            FirebaseFunctionMainMenuTracker.Instance.LogClaimForceAdsSaving(threshold);
             SavePlayerCollection();
         }
 

@@ -22,7 +22,7 @@ public sealed class ModalForceAdSaving : Modal
     {
         adWatched.Text = $"{PlayerService.AdsService.NumberAdInterstitialWatched}";
         LoadForceAdSavingElement();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_ad_saving));
+        this.LogOpening();
     }
 
     private void LoadForceAdSavingElement()

@@ -70,7 +70,7 @@ public sealed class PiggyBankService : PlayerServiceBase<PlayerPiggyBankCollecti
     /// <summary>Takes the bank. The window's button sees to it that the minimum is reached.</summary>
     public void OnPurchasePiggyBank()
     {
-        var gems = new ResourceItem(ResourceType.money, (int)MoneyType.gem, GetGemSaving());
+        var gems = ResourceItem.OfMoney(MoneyType.gem, new BigNumber(GetGemSaving()));
         ResourceService.Add(gems);
         UIService.ShowReward(gems);
         Collection.OnPurchasePiggyBank(NextLevel - Collection.Level);

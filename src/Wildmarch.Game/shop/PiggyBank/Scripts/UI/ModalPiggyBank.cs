@@ -4,7 +4,6 @@ namespace PiggyBank;
 public sealed class ModalPiggyBank : Modal
 {
     private const float SCROLL_DELAY = 1;
-    private const float GUIDE_BACKDROP_ALPHA = 0.8f;
 
     public required Button closeBtn;
     public required Button inforBtn;
@@ -35,7 +34,7 @@ public sealed class ModalPiggyBank : Modal
     }
 
     protected override void OnEnable() =>
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_piggy_bank));
+        this.LogOpening();
 
     protected override void Initialize(object?[] args)
     {
@@ -48,8 +47,7 @@ public sealed class ModalPiggyBank : Modal
     private static void OnClickPurchase() => Service.OnPurchasePiggyBank();
 
     private static void OnClickBtnInfo() =>
-        UIService.OpenModal(
-            ModalType.modal_piggy_bank_guild, closeWhenClickOnBackDrop: true, backDropAlpha: GUIDE_BACKDROP_ALPHA);
+        UIService.OpenGuide(ModalType.modal_piggy_bank_guild);
 
     private void OnClickClose() => UIService.CloseModal(Transform, playAnim: false);
 
@@ -70,7 +68,7 @@ public sealed class ModalPiggyBank : Modal
         maxValueText.Text = oldValueText.Text = $"{Service.GetMaxValue()}";
         currentValueText.Text = $"{Service.GetGemSaving()}";
         newValueText.Text = $"{Service.GetMaxValueNextLevel()}";
-        levelText.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {Service.GetPiggyBankLevel()}";
+        levelText.Text = LocalizeService.Numbered(LocalizeConstant.LEVEL, Service.GetPiggyBankLevel());
         var minimumX = Service.GetShareOfCapacity(Service.GetMinValue()) * totalLength;
         minGemRect.AnchoredPosition = minGemRect.AnchoredPosition with { X = minimumX };
     }

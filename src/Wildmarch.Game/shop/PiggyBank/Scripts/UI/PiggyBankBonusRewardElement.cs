@@ -22,7 +22,7 @@ public sealed class PiggyBankBonusRewardElement : UiBehaviour
     public void Init(PiggyBankBonusRewardCsv data)
     {
         _piggyBankBonusRewardCsv = data;
-        levelText.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.LEVEL)} {Level}";
+        levelText.Text = LocalizeService.Numbered(LocalizeConstant.LEVEL, Level);
         _rewards.Show(rewardExample, rewardsArea, data.GetRewards(), (cell, item) => cell.InitData(item));
         SetStatus();
     }

@@ -87,7 +87,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
         || GetActivePacks(PackType.pass_age).Count > 0 || GetActivePacks(PackType.pass_timeline).Count > 0;
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
-        TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
+        TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);
 
     public TimeSpan GetRemainTimeToRefreshNewWeek() =>
         TimeService.GetNextWeekMidNightOfTime(Collection.TimeRefreshNewWeek) - TimeService.CurrentTime;

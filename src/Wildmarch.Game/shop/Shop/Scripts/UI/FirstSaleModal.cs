@@ -16,7 +16,7 @@ public abstract class FirstSaleModal(PackType packType) : OfferModal
         if (FirstPackOrClose(packType) is not { } offer)
             return;
         specialPackElement.InitData(offer, ShopPlacement.popup_offer);
-        LogOpening();
+        this.LogOpening();
     }
 }
 

@@ -25,13 +25,10 @@ public sealed class ModalFirstPurchase : OfferModal
         LoadDescription();
         LoadRewards();
         LoadButton();
-        LogOpening();
+        this.LogOpening();
     }
 
     protected override void OnClickClose() => UIService.CloseModal(Transform);
-
-    private static void OpenOffer(ModalType offer) =>
-        UIService.OpenModal(offer, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
 
     private void LoadDescription()
     {
@@ -52,11 +49,8 @@ public sealed class ModalFirstPurchase : OfferModal
 
     private void OnClickClaim()
     {
-        var result = Service.OnClaimFirstPurchaseBonus();
-        if (result.IsSuccess)
+        if (UIService.Succeeded(Service.OnClaimFirstPurchaseBonus()))
             LoadButton();
-        else
-            UIService.ShowLogicCode(result.LogicCode);
     }
 
     private void OnClickGoToShop()
@@ -66,11 +60,11 @@ public sealed class ModalFirstPurchase : OfferModal
         Close();
         if (Service.IsHavePackActive(PackType.remove_ad_sale))
         {
-            OpenOffer(ModalType.modal_remove_ads_sale);
+            UIService.OpenPopup(ModalType.modal_remove_ads_sale);
         }
         else if (Service.IsSpecialOfferActive())
         {
-            OpenOffer(ModalType.modal_special_offer);
+            UIService.OpenPopup(ModalType.modal_special_offer);
         }
         else
         {

@@ -22,7 +22,7 @@ public sealed class ModalRemoveAdsSale : OfferModal
         Service.AdsSaleShowInSeason = true;
         if ((_playerShop = FirstPackOrClose(PackType.remove_ad_sale)) is not { } offer)
             return;
-        LogOpening();
+        this.LogOpening();
         LoadButton(offer.IsCanPurchaseByLimit());
         moduleShowRewards.InitData(offer.PackData.GetRewards());
 

@@ -13,8 +13,6 @@ public abstract class OfferModal : Modal
 
     protected void Close() => UIService.CloseModal(Transform, playAnim: false);
 
-    protected void LogOpening() => Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(ResourceKey);
-
     /// <summary>The first pack of the type that can be shown; without one the popup closes.</summary>
     protected PlayerShop? FirstPackOrClose(PackType packType)
     {

@@ -54,11 +54,8 @@ public sealed class ShopGemElement : ShopPackBase
 
     private void OnClickGetFreeGem()
     {
-        var result = Service.OnGetGemFree(playerShop.GameProductId);
-        if (result.IsSuccess)
+        if (UIService.Succeeded(Service.OnGetGemFree(playerShop.GameProductId)))
             ReloadData();
-        else
-            UIService.ShowLogicCode(result.LogicCode);
     }
 
     private void OnClickWatchAds(bool success)

@@ -30,7 +30,7 @@ public sealed class ModalStarterPack : Modal
     protected override void Initialize(object?[] args)
     {
         ClickToFirstPacks();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_starter_pack));
+        this.LogOpening();
     }
 
     private void ClickToFirstPacks() => OnClickTabStarter(tabButtons[0]);

@@ -16,10 +16,10 @@ public sealed class StarterPackDailyReward : UiBehaviour
 
     private enum State
     {
-        NotTaken,
-        Waiting,
-        Claimable,
-        Claimed,
+        not_taken,
+        waiting,
+        claimable,
+        claimed,
     }
 
     private static StarterPackService Service => PlayerService.StarterPackService;
@@ -29,11 +29,11 @@ public sealed class StarterPackDailyReward : UiBehaviour
         _productId = gameProductId;
         moduleShowRewards.InitData(rewards);
         LoadBgIcon(indexSprite);
-        nameTxt.Text = $"{LocalizeService.GetLocalizedString(LocalizeConstant.DAY)} {day}";
-        Show(!Service.IsPackPurchased(_productId) ? State.NotTaken
-            : Service.CheckDayRewardClaimed(_productId, day) ? State.Claimed
-            : Service.CheckDayRewardCanClaim(_productId, day) ? State.Claimable
-            : State.Waiting);
+        nameTxt.Text = LocalizeService.Numbered(LocalizeConstant.DAY, day);
+        Show(!Service.IsPackPurchased(_productId) ? State.not_taken
+            : Service.CheckDayRewardClaimed(_productId, day) ? State.claimed
+            : Service.CheckDayRewardCanClaim(_productId, day) ? State.claimable
+            : State.waiting);
     }
 
     protected override void OnCreate() => btnClaim.Clicked += OnClickClaim;
@@ -42,18 +42,18 @@ public sealed class StarterPackDailyReward : UiBehaviour
 
     private void Show(State state)
     {
-        claimedGo.SetActive(state == State.Claimed);
-        btnClaim.SetActive(state == State.Claimable);
-        timeRemainUI.SetActive(state == State.Waiting);
-        if (state == State.Waiting)
+        claimedGo.SetActive(state == State.claimed);
+        btnClaim.SetActive(state == State.claimable);
+        timeRemainUI.SetActive(state == State.waiting);
+        if (state == State.waiting)
             timeRemainUI.InitData(Service.GetRemainTimeCanClaim(_productId, day), OnEndCountTime);
     }
 
-    private void OnEndCountTime() => Show(State.Claimable);
+    private void OnEndCountTime() => Show(State.claimable);
 
     private void OnClickClaim()
     {
         if (UIService.ShowClaim(Service.OnClaimDailyReward(_productId, day)))
-            Show(State.Claimed);
+            Show(State.claimed);
     }
 }

@@ -19,7 +19,7 @@ public sealed class VipPackService : PlayerServiceBase<PlayerVipPackCollection>
     public int GetNumberBoughPack(string productId) => Collection.PackNumberBought.GetValueOrDefault(productId);
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
-        TimeService.GetNextDayMidNightOfTime(Collection.TimeRefreshNewDay) - TimeService.CurrentTime;
+        TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);
 
     public bool CanShowModalVipPack() => !Collection.FirsTimeShowVipPack;
 

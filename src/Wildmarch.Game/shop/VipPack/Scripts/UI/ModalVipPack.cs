@@ -24,7 +24,7 @@ public sealed class ModalVipPack : Modal
         StartCountTime();
         LoadVipPacks();
         Service.OnOpenModalVipPack();
-        Singleton.Of<FirebaseFunctionMainMenuTracker>().LogOpenPopup(nameof(ModalType.modal_vip_pack));
+        this.LogOpening();
     }
 
     private void StartCountTime()

@@ -3,9 +3,9 @@ namespace Character;
 /// <summary>A character's attack at one level. The other base stats are the same for all fighters.</summary>
 public sealed class CharacterStatLevelCsv
 {
-    private const float BaseAttackSpeed = 0.7f;
-    private const float BaseAttackRange = 25f;
-    private const float BaseCriticalDamage = 0.5f;
+    private const float BASE_ATTACK_SPEED = 0.7f;
+    private const float BASE_ATTACK_RANGE = 25f;
+    private const float BASE_CRITICAL_DAMAGE = 0.5f;
 
     public int level;
     public float attack;
@@ -13,8 +13,8 @@ public sealed class CharacterStatLevelCsv
     public List<StatData> GetStatData() =>
     [
         new(StatType.attack, attack),
-        new(StatType.attack_speed, BaseAttackSpeed),
-        new(StatType.attack_range, BaseAttackRange),
-        new(StatType.critical_damage, BaseCriticalDamage),
+        new(StatType.attack_speed, BASE_ATTACK_SPEED),
+        new(StatType.attack_range, BASE_ATTACK_RANGE),
+        new(StatType.critical_damage, BASE_CRITICAL_DAMAGE),
     ];
 }

@@ -21,6 +21,5 @@ public abstract class ChestElement(ChestRules rules) : UiBehaviour
     protected override void OnCreate() => clickBtn.Clicked += OnClickBtn;
 
     private void OnClickBtn() =>
-        UIService.OpenModal(
-            rules.Modal, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: [_chest]);
+        UIService.OpenPopup(rules.Modal, _chest);
 }

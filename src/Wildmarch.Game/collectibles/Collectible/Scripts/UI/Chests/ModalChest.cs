@@ -30,9 +30,5 @@ public abstract class ModalChest : Modal
 
     protected void OnClickClose() => UIService.CloseModal(Transform);
 
-    private void OnClickConfirm()
-    {
-        if (Use(counter.Number) is { IsSuccess: false } refusal)
-            UIService.ShowLogicCode(refusal.LogicCode);
-    }
+    private void OnClickConfirm() => UIService.ShowRefusal(Use(counter.Number));
 }

@@ -6,7 +6,7 @@ namespace Campaign;
 /// <summary>The walls that end a normal level of one full level. Their health climbs in four stages of four rows.</summary>
 public sealed class CampaignWallDataCsv
 {
-    private const int RowsPerStage = 4;
+    private const int ROWS_PER_STAGE = 4;
 
     public int level;
     public int wallNumber;
@@ -39,7 +39,7 @@ public sealed class CampaignWallDataCsv
         return messages;
     }
 
-    private float GetHealthAdd(int row) => (row / RowsPerStage) switch
+    private float GetHealthAdd(int row) => (row / ROWS_PER_STAGE) switch
     {
         0 => firstHealthAdd,
         1 => secondHealthAdd,

@@ -48,7 +48,7 @@ public sealed class ActivityMainMenu : Activity
     protected override void Initialize(object?[] args) => this.Pub(MessageId.main_menu_feature_selected, FeatureType.campaign);
 
     private static void OnClickSetting() =>
-        UIService.OpenModal(ModalType.modal_setting, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+        UIService.OpenPopup(ModalType.modal_setting);
 
     private static void OnClickUpgradeFunctions() => UIService.OpenActivity(
         ActivityType.activity_upgrade_functions, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal);

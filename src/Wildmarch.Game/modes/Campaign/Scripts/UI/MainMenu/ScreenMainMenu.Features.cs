@@ -6,7 +6,6 @@ namespace Campaign;
 // The buttons of the features around the campaign, each shown once its feature is open.
 public sealed partial class ScreenMainMenu
 {
-    private const float FEATURE_BACKDROP_ALPHA = 0.8f;
     private const float VIP_BACKDROP_ALPHA = 0.9f;
 
     public required Button dailyQuestBtn;
@@ -24,7 +23,7 @@ public sealed partial class ScreenMainMenu
 
     private static bool IsUnlocked(FeatureType feature) => UnlockFeatureService.Instance.IsUnlocked(feature);
 
-    private static void LogOffer(ModalType offer) => Singleton.Of<FirebaseIAPTracker>().LogClickIAPHome(offer.ToString());
+    private static void LogOffer(ModalType offer) => FirebaseIAPTracker.Instance.LogClickIAPHome(offer.ToString());
 
     private void BindFeatureButtons()
     {
@@ -32,14 +31,14 @@ public sealed partial class ScreenMainMenu
         piggyBtn.Clicked += HideTutorialHand;
         firstPurchaseBtn.Clicked += () => LogOffer(ModalType.modal_first_purchase);
 
-        dailyQuestBtn.Clicked += () => Open(ModalType.modal_daily_quest, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
-        diaryBtn.Clicked += () => Open(ModalType.modal_diary, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
-        piggyBtn.Clicked += () => Open(ModalType.modal_piggy_bank, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
-        starterPackBtn.Clicked += () => Open(ModalType.modal_starter_pack, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
-        vipPackBtn.Clicked += () => Open(ModalType.modal_vip_pack, closesOnBackdrop: false, VIP_BACKDROP_ALPHA);
-        dailyCheckinBtn.Clicked += () => Open(ModalType.modal_daily_checkin, closesOnBackdrop: false, FEATURE_BACKDROP_ALPHA);
-        firstPurchaseBtn.Clicked += () => Open(ModalType.modal_first_purchase, closesOnBackdrop: true);
-        forceAdSavingBtn.Clicked += () => Open(ModalType.modal_ad_saving, closesOnBackdrop: true);
+        dailyQuestBtn.Clicked += () => UIService.OpenFeature(ModalType.modal_daily_quest);
+        diaryBtn.Clicked += () => UIService.OpenFeature(ModalType.modal_diary);
+        piggyBtn.Clicked += () => UIService.OpenFeature(ModalType.modal_piggy_bank);
+        starterPackBtn.Clicked += () => UIService.OpenFeature(ModalType.modal_starter_pack);
+        vipPackBtn.Clicked += () => UIService.OpenFeature(ModalType.modal_vip_pack, VIP_BACKDROP_ALPHA);
+        dailyCheckinBtn.Clicked += () => UIService.OpenFeature(ModalType.modal_daily_checkin);
+        firstPurchaseBtn.Clicked += () => UIService.OpenPopup(ModalType.modal_first_purchase);
+        forceAdSavingBtn.Clicked += () => UIService.OpenPopup(ModalType.modal_ad_saving);
     }
 
     private void CheckToShowTutorialAtDiary()

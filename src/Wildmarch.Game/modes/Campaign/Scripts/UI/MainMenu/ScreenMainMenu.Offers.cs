@@ -23,7 +23,7 @@ public sealed partial class ScreenMainMenu
             return;
         button.InitData(type, () =>
         {
-            Open(popup, closesOnBackdrop: true);
+            UIService.OpenPopup(popup);
             LogOffer(popup);
         });
     }

@@ -51,7 +51,7 @@ public sealed partial class ScreenMainMenu : Screen
         foreach (var upgradeType in Enum.GetValues<CampaignUpgradeType>())
             UpgradeButton(upgradeType).InitData(upgradeType, OnClickUpgrade);
         tapToStartBtn.Clicked += () => OnClickTapToStart().Forget();
-        timeLineDetailBtn.Clicked += () => Open(ModalType.modal_timeline_detail, closesOnBackdrop: true, 0.8f);
+        timeLineDetailBtn.Clicked += () => UIService.OpenGuide(ModalType.modal_timeline_detail);
         BindFeatureButtons();
         BindOffers();
 
@@ -68,9 +68,6 @@ public sealed partial class ScreenMainMenu : Screen
         LoadData();
         CheckToShowForcePopups().Forget();
     }
-
-    private static void Open(ModalType modal, bool closesOnBackdrop, float backdropAlpha = UIService.DEFAULT_BACKDROP_ALPHA) =>
-        UIService.OpenModal(modal, closeWhenClickOnBackDrop: closesOnBackdrop, backDropAlpha: backdropAlpha);
 
     private void LoadData()
     {
@@ -104,11 +101,8 @@ public sealed partial class ScreenMainMenu : Screen
     private void OnClickUpgrade(CampaignUpgradeType upgradeType)
     {
         var result = Progress.OnEnhanceCampaignUpgrade(upgradeType);
-        if (!result.IsSuccess)
-        {
-            UIService.ShowLogicCode(result.LogicCode, result.Param);
+        if (!UIService.Succeeded(result, result.Param))
             return;
-        }
 
         LoadUpgrades();
         SoundService.Instance.PlaySound(SoundType.sound_buff);
