@@ -3,13 +3,9 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class BattleVisualsTests : IDisposable
+public sealed class BattleVisualsTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
     private static Transform Eye => Camera.Main!.Transform;
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(GameplayMode.campaign, 10, 32)]
@@ -17,19 +13,19 @@ public sealed class BattleVisualsTests : IDisposable
     public void The_camera_eases_only_sideways_and_tilts_with_the_mode_and_the_finish(
         GameplayMode mode, float distance, float pitch)
     {
-        var track = StagedTrack.Open(_game, mode: mode);
+        var track = StagedTrack.Open(Game, mode: mode);
         Scene.Find<GameplayCameraFollow>()!.followObject = Scene.Current.AddChild("target", new Vector3(8, 0, 30)).Transform;
 
-        _game.Step();
+        Game.Step();
         Assert.Equal(new Vector3(1, distance, 30 - distance), Eye.Position);
-        _game.Step();
+        Game.Step();
         Assert.Equal(1.875f, Eye.Position.X);
 
         track.Pub(MessageId.reach_finish_line);
-        _game.Run(1.1f);
+        Game.Run(1.1f);
         Assert.Equal(27, Eye.LocalAngles.X);
         track.Pub(MessageId.campaign_switch_mode_success);
-        _game.Run(1.1f);
+        Game.Run(1.1f);
         Assert.Equal(pitch, Eye.LocalAngles.X);
     }
 
@@ -41,33 +37,33 @@ public sealed class BattleVisualsTests : IDisposable
     public void Coins_land_around_their_target_and_are_back_in_the_pool_after_two_seconds(
         SpawnPosition lane, bool isJumpZ, float minX, float maxX)
     {
-        StagedTrack.Open(_game);
+        StagedTrack.Open(Game);
         for (var i = 0; i < 100; i++)
             GameplayHelper.SpawnGold(Vector3.Zero, new Vector3(0, 0, 10), lane, isJumpZ);
 
-        _game.Run(0.6f);
+        Game.Run(0.6f);
         var landed = Scene.FindAll<MoneyDrop>().ConvertAll(drop => drop.Transform.Position);
         Assert.InRange(landed.Min(place => place.X), minX, minX + 1);
         Assert.InRange(landed.Max(place => place.X), maxX - 1, maxX);
         Assert.All(landed, place => Assert.InRange(place.Z, 7, 13));
 
-        _game.Run(1.3f);
+        Game.Run(1.3f);
         Assert.Equal(100, Scene.FindAll<MoneyDrop>().Count);
-        _game.Run(0.2f);
+        Game.Run(0.2f);
         Assert.Empty(Scene.FindAll<MoneyDrop>());
     }
 
     [Fact]
     public void A_drop_taken_back_while_it_rests_does_not_shrink_in_its_next_life()
     {
-        StagedTrack.Open(_game);
+        StagedTrack.Open(Game);
         GameplayHelper.SpawnGem(Vector3.Zero, Vector3.Zero, SpawnPosition.middle);
-        _game.Run(0.7f);
+        Game.Run(0.7f);
         var drop = Scene.Find<MoneyDrop>()!;
 
         PoolService.Instance.DeSpawn(drop.Object);
         Assert.Same(drop.Object, PoolService.Instance.Spawn(GameplayConstant.GEM_DROP));
-        _game.Run(2);
+        Game.Run(2);
 
         Assert.True(drop.IsRunning);
         Assert.Equal(Vector3.One, drop.Transform.LocalScale);
@@ -78,13 +74,13 @@ public sealed class BattleVisualsTests : IDisposable
     [InlineData(true, 2.5f)]
     public void A_damage_number_rises_and_leaves(bool isCrit, float rise)
     {
-        StagedTrack.Open(_game);
+        StagedTrack.Open(Game);
         var text = PoolService.Instance.Spawn(GameplayConstant.TEXT_DAMAGE)!.Require<TextInGame>();
 
         text.InitData("48", Vector3.UnitY, isCrit);
-        _game.Run(0.7f);
+        Game.Run(0.7f);
         Assert.True(text.IsRunning);
-        _game.Run(0.1f);
+        Game.Run(0.1f);
 
         Assert.False(text.IsRunning);
         Assert.Equal(1 + rise, text.Transform.Position.Y);
@@ -93,13 +89,13 @@ public sealed class BattleVisualsTests : IDisposable
     [Fact]
     public void Damage_numbers_do_not_pile_up_but_a_critical_one_shows_over_common_ones()
     {
-        StagedTrack.Open(_game);
+        StagedTrack.Open(Game);
 
         GameplayHelper.ShowTextDamage(new BigNumber(1), Vector3.Zero);
         GameplayHelper.ShowTextDamage(new BigNumber(2), new Vector3(0.5f, 0, 0));
         GameplayHelper.ShowTextDamage(new BigNumber(3), new Vector3(3, 0, 0));
         GameplayHelper.ShowTextCrit(new BigNumber(4), Vector3.Zero);
-        _game.Run(0.3f);
+        Game.Run(0.3f);
         GameplayHelper.ShowTextDamage(new BigNumber(5), Vector3.Zero);
 
         var shown = Scene.FindAll<WorldLabel>().Where(label => label.IsRunning);
@@ -120,7 +116,7 @@ public sealed class BattleVisualsTests : IDisposable
     [Fact]
     public void Every_bullet_effect_shows_and_the_one_off_ones_return_to_their_pools()
     {
-        StagedTrack.Open(_game);
+        StagedTrack.Open(Game);
         Scene.Find<Landscape>()!.SetActive(false);
         var tables = new[] { GameplayHelper.bulletByMap, GameplayHelper.startEffectByMap, GameplayHelper.impactByMap };
         var entries = from table in tables from keys in table.Values from key in keys.Values select (table, key);
@@ -128,9 +124,9 @@ public sealed class BattleVisualsTests : IDisposable
         Assert.All(entries.Distinct(), entry =>
         {
             var effect = PoolService.Instance.Spawn(entry.key)!;
-            _game.Step(3);
-            Assert.False(_game.Draw().Vertices.IsEmpty);
-            _game.Run(0.6f);
+            Game.Step(3);
+            Assert.False(Game.Draw().Vertices.IsEmpty);
+            Game.Run(0.6f);
             Assert.Equal(entry.table == GameplayHelper.bulletByMap, effect.IsActive);
             PoolService.Instance.DeSpawn(effect);
         });
@@ -140,13 +136,13 @@ public sealed class BattleVisualsTests : IDisposable
     public void A_timer_that_is_enabled_again_waits_its_full_time()
     {
         var timed = Scene.Current.AddChild("timed").Add(new DisableMe { lifeTime = 2 });
-        _game.Run(1);
+        Game.Run(1);
 
         timed.SetActive(false);
         timed.SetActive(true);
-        _game.Run(1.9f);
+        Game.Run(1.9f);
         Assert.True(timed.IsRunning);
-        _game.Run(0.2f);
+        Game.Run(0.2f);
 
         Assert.False(timed.IsRunning);
     }
@@ -160,10 +156,10 @@ public sealed class BattleVisualsTests : IDisposable
         Assert.Equal((-1234, -1234), (group.Order, part.Order));
 
         group.Transform.Position = -Vector3.UnitY;
-        _game.Step();
+        Game.Step();
         layer.isSort = false;
         group.Transform.Position = Vector3.Zero;
-        _game.Step();
+        Game.Step();
 
         Assert.Equal((1000, 1000), (group.Order, part.Order));
     }

@@ -7,12 +7,8 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class GameplayModeTests : IDisposable
+public sealed class GameplayModeTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(GameplayMode.campaign, ScreenType.screen_main_menu, true, true)]
     [InlineData(GameplayMode.gem_dungeon, ScreenType.screen_dungeon_gem, false, true)]
@@ -23,7 +19,7 @@ public sealed class GameplayModeTests : IDisposable
     {
         var oldManager = ManagerModeBase.instance!;
         UIService.OpenModal(ModalType.modal_setting);
-        _game.Settle();
+        Game.Settle();
         List<float> scales = [];
         this.Sub(MessageId.time_scale_change, () => scales.Add(GameTime.Scale));
 
@@ -31,8 +27,8 @@ public sealed class GameplayModeTests : IDisposable
         Assert.Equal([0, 1], scales);
         Assert.True(oldManager.IsDestroyed && UIService.IsScreenIsOpening(screen));
         Assert.Equal(hasManager ? mode : null, Scene.Find<ManagerModeBase>()?.GameplayMode);
-        Assert.Equal(showsBottomBar, _game.FindWindow<ActivityMainMenu>() is not null);
-        Assert.Equal(mode != GameplayMode.loading, _game.FindWindow<ModalSetting>() is not null);
+        Assert.Equal(showsBottomBar, Game.FindWindow<ActivityMainMenu>() is not null);
+        Assert.Equal(mode != GameplayMode.loading, Game.FindWindow<ModalSetting>() is not null);
     }
 
     [Fact]
@@ -53,9 +49,9 @@ public sealed class GameplayModeTests : IDisposable
     public void Nothing_of_a_battle_outlives_its_scene()
     {
         var battle = LeaveBattleAtItsHeight();
-        _game.Step(2);
+        Game.Step(2);
         Assert.Empty(Scene.FindAll<Bullet>(includeInactive: true));
-        _game.Run(3);
+        Game.Run(3);
         Assert.Empty(Scene.FindAll<MoneyDrop>(includeInactive: true));
 
         GC.Collect();
@@ -65,7 +61,7 @@ public sealed class GameplayModeTests : IDisposable
     [Fact]
     public void The_heavy_battle_keeps_to_its_allocation_budget()
     {
-        var (battle, list) = (new HeavyBattle(_game), new DrawList());
+        var (battle, list) = (new HeavyBattle(Game), new DrawList());
         battle.Play(seconds: 6, list);
         Assert.InRange(battle.Play(seconds: 2, list).MeanBytes, 0, 8 * 1024);
         Assert.True(Scene.FindAll<Bullet>().Count > 100);
@@ -75,7 +71,7 @@ public sealed class GameplayModeTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> LeaveBattleAtItsHeight()
     {
-        new HeavyBattle(_game).Play(seconds: 3, () => _game.Step());
+        new HeavyBattle(Game).Play(seconds: 3, () => Game.Step());
         var fighter = Scene.FindAll<CharacterBridge>()[0];
         fighter.CharacterStatsBridge.ChangeHealthByPercent(0);
         Scene.Find<Boss>()!.TakeDamage(new DamageTransfer(new BigNumber(UnitType.Z, 1f), false, fighter));
@@ -87,8 +83,8 @@ public sealed class GameplayModeTests : IDisposable
 
     private void Open(GameplayMode mode)
     {
-        _game.Await(GameplayController.Instance.OpenGameplayMode(mode));
-        _game.Step(2);
-        _game.Settle();
+        Game.Await(GameplayController.Instance.OpenGameplayMode(mode));
+        Game.Step(2);
+        Game.Settle();
     }
 }

@@ -6,7 +6,7 @@ using Wildmarch.Playtest;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>An empty track with one fighter, and a record of what the level objects publish.</summary>
-public abstract class LevelObjectTest : IDisposable
+public abstract class LevelObjectTest : GameTest
 {
     /// <summary>Beyond the range of the fighter's own shots.</summary>
     protected const float Far = 200;
@@ -28,7 +28,6 @@ public abstract class LevelObjectTest : IDisposable
             Track.Sub(id, payload => _heard.Add((id, payload)));
     }
 
-    protected GameDriver Game { get; } = new();
     protected StagedTrack Track { get; }
     protected CharacterBridge Fighter { get; }
 
@@ -37,17 +36,11 @@ public abstract class LevelObjectTest : IDisposable
     protected static BigNumber Attack => PlayerService.CampaignService.GetStatsLevelOneOfCurrentLevel().GetStat(StatType.attack);
     protected static BigNumber LevelGold => PlayerService.CampaignService.GetGoldDropOfCurrentLevel();
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected List<T> Payloads<T>(MessageId id) =>
         [.. _heard.Where(message => message.Id == id).Select(message => (T)message.Payload)];
 
-    protected bool Shoot(IDamageable target,
-        float attacks = 1) => target.TakeDamage(new DamageTransfer(Attack * attacks, false, Fighter));
+    protected bool Shoot(IDamageable target, float attacks = 1) =>
+        target.TakeDamage(new DamageTransfer(Attack * attacks, false, Fighter));
 
     /// <summary>Sends one real bullet down the middle of the track.</summary>
     protected Bullet Fire(float range)

@@ -157,10 +157,10 @@ public sealed class RewardObjectTests : LevelObjectTest
     [Fact]
     public void Gems_are_kept_at_once_and_their_shower_ends_with_the_scene()
     {
-        var before = PlayerService.MoneyService.GetMoney(MoneyType.gem);
+        var before = Held(MoneyType.gem);
         Track.Place<SmallGem>(small_gem, 0);
         Game.Step(8);
-        Assert.Equal(before + new BigNumber(20f), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+        Assert.Equal(before + new BigNumber(20f), Held(MoneyType.gem));
         Assert.NotEmpty(Scene.FindAll<MoneyDrop>());
 
         StagedTrack.Open(Game);

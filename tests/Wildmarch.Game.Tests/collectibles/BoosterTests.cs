@@ -9,6 +9,9 @@ public sealed class BoosterTests : ShopTest
     private const int Power = 1;
     private const int Rich = 3;
 
+    private static readonly MessageId[] s_announcements =
+        [MessageId.booster_trigger_change, MessageId.booster_receive, MessageId.unlock_auto_booster];
+
     private static BoosterService Boosters => PlayerService.BoosterService;
     private static BoosterConfigData Config => LoadResourceService.LoadCsv<BoosterConfigData>();
     private static List<EffectData> GoldEffects => PlayerService.EffectService.GetEffectData(EffectType.gold_drop_change);
@@ -48,7 +51,7 @@ public sealed class BoosterTests : ShopTest
     [Fact]
     public void A_running_booster_is_refused_and_its_end_is_announced_once()
     {
-        var heard = Listen();
+        var heard = Listen(s_announcements);
         var idle = GoldEffects.Count;
         Boosters.OnReceiveBooster(Rich);
         Assert.Equal(idle + 1, GoldEffects.Count);
@@ -113,7 +116,7 @@ public sealed class BoosterTests : ShopTest
         Game.ReachAge(timeline: 1, age: 5);
         var window = OpenWindow();
         Game.Tap(window.listBoosterElement[0].receiveFreeBtn);
-        var heard = Listen();
+        var heard = Listen(s_announcements);
 
         Take("shop_auto_booster");
 
@@ -153,24 +156,11 @@ public sealed class BoosterTests : ShopTest
         Assert.False(booster.IsActive(Config));
     }
 
-    private ModalBooster OpenWindow()
-    {
-        Game.Tap(Game.WaitFor<Campaign.ScreenMainMenu>().booster);
-        return Game.WaitFor<ModalBooster>();
-    }
+    private ModalBooster OpenWindow() => Open<ModalBooster>(Menu.booster.Require<BoosterButton>());
 
     private void RunOut()
     {
         Game.PassTime(TimeSpan.FromSeconds(Config.commonConfig.duration));
         Game.Run(4);
-    }
-
-    private List<MessageId> Listen()
-    {
-        List<MessageId> heard = [];
-        MessageId[] ids = [MessageId.booster_trigger_change, MessageId.booster_receive, MessageId.unlock_auto_booster];
-        foreach (var id in ids)
-            this.Sub(id, () => heard.Add(id));
-        return heard;
     }
 }

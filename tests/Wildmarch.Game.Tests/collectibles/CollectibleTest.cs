@@ -5,24 +5,14 @@ using Wildmarch.Playtest;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>The running game, and what the tests of balls and cards ask of it.</summary>
-public abstract class CollectibleTest : IDisposable
+public abstract class CollectibleTest : GameTest
 {
     public static TheoryData<ResourceType> BothKinds => [ResourceType.ball, ResourceType.card];
 
     protected static BallService Balls => PlayerService.BallService;
-    protected static int Gems => Balance(MoneyType.gem);
-
-    protected GameDriver Game { get; } = new();
-
-    public void Dispose() => Game.Dispose();
 
     protected static ICollectibleService ServiceOf(ResourceType kind) =>
         kind == ResourceType.ball ? Balls : PlayerService.CardService;
-
-    protected static int Balance(MoneyType money) => (int)PlayerService.MoneyService.GetMoney(money).GetValueInDouble();
-
-    protected static void SetBalance(MoneyType money, int amount) =>
-        PlayerService.MoneyService.SetMoney(money, new BigNumber(amount));
 
     protected static void Grant(ResourceType type, int id, int number) => ResourceService.Add(new ResourceItem(type, id, number));
 
@@ -33,13 +23,4 @@ public abstract class CollectibleTest : IDisposable
         result.rewards.Select(reward => service.Config.GetItemRarityType(reward.ResourceId));
 
     protected void UnlockBalls() => Game.ReachAge(timeline: 1, age: 4, level: 15);
-
-    /// <summary>Collects the given messages in the order in which they are published.</summary>
-    protected List<MessageId> Listen(params MessageId[] messages)
-    {
-        List<MessageId> heard = [];
-        foreach (var message in messages)
-            this.Sub(message, () => heard.Add(message));
-        return heard;
-    }
 }

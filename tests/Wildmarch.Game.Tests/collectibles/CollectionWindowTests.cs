@@ -63,8 +63,7 @@ public sealed class CollectionWindowTests : CollectibleTest
     [InlineData(2.3f, false)]
     public void The_reveal_shows_its_items_once_whenever_it_is_skipped(float seconds, bool skips)
     {
-        UIService.OpenModal(ModalType.modal_ball_blind_bag, args: [new List<ResourceItem> { new(ResourceType.ball, 4, 1) }]);
-        var reveal = Game.WaitFor<ModalCardBlindBag>();
+        var reveal = Open<ModalCardBlindBag>(ModalType.modal_ball_blind_bag, new List<ResourceItem> { new(ResourceType.ball, 4, 1) });
         Game.Run(seconds);
         Assert.Equal(skips, Scene.Find<ModuleItemReward>() is null);
         if (skips)
@@ -113,7 +112,7 @@ public sealed class CollectionWindowTests : CollectibleTest
         CloseRewards();
         Assert.Equal("3/2", TapAndRead(window.confirmBtn, window.counter.selectNumberTxt));
         Assert.Contains(
-            LocalizeService.GetLocalizedString($"logic_code_{service.Kind.MimicChest.TooFewCode}"), Game.VisibleTexts);
+            Text($"logic_code_{service.Kind.MimicChest.TooFewCode}"), Game.VisibleTexts);
 
         Game.Tap(window.counter.maxBtn);
         Game.Tap(window.confirmBtn);
@@ -176,8 +175,7 @@ public sealed class CollectionWindowTests : CollectibleTest
         Balls.OnEarnBall(2, 1);
         UnlockBalls();
         var summons = Game.OpenCollection(ResourceType.ball).summons;
-        Game.Tap(summons.rateBtn);
-        var odds = Game.WaitFor<ModalBallRate>();
+        var odds = Open<ModalBallRate>(summons.rateBtn);
         Assert.False(odds.btnPre.Object.IsActiveSelf);
         while (odds.btnNext.Object.IsActiveSelf)
             Game.Tap(odds.btnNext);
@@ -217,8 +215,7 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Tap(rewards[0]);
         Assert.Null(Game.FindWindow<ModalPreview>());
 
-        Game.Tap(rewards[1]);
-        var chest = Game.WaitFor<ModalPreviewChoiceChestCard>();
+        var chest = Open<ModalPreviewChoiceChestCard>(rewards[1]);
         Assert.True(chest.choices.epicGlow.IsActiveSelf && !chest.choices.legendGlow.IsActiveSelf);
         Game.Tap(Scene.FindAll<ChestSelectElement>()[0]);
         var card = Game.WaitFor<ModalPreviewCard>();
@@ -253,6 +250,4 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Tap(button);
         return label.Text;
     }
-
-    private void CloseRewards() => Game.Tap(Game.WaitFor<ModalShowRewards>().closeBtn);
 }

@@ -163,8 +163,7 @@ public sealed class SummonTests : CollectibleTest
 
     private static List<int> LoggedSummons(ResourceType kind) =>
     [
-        .. File.ReadLines(GameHost.Service<DataFolder>().PathOf("analytics.jsonl"))
-            .Select(line => JsonNode.Parse(line)!)
+        .. AnalyticsFile.Events
             .Where(entry => (string?)entry["name"] == $"{kind}_summon")
             .Select(entry => (int)entry["parameters"]![$"{kind}_summon_type"]!),
     ];

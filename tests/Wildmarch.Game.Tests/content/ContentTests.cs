@@ -80,8 +80,8 @@ public sealed class ContentTests : ServicesTest
 
     private static void RequireIcon(ResourceType type, int id)
     {
-        if (LoadIconService.LoadIcon(
-            type, id, isReward: false) is null || LoadIconService.LoadIcon(type, id, isReward: true) is null)
+        if (LoadIconService.LoadIcon(type, id, isReward: false) is null
+            || LoadIconService.LoadIcon(type, id, isReward: true) is null)
             Log.Error($"There is no icon of {type} {id}.");
     }
 
@@ -168,8 +168,10 @@ public sealed class ContentTests : ServicesTest
                 RequireIcon(kind.ChoiceChest.Resource, (int)rarity);
                 RequireIcon(kind.MimicChest.Resource, (int)rarity);
                 Sprite?[] frames =
-                    [LoadIconService.LoadHolderRarity(rarity), LoadIconService.LoadPanelRarity(rarity),
-                        LoadIconService.LoadCardHolder(rarity)];
+                [
+                    LoadIconService.LoadHolderRarity(rarity), LoadIconService.LoadPanelRarity(rarity),
+                    LoadIconService.LoadCardHolder(rarity),
+                ];
                 if (frames.Contains(null))
                     Log.Error($"A frame of the rarity {rarity} is missing.");
             }

@@ -9,17 +9,13 @@ using static Gameplay.GameplayObject;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class CampaignRunTests : IDisposable
+public sealed class CampaignRunTests : GameTest
 {
     private const int RushLevel = 5;
     private const int StandLevel = 10;
 
-    private readonly GameDriver _game = new();
-
     private static CampaignService Service => PlayerService.CampaignService;
-    private static double Gold => PlayerService.MoneyService.GetMoney(MoneyType.gold).GetValueInDouble();
-
-    public void Dispose() => _game.Dispose();
+    private static double Gold => Held(MoneyType.gold).GetValueInDouble();
 
     [Fact]
     public void A_normal_level_ends_in_a_finish_line_rows_of_three_walls_and_the_gate()
@@ -36,7 +32,7 @@ public sealed class CampaignRunTests : IDisposable
     [Fact]
     public void The_group_follows_upgrades_and_extra_fighters_bought_in_the_menu()
     {
-        var run = _game.OpenLevel(101, 2);
+        var run = Game.OpenLevel(101, 2);
         CampaignStage.Buy(character_number, 3);
         Assert.Equal(3, run.aliveAllies.Count);
         Service.OnWatchAdsGetExtraMonster();
@@ -53,11 +49,11 @@ public sealed class CampaignRunTests : IDisposable
     public void No_more_fighters_are_made_than_there_are_slots()
     {
         LoadResourceService.LoadCsv<CampaignConfigData>().characterNumberUpgrades[101].maxLevel = 99;
-        var run = _game.OpenLevel(101, 2);
+        var run = Game.OpenLevel(101, 2);
         CampaignStage.Buy(character_number, 70);
         Assert.Equal(CampaignConstant.CAMPAIGN_UPGRADE_CHARACTER_MAX_NUMBER, run.aliveAllies.Count);
 
-        run = _game.OpenLevel();
+        run = Game.OpenLevel();
         Assert.Equal(GroupTemplate.SlotCount, run.aliveAllies.Count);
         Strike(25);
         CampaignStage.Buy(character_number, 71);
@@ -67,13 +63,13 @@ public sealed class CampaignRunTests : IDisposable
     [Fact]
     public void The_power_figure_counts_the_whole_attack_of_every_fighter()
     {
-        _game.OpenLevel(1001, 2);
+        Game.OpenLevel(1001, 2);
         var power = 0f;
         this.Sub(MessageId.update_text_attack_main, (float figure) => power = figure);
         var attack = Service.GetStatsLevelOneOfCurrentLevel().GetStat(StatType.attack).GetValueInDouble();
 
         CampaignStage.Buy(character_number, 3);
-        _game.Run(0.3f);
+        Game.Run(0.3f);
 
         Assert.True(attack > 1000);
         Assert.Equal(3 * attack, power, tolerance: 1);
@@ -82,8 +78,8 @@ public sealed class CampaignRunTests : IDisposable
     [Fact]
     public void Clones_fill_the_free_slots_and_share_the_buffs_picked_up_before()
     {
-        var run = _game.OpenLevel(101, 2);
-        _game.StartRun();
+        var run = Game.OpenLevel(101, 2);
+        Game.StartRun();
         var buff = new EffectData(
             EffectType.stat_change, 0.2f, CalculationType.multiply_add, effectTargetId: (int)StatType.attack_range);
         this.Pub(MessageId.gameplay_effect_get, buff);
@@ -100,7 +96,7 @@ public sealed class CampaignRunTests : IDisposable
     [InlineData(RushLevel, 0)]
     public void A_boss_kills_the_first_fighters_in_a_normal_level_and_the_last_in_a_special_one(int level, int firstSurvivor)
     {
-        var run = _game.OpenLevel(101, level);
+        var run = Game.OpenLevel(101, level);
         CampaignStage.Buy(character_number, 5);
         var fighters = run.aliveAllies.Keys.ToList();
 
@@ -114,17 +110,17 @@ public sealed class CampaignRunTests : IDisposable
     [InlineData(2, 12)]
     public void A_loss_shows_the_tally_raised_by_income_and_by_the_very_first_run(int level, int tally)
     {
-        _game.OpenLevel(101, level);
+        Game.OpenLevel(101, level);
         CampaignStage.Buy(income, 3);
-        _game.StartRun();
+        Game.StartRun();
         this.Pub(MessageId.gold_drop, new BigNumber(10f));
 
         Strike(9);
-        _game.Run(1.9f);
+        Game.Run(1.9f);
 
-        Assert.Null(_game.FindWindow<ModalCampaignResult>());
+        Assert.Null(Game.FindWindow<ModalCampaignResult>());
         Assert.Equal(level + 1, Service.Level);
-        var result = _game.WaitFor<ModalCampaignResult>();
+        var result = Game.WaitFor<ModalCampaignResult>();
         Assert.Equal(($"{tally}", true), (result.goldEarnTxt.Text, result.titleLose.IsActive));
     }
 
@@ -135,8 +131,8 @@ public sealed class CampaignRunTests : IDisposable
     [InlineData(StandLevel, false, 101, typeof(ModalCampaignResult))]
     public void The_first_ending_is_the_only_one(int level, bool winsFirst, int fullLevel, Type window)
     {
-        var run = _game.OpenLevel(101, level);
-        _game.StartRun();
+        var run = Game.OpenLevel(101, level);
+        Game.StartRun();
         var finishes = 0;
         this.Sub(MessageId.gameplay_finish, () => finishes++);
 
@@ -146,10 +142,10 @@ public sealed class CampaignRunTests : IDisposable
         this.Pub(MessageId.reach_win_gate);
         this.Pub(MessageId.clone_holder_spawn, new CloneHolderMessage(3, 1));
         this.Pub(MessageId.effect_passive_changed);
-        _game.Run(4);
+        Game.Run(4);
 
         Assert.Equal((1, fullLevel, level + 1, 0), (finishes, Service.FullLevel, Service.Level, run.aliveAllies.Count));
-        Assert.IsType(window, Assert.Single(_game.Windows, open => open is ModalWinCampaign or ModalCampaignResult));
+        Assert.IsType(window, Assert.Single(Game.Windows, open => open is ModalWinCampaign or ModalCampaignResult));
     }
 
     [Theory]
@@ -158,8 +154,8 @@ public sealed class CampaignRunTests : IDisposable
     [InlineData(101, false, "finish level")]
     public void Every_ending_feeds_the_piggy_bank_once_that_is_open(int fullLevel, bool wins, string expected)
     {
-        _game.OpenLevel(fullLevel, 2);
-        _game.StartRun();
+        Game.OpenLevel(fullLevel, 2);
+        Game.StartRun();
         List<string> heard = [];
         this.Sub(MessageId.gameplay_finish, () => heard.Add("finish"));
         this.Sub(MessageId.piggy_bank_gem_saving_change, () => heard.Add("gems"));
@@ -178,15 +174,15 @@ public sealed class CampaignRunTests : IDisposable
     [InlineData(StandLevel)]
     public void A_special_level_played_to_its_win_pays_out_and_keeps_the_age(int level)
     {
-        var run = _game.OpenLevel(101, level);
+        var run = Game.OpenLevel(101, level);
         CampaignStage.Buy(character_number, 12);
         Assert.Empty(Scene.FindAll<Wall>());
 
-        _game.StartRun();
-        new Pilot(_game, new TrackReader(run).ChooseX).FlyUntil(() => run.IsFinished, 75);
-        var result = _game.WaitFor<ModalCampaignResult>();
+        Game.StartRun();
+        new Pilot(Game, new TrackReader(run).ChooseX).FlyUntil(() => run.IsFinished, 75);
+        var result = Game.WaitFor<ModalCampaignResult>();
         Assert.True(result.titleWin.IsActive);
-        _game.Tap(result.closeBtn);
+        Game.Tap(result.closeBtn);
 
         Assert.Equal((101, level + 1, 12), (Service.FullLevel, Service.Level, Service.GetCampaignUpgradeLevel(character_number)));
         Assert.True(Gold > 100);
@@ -217,12 +213,12 @@ public sealed class CampaignRunTests : IDisposable
     public void The_wood_queue_closes_up_behind_its_front_and_moves_on_when_that_is_gone()
     {
         Open(CampaignLevelType.special_2, Row(0, Entry(wood_damage_supply, health: 99), Entry(wood_damage_supply, health: 99)));
-        _game.StartRun();
-        _game.Run(9);
+        Game.StartRun();
+        Game.Run(9);
         AssertQueue();
 
         PoolService.Instance.DeSpawn(Scene.FindAll<WoodSupplyObjBase>().MinBy(supply => supply.Transform.Position.Z)!.Object);
-        _game.Run(2);
+        Game.Run(2);
 
         AssertQueue();
 
@@ -234,14 +230,14 @@ public sealed class CampaignRunTests : IDisposable
     [Fact]
     public void A_ball_lent_for_the_run_joins_once_adds_to_the_power_and_counts_as_used()
     {
-        var run = _game.OpenLevel(101, 2);
+        var run = Game.OpenLevel(101, 2);
         var (balls, power) = (PlayerService.BallService, 0f);
         var attack = Service.GetStatsLevelOneOfCurrentLevel().GetStat(StatType.attack);
         this.Sub(MessageId.update_text_attack_main, (float figure) => power = figure);
 
         this.Pub(MessageId.watch_ad_spawn_ball, 16);
         this.Pub(MessageId.watch_ad_spawn_ball, 1);
-        _game.Run(0.3f);
+        Game.Run(0.3f);
         Strike(1);
 
         Assert.Single(run.ballSpawn.Children);
@@ -252,7 +248,7 @@ public sealed class CampaignRunTests : IDisposable
     [Fact]
     public void The_second_special_level_keeps_its_opening_buffs_through_a_level_upgrade()
     {
-        var run = _game.OpenLevel(101, StandLevel);
+        var run = Game.OpenLevel(101, StandLevel);
 
         CampaignStage.Buy(character_level, 4);
 
@@ -264,7 +260,7 @@ public sealed class CampaignRunTests : IDisposable
     [Fact]
     public void A_new_player_who_steers_and_buys_clears_the_first_age_within_four_runs()
     {
-        var age = new CampaignBot(_game).PlayAge(mostRuns: 4);
+        var age = new CampaignBot(Game).PlayAge(mostRuns: 4);
 
         Assert.Equal((true, 102), (age.IsCleared, Service.FullLevel));
         Assert.Contains(age.Runs[1].Upgrades, level => level > 1);
@@ -288,6 +284,6 @@ public sealed class CampaignRunTests : IDisposable
     {
         LoadResourceService.LoadCsv<CampaignConfigData>().spawnMap[1] =
             new CampaignSpawnCsv { levelType = type, spawnData = rows };
-        return _game.OpenLevel();
+        return Game.OpenLevel();
     }
 }

@@ -6,16 +6,11 @@ using static Campaign.CampaignUpgradeType;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class CampaignServiceTests : IDisposable
+public sealed class CampaignServiceTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
     private static CampaignService Service => PlayerService.CampaignService;
     private static (int Timeline, int Age, int Level) Place => (Service.Timeline, Service.Age, Service.Level);
-    private static double Gold => PlayerService.MoneyService.GetMoney(MoneyType.gold).GetValueInDouble();
-    private static int Gems => PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
-
-    public void Dispose() => _game.Dispose();
+    private static double Gold => Held(MoneyType.gold).GetValueInDouble();
 
     [Theory]
     [InlineData(1, 2, 7, false, 1, 2, 8)]
@@ -30,7 +25,7 @@ public sealed class CampaignServiceTests : IDisposable
 
         if (clears) Service.OnWinBattle();
         else Service.OnLoseBattle();
-        _game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal((toTimeline, toAge, toLevel), Place);
     }
@@ -66,7 +61,7 @@ public sealed class CampaignServiceTests : IDisposable
         Service.OnWinBattle();
         var reward = Service.GetFullLevelRewardData(1505).reward[0].resourceValue;
         Assert.Equal((before + reward, true), (Gems, Service.CanShowFirstClearReward));
-        _game.Relaunch();
+        Game.Relaunch();
         Service.OnWinBattle();
 
         Assert.Equal((before + reward, false), (Gems, Service.CanShowFirstClearReward));
@@ -83,7 +78,7 @@ public sealed class CampaignServiceTests : IDisposable
 
         ResourceService.AddMoney(MoneyType.gold, BigNumber.One);
         Assert.True(Service.OnEnhanceCampaignUpgrade(character_number).IsSuccess);
-        _game.Relaunch();
+        Game.Relaunch();
         Assert.Equal((0, 2), (Gold, Service.GetCampaignUpgradeLevel(character_number)));
 
         CampaignStage.Buy(character_level, 16);

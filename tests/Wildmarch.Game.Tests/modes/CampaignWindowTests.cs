@@ -3,7 +3,7 @@ using Gameplay;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class CampaignWindowTests : DriverTest
+public sealed class CampaignWindowTests : MenuTest
 {
     private static CampaignService Progress => PlayerService.CampaignService;
 
@@ -35,17 +35,16 @@ public sealed class CampaignWindowTests : DriverTest
     {
         Game.ReachAge(1, age, level: 9);
         Game.PassTime(TimeSpan.FromMinutes(5));
-        PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
+        SetBalance(MoneyType.gold, 0);
         var level = ManagerModeBase.instance;
-        UIService.OpenModal(ModalType.modal_campaign_result, args: [false, new BigNumber(tally)]);
-        var result = Game.WaitFor<ModalCampaignResult>();
+        var result = Open<ModalCampaignResult>(ModalType.modal_campaign_result, false, new BigNumber(tally));
         Assert.Equal((false, true, $"{tally}"), (result.titleWin.IsActive, result.titleLose.IsActive, result.goldEarnTxt.Text));
 
         result.closeBtn.Click();
         result.closeBtn.Click();
         new Playtest.MenuWalker(Game).ClosePopups();
 
-        Assert.Equal(new BigNumber(tally), PlayerService.MoneyService.GetMoney(MoneyType.gold));
+        Assert.Equal(new BigNumber(tally), Held(MoneyType.gold));
         Assert.Equal(age - 1, PlayerService.AdsService.NumberAdInterstitialWatched);
         Assert.NotSame(level, ManagerModeBase.instance);
     }
@@ -56,19 +55,19 @@ public sealed class CampaignWindowTests : DriverTest
     public void The_chest_of_a_cleared_age_shows_what_was_paid_and_pays_nothing_itself(int age, int agesOpen)
     {
         var window = ClearAge(timeline: 1, age);
-        var gems = PlayerService.MoneyService.GetMoney(MoneyType.gem);
+        var gems = Held(MoneyType.gem);
         var chest = Game.WaitFor<ModalWinAgeReward>();
 
         Game.Tap(chest.controlBtn);
         Game.Tap(chest.controlBtn);
         Assert.Equal("", chest.controlTxt.Text);
-        Game.RunUntil(() => chest.controlTxt.Text == LocalizeService.GetLocalizedString(LocalizeConstant.TAP_TO_CLOSE));
+        Game.RunUntil(() => chest.controlTxt.Text == Text(LocalizeConstant.TAP_TO_CLOSE));
 
         Assert.Equal(Rewards(100 + age), Shown(chest.moduleShowRewards));
         Game.Tap(chest.controlBtn);
         Assert.Same(window, Game.FindWindow<Modal>());
         Assert.Equal(agesOpen, window.Object.GetAllInChildren<AgeElement>().Count(cell => cell.openGo.IsActive));
-        Assert.Equal(gems, PlayerService.MoneyService.GetMoney(MoneyType.gem));
+        Assert.Equal(gems, Held(MoneyType.gem));
     }
 
     [Fact]
@@ -111,7 +110,6 @@ public sealed class CampaignWindowTests : DriverTest
         Game.ReachAge(timeline, age);
         var cleared = Progress.FullLevel;
         Progress.OnWinBattle();
-        UIService.OpenModal(ModalType.modal_win_age, args: [cleared]);
-        return Game.WaitFor<ModalWinCampaign>();
+        return Open<ModalWinCampaign>(ModalType.modal_win_age, cleared);
     }
 }

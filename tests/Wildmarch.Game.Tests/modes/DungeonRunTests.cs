@@ -4,14 +4,9 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class DungeonRunTests : IDisposable
+public sealed class DungeonRunTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    private static int Keys => PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
     private static int Reached => PlayerService.DungeonService.GetLevelReached(DungeonType.gem_dungeon);
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(1, true)]
@@ -19,17 +14,17 @@ public sealed class DungeonRunTests : IDisposable
     [InlineData(12, false)]
     public void The_best_path_wins_a_key_worth_of_gems_and_the_worst_loses_nothing(int level, bool wins)
     {
-        var run = _game.OpenDungeon(level);
+        var run = Game.OpenDungeon(level);
         var reward = PlayerService.DungeonService.GetCurrentSelectedGemDungeonReward()!.ResourceBigNumber;
-        var gems = PlayerService.MoneyService.GetMoney(MoneyType.gem);
+        var gems = Held(MoneyType.gem);
 
-        _game.StartRun();
-        new Pilot(_game, new DungeonReader(run, choosesWorst: !wins).ChooseX).FlyUntil(() => run.IsFinished, 60);
-        var result = _game.WaitFor<ModalGemDungeonResult>();
+        Game.StartRun();
+        new Pilot(Game, new DungeonReader(run, choosesWorst: !wins).ChooseX).FlyUntil(() => run.IsFinished, 60);
+        var result = Game.WaitFor<ModalGemDungeonResult>();
 
         Assert.Equal((wins, wins), (result.titleWin.IsActive, run.winEffect.IsActive));
         Assert.Equal(wins ? (1, level + 1) : (2, level), (Keys, Reached));
-        Assert.Equal(wins ? gems + reward : gems, PlayerService.MoneyService.GetMoney(MoneyType.gem));
+        Assert.Equal(wins ? gems + reward : gems, Held(MoneyType.gem));
         if (wins)
             Assert.Equal(reward.GetValueTextInNormal(), result.gemEarnTxt.Text);
     }
@@ -39,14 +34,14 @@ public sealed class DungeonRunTests : IDisposable
     [InlineData(2.12f)]
     public void A_runner_on_the_edge_of_a_lane_takes_one_gate_of_the_row(float x)
     {
-        var group = _game.OpenDungeon(1).characterGroup.Transform;
+        var group = Game.OpenDungeon(1).characterGroup.Transform;
         var firstRow = Scene.FindAll<DungeonGemNumberObj>().Min(gate => gate.Transform.Position.Z);
         var taken = 0;
         this.Sub(MessageId.dungeon_wall_interact, () => taken++);
 
-        _game.StartRun();
+        Game.StartRun();
         group.Position = group.Position with { X = x };
-        _game.RunUntil(() => group.Position.Z > firstRow + 1);
+        Game.RunUntil(() => group.Position.Z > firstRow + 1);
 
         Assert.Equal(1, taken);
     }
@@ -54,14 +49,14 @@ public sealed class DungeonRunTests : IDisposable
     [Fact]
     public void A_runner_that_dies_after_the_win_changes_nothing()
     {
-        var run = _game.OpenDungeon(1);
+        var run = Game.OpenDungeon(1);
 
         this.Pub(MessageId.dungeon_gem_finish_game);
         this.Pub(MessageId.dungeon_gem_finish_game);
         run.aliveAllies.GetAt(0).Value.CharacterStatsBridge.ChangeHealthByPercent(0);
-        _game.Run(4);
+        Game.Run(4);
 
-        Assert.True(Assert.Single(_game.Windows.OfType<ModalGemDungeonResult>()).titleWin.IsActive);
+        Assert.True(Assert.Single(Game.Windows.OfType<ModalGemDungeonResult>()).titleWin.IsActive);
         Assert.Equal((1, 2), (Keys, Reached));
     }
 }

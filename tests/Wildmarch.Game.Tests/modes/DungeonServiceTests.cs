@@ -4,17 +4,11 @@ using static Dungeon.DungeonType;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class DungeonServiceTests : IDisposable
+public sealed class DungeonServiceTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
     private static DungeonService Service => PlayerService.DungeonService;
-    private static int Keys => PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key).GetValueInInteger();
-    private static int Gems => PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
     private static (int Selected, int Reached) Levels =>
         (Service.GetLevelSelected(gem_dungeon), Service.GetLevelReached(gem_dungeon));
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_new_player_gets_two_keys_once()
@@ -24,7 +18,7 @@ public sealed class DungeonServiceTests : IDisposable
 
         Service.OnWinGemDungeon();
         Service.OnWinGemDungeon();
-        _game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal(LogicCode.NOT_ENOUGH_RESOURCES, Service.CanEnterDungeon(gem_dungeon).LogicCode);
     }
@@ -35,11 +29,11 @@ public sealed class DungeonServiceTests : IDisposable
     public void A_new_day_tops_the_keys_up_and_never_takes_any(int held, int afterwards)
     {
         Service.CheckRefreshNewDay();
-        SetKeys(held);
+        SetBalance(MoneyType.gem_dungeon_key, held);
         Service.CheckRefreshNewDay();
         Assert.Equal(held, Keys);
 
-        _game.PassTime(Service.GetRemainTimeToRefreshNewDay());
+        Game.PassTime(Service.GetRemainTimeToRefreshNewDay());
 
         Assert.Equal(afterwards, Keys);
         Assert.InRange(Service.GetRemainTimeToRefreshNewDay().TotalHours, 23.9, 24);
@@ -53,7 +47,7 @@ public sealed class DungeonServiceTests : IDisposable
             [Watch(gem_dungeon), Watch(gem_dungeon), Watch(gem_dungeon), Watch(gold_dungeon)]);
         Assert.Equal(5, Keys);
 
-        _game.PassTime(TimeSpan.FromDays(1));
+        Game.PassTime(TimeSpan.FromDays(1));
 
         Assert.Equal(0, Watch(gem_dungeon));
 
@@ -73,7 +67,7 @@ public sealed class DungeonServiceTests : IDisposable
         this.Sub(MessageId.dungeon_win_game, () => unlocks++);
 
         Service.OnWinGemDungeon();
-        _game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal((toSelected, toReached), Levels);
         Assert.Equal((1, gems, toReached - reached), (Keys, Gems, unlocks));
@@ -105,7 +99,4 @@ public sealed class DungeonServiceTests : IDisposable
         Assert.Equal(record.TimeRefreshNewDay, copy.TimeRefreshNewDay);
         Assert.Equivalent(gold, copy.Dungeons[gold_dungeon]);
     }
-
-    private static void SetKeys(int count) =>
-        PlayerService.MoneyService.SetMoney(MoneyType.gem_dungeon_key, new BigNumber(count));
 }

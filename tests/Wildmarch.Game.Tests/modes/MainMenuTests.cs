@@ -9,7 +9,7 @@ using static Campaign.CampaignUpgradeType;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class MainMenuTests : DriverTest
+public sealed class MainMenuTests : MenuTest
 {
     private ActivityMainMenu Bar => Game.WaitFor<ActivityMainMenu>();
 
@@ -28,8 +28,8 @@ public sealed class MainMenuTests : DriverTest
 
         (string Name, SceneObject Button)[] buttons =
         [
-            ("upgrades", menu.upgradeIncomeBtn.Object), ("extra", menu.extraMonsterBtn.Object), ("ball",
-                menu.ballSpawnAdBtn.Object),
+            ("upgrades", menu.upgradeIncomeBtn.Object), ("extra", menu.extraMonsterBtn.Object), 
+            ("ball", menu.ballSpawnAdBtn.Object),
             ("check-in", menu.dailyCheckinBtn.Object), ("quests", menu.dailyQuestBtn.Object), ("booster", menu.booster),
             ("diary", menu.diaryBtn.Object), ("piggy", menu.piggyBtn.Object), ("vip", menu.vipPackBtn.Object),
             ("savings", menu.forceAdSavingBtn.Object),
@@ -67,7 +67,7 @@ public sealed class MainMenuTests : DriverTest
     {
         this.Pub(MessageId.update_text_attack_main, power);
 
-        Assert.Equal(text, Game.WaitFor<ScreenMainMenu>().attackTxt.Text);
+        Assert.Equal(text, Menu.attackTxt.Text);
     }
 
     [Fact]
@@ -75,11 +75,11 @@ public sealed class MainMenuTests : DriverTest
     {
         var button = Game.ReachAge(1, 1, 2).UpgradeButton(attack);
         var cost = PlayerService.CampaignService.GetCampaignUpgradeCost(attack, 1);
-        PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
+        SetBalance(MoneyType.gold, 0);
 
         Game.Tap(button.btn);
         Assert.Contains(
-            LocalizeService.GetLocalizedString("logic_code_4", LocalizeService.GetLocalizedString("gold")), Game.VisibleTexts);
+            Text("logic_code_4", Text("gold")), Game.VisibleTexts);
         Assert.Equal((true, "Level 1", cost.GetValueTextInNormal()),
             (button.notUpgradableObj.IsActive, button.levelTxt.Text, button.costTxt.Text));
 
@@ -112,14 +112,14 @@ public sealed class MainMenuTests : DriverTest
         LoadResourceService.LoadCsv<CampaignConfigData>().characterNumberUpgrades[101].maxLevel = 2;
         var button = Game.ReachAge(1, 1, 2).UpgradeButton(character_number);
         Game.Tap(button.btn);
-        var gold = PlayerService.MoneyService.GetMoney(MoneyType.gold);
+        var gold = Held(MoneyType.gold);
 
         Game.Tap(button.btn);
 
         Assert.Equal(
-            (true, LocalizeService.GetLocalizedString(LocalizeConstant.MAX)), (button.maxObj.IsActive, button.costTxt.Text));
-        Assert.Contains(LocalizeService.GetLocalizedString("logic_code_20"), Game.VisibleTexts);
-        Assert.Equal(gold, PlayerService.MoneyService.GetMoney(MoneyType.gold));
+            (true, Text(LocalizeConstant.MAX)), (button.maxObj.IsActive, button.costTxt.Text));
+        Assert.Contains(Text("logic_code_20"), Game.VisibleTexts);
+        Assert.Equal(gold, Held(MoneyType.gold));
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public sealed class MainMenuTests : DriverTest
         Assert.Equal(("Level 3", true, false), Shown());
         Game.Tap(choice.previousLevelBtn);
 
-        PlayerService.MoneyService.SetMoney(MoneyType.gem_dungeon_key, BigNumber.Zero);
+        SetBalance(MoneyType.gem_dungeon_key, 0);
         Game.Tap(choice.enterBtn);
         Assert.Single(Modals);
         Assert.NotNull(Scene.Find<ToastNotificationElement>());
@@ -218,6 +218,6 @@ public sealed class MainMenuTests : DriverTest
         Assert.IsType<ScreenMainMenu>(Game.FindWindow<Screen>());
         Assert.Equal((FeatureType.campaign, 1), (Marked, GameTime.Scale));
         Assert.DoesNotContain("modal_gem_dungeon_result", Modals);
-        Assert.Equal(new BigNumber(2), PlayerService.MoneyService.GetMoney(MoneyType.gem_dungeon_key));
+        Assert.Equal(new BigNumber(2), Held(MoneyType.gem_dungeon_key));
     }
 }

@@ -6,18 +6,14 @@ using Wildmarch.Playtest;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>From a new save, with taps and drags alone.</summary>
-public sealed class NewPlayerTests : IDisposable
+public sealed class NewPlayerTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
     private static CampaignService Progress => PlayerService.CampaignService;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_new_player_gets_through_the_campaign_and_the_dungeon_and_finds_all_as_it_was_left()
     {
-        var (bot, menus) = (new CampaignBot(_game), new MenuWalker(_game));
+        var (bot, menus) = (new CampaignBot(Game), new MenuWalker(Game));
         HashSet<string> seen = [];
         HashSet<Type> kindsOfLevel = [];
         this.Sub(Tutorial.TutorialMessageId.on_modal_open, (ModalType modal) => seen.Add($"{modal}"));
@@ -34,7 +30,7 @@ public sealed class NewPlayerTests : IDisposable
         menus.ReturnToMainMenu(followsHands: false);
         var left = Describe();
 
-        _game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal(left, Describe());
         Assert.Equal(reached + 1, PlayerService.DungeonService.GetLevelReached(DungeonType.gem_dungeon));
@@ -45,31 +41,31 @@ public sealed class NewPlayerTests : IDisposable
 
     private string Describe()
     {
-        var menu = _game.WaitFor<ScreenMainMenu>();
+        var menu = Game.WaitFor<ScreenMainMenu>();
         return string.Join(' ', [
             menu.timelineTxt.Text, menu.ageTxt.Text, menu.levelTxt.Text, menu.attackTxt.Text,
             .. Enum.GetValues<CampaignUpgradeType>().Select(upgrade => $"{Progress.GetCampaignUpgradeLevel(upgrade)}"),
-            .. Enum.GetValues<MoneyType>().Select(money => $"{PlayerService.MoneyService.GetMoney(money)}"),
+            .. Enum.GetValues<MoneyType>().Select(money => $"{Held(money)}"),
         ]);
     }
 
     private bool PlayDungeon(bool choosesWorst)
     {
-        _game.Tap(_game.WaitFor<ActivityMainMenu>().dungeonBtn.clickBtn);
-        _game.Tap(_game.WaitFor<ScreenDungeon>().dungeonElements[0].enterBtn);
-        var choice = _game.WaitFor<ModalDungeonSelectLevel>();
+        Game.Tap(Game.WaitFor<ActivityMainMenu>().dungeonBtn.clickBtn);
+        Game.Tap(Game.WaitFor<ScreenDungeon>().dungeonElements[0].enterBtn);
+        var choice = Game.WaitFor<ModalDungeonSelectLevel>();
         while (choice.nextLevelBtn.Object.IsActive)
-            _game.Tap(choice.nextLevelBtn);
-        _game.Tap(choice.enterBtn);
-        _game.Step(2);
+            Game.Tap(choice.nextLevelBtn);
+        Game.Tap(choice.enterBtn);
+        Game.Step(2);
         var run = (ManagerModeDungeonGem)ManagerModeBase.instance!;
 
-        _game.StartRun();
-        new Pilot(_game, new DungeonReader(run, choosesWorst).ChooseX).FlyUntil(() => run.IsFinished, 60);
+        Game.StartRun();
+        new Pilot(Game, new DungeonReader(run, choosesWorst).ChooseX).FlyUntil(() => run.IsFinished, 60);
 
-        var result = _game.WaitFor<ModalGemDungeonResult>();
+        var result = Game.WaitFor<ModalGemDungeonResult>();
         var hasWon = result.titleWin.IsActive;
-        _game.Tap(result.closeBtn);
+        Game.Tap(result.closeBtn);
         return hasWon;
     }
 }

@@ -11,10 +11,7 @@ public sealed class BackendTests : ServicesTest
     private static FirebaseAdsTracker Ads => FirebaseAdsTracker.Instance;
     private static FirebaseCampaignTracker Campaign => FirebaseCampaignTracker.Instance;
     private static FirebaseFunctionMainMenuTracker Menu => FirebaseFunctionMainMenuTracker.Instance;
-    private static string EventsPath => GameHost.Service<DataFolder>().PathOf("analytics.jsonl");
-    private static List<JsonNode> Events =>
-        File.Exists(EventsPath) ? [.. File.ReadLines(EventsPath).Select(line => JsonNode.Parse(line)!)] : [];
-    private static string EventNames => string.Join(' ', Events.Select(line => line["name"]));
+    private static string EventNames => string.Join(' ', AnalyticsFile.Events.Select(line => line["name"]));
 
     private static (long Capping, bool NeedsNetwork) Values => (
         FirebaseService.Config.GetLongValue(RemoteConfigParam.INTER_CAPPING),
@@ -84,7 +81,7 @@ public sealed class BackendTests : ServicesTest
         Assert.Equal((90, false), Values);
         Assert.Equal("", Service.GetPlayerId);
         Assert.Null(Service.GetDocument("player_money", "ann"));
-        Assert.Empty(Events);
+        Assert.Empty(AnalyticsFile.Events);
     }
 
     [Fact]
@@ -94,7 +91,7 @@ public sealed class BackendTests : ServicesTest
         Start();
         Menu.LogOpenAppSuccess();
 
-        Assert.Equal("ann", (string?)Assert.Single(Events)["user"]);
+        Assert.Equal("ann", (string?)Assert.Single(AnalyticsFile.Events)["user"]);
         Assert.Equal([AuthBinding.apple], Enum.GetValues<AuthBinding>().Where(PlayerService.AuthService.IsAccountConnected));
 
         Backend.CurrentUser = null;
@@ -163,15 +160,15 @@ public sealed class BackendTests : ServicesTest
             {"blessing_type":"9"}
             {"card_summon_type":-1}
             """.ReplaceLineEndings("\n").Split('\n'),
-            Events.Select(line => line["parameters"]!.ToJsonString()));
-        Assert.Equal("1", (string?)Events[0]["properties"]!["day_playing"]);
+            AnalyticsFile.Events.Select(line => line["parameters"]!.ToJsonString()));
+        Assert.Equal("1", (string?)AnalyticsFile.Events[0]["properties"]!["day_playing"]);
     }
 
     [Fact]
     public void A_failing_event_is_logged_and_lost_and_a_full_file_is_begun_anew()
     {
         Start();
-        File.WriteAllBytes(EventsPath, new byte[2 << 20]);
+        File.WriteAllBytes(AnalyticsFile.Path, new byte[2 << 20]);
 
         Backend.Faults = BackendFaults.Analytics;
         Ads.LogCallAdInter();
@@ -189,8 +186,8 @@ public sealed class BackendTests : ServicesTest
 
         Assert.Equal((5, 0.25f), (FirestoreUtils.ToInt(data, "big"), FirestoreUtils.ToFloat(data, "part")));
         Assert.Equal(
-            (true, 3f, ""), (FirestoreUtils.ToBool(data, "x"), FirestoreUtils.ToFloat(data, "x", 3),
-                FirestoreUtils.ToString(data, "x")));
+            (true, 3f, ""),
+            (FirestoreUtils.ToBool(data, "x"), FirestoreUtils.ToFloat(data, "x", 3), FirestoreUtils.ToString(data, "x")));
         Assert.Empty(FirestoreUtils.ToList(data, "x"));
         Assert.Throws<InvalidCastException>(() => FirestoreUtils.ToInt(data, "part"));
         Assert.Equal(

@@ -5,19 +5,15 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class DeveloperPanelTests : IDisposable
+public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper: true))
 {
-    private readonly GameDriver _game = new(isDeveloper: true);
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Its_button_follows_developer_mode()
     {
         Assert.NotNull(Scene.Find<CheatButtonUI>());
         PlayerService.ChangeCheatStatus();
         Assert.Null(Scene.Find<CheatButtonUI>());
-        _game.ReopenMainMenu();
+        Game.ReopenMainMenu();
         Assert.Null(Scene.Find<CheatButtonUI>());
         PlayerService.ChangeCheatStatus();
         Assert.NotNull(Scene.Find<CheatButtonUI>());
@@ -31,26 +27,26 @@ public sealed class DeveloperPanelTests : IDisposable
     [InlineData("2.5", 101, "Value wrong format int")]
     public void The_campaign_moves_only_to_ages_that_exist(string typed, int fullLevel, string? toast)
     {
-        Set(Open<CheatAgeAndTimeLine>(), typed);
+        Set(OpenWidget<CheatAgeAndTimeLine>(), typed);
 
         Assert.Equal(fullLevel, PlayerService.CampaignService.FullLevel);
         if (toast is not null)
-            Assert.Contains(toast, _game.VisibleTexts);
+            Assert.Contains(toast, Game.VisibleTexts);
     }
 
     [Fact]
     public void An_unlock_override_is_checked_lifts_the_lock_and_ends_with_the_launch()
     {
-        var widget = Open<CheatUnlockDungeon>();
+        var widget = OpenWidget<CheatUnlockDungeon>();
         Set(widget, "1503");
-        Assert.Contains("Value wrong", _game.VisibleTexts);
+        Assert.Contains("Value wrong", Game.VisibleTexts);
         Assert.False(CheatUnlockDungeon.IsCheatUnlockDungeon);
 
         Set(widget, "101");
         Assert.False(
-            _game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!.lockBtn.Object.IsActive);
+            Game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!.lockBtn.Object.IsActive);
 
-        _game.Relaunch();
+        Game.Relaunch();
         Assert.False(UnlockFeatureService.Instance.IsUnlocked(FeatureType.dungeons));
     }
 
@@ -58,13 +54,13 @@ public sealed class DeveloperPanelTests : IDisposable
     public void Money_is_replaced_in_the_chosen_unit()
     {
         PlayerService.MoneyService.AddMoney(MoneyType.gem, 7);
-        var widget = Open<CheatMoney>();
+        var widget = OpenWidget<CheatMoney>();
         Choose(widget.dropDown, MoneyType.gem);
         Choose(widget.unitTypeDropDown, UnitType.B);
         Fill(widget.idInput, "12");
-        _game.Tap(widget.setBtn);
+        Game.Tap(widget.setBtn);
 
-        Assert.Equal(12e6, PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInDouble());
+        Assert.Equal(12e6, Held(MoneyType.gem).GetValueInDouble());
     }
 
     [Theory]
@@ -75,17 +71,17 @@ public sealed class DeveloperPanelTests : IDisposable
     [InlineData("4", "-3", "Value wrong")]
     public void Only_items_that_exist_are_granted(string id, string amount, string? toast)
     {
-        var widget = Open<CheatResource>();
+        var widget = OpenWidget<CheatResource>();
         Choose(widget.dropDown, ResourceType.card);
         Fill(widget.idInput, id);
         Fill(widget.valueInput, amount);
-        _game.Tap(widget.setBtn);
-        _game.Run(0.3f);
+        Game.Tap(widget.setBtn);
+        Game.Run(0.3f);
 
         Assert.Equal(
             toast is null ? [(4, 3)] : [], PlayerService.CardService.GetOwnedSorted().Select(card => (card.Id, card.Number)));
         if (toast is not null)
-            Assert.Contains(toast, _game.VisibleTexts);
+            Assert.Contains(toast, Game.VisibleTexts);
     }
 
     [Fact]
@@ -93,9 +89,9 @@ public sealed class DeveloperPanelTests : IDisposable
     {
         foreach (var toast in (string[])["UI cheat button is ON", "UI cheat button is OFF"])
         {
-            _game.Tap(Open<CheatAds>().hideUIBtn);
-            Assert.Contains(toast, _game.VisibleTexts);
-            _game.Run(2);
+            Game.Tap(OpenWidget<CheatAds>().hideUIBtn);
+            Assert.Contains(toast, Game.VisibleTexts);
+            Game.Run(2);
         }
     }
 
@@ -118,8 +114,8 @@ public sealed class DeveloperPanelTests : IDisposable
     [InlineData("NaN")]
     public void No_value_in_any_field_breaks_this_launch_or_the_next(string typed)
     {
-        _game.ReachAge(2, 3);
-        var money = Open<CheatMoney>();
+        Game.ReachAge(2, 3);
+        var money = OpenWidget<CheatMoney>();
         Choose(money.dropDown, MoneyType.gem);
         Choose(money.unitTypeDropDown, UnitType.ZZ);
         var panel = money.Object.GetInParents<Modal>()!.Object;
@@ -131,15 +127,15 @@ public sealed class DeveloperPanelTests : IDisposable
         {
             for (var press = 0; press < 2; press++)
             {
-                _game.Tap(set);
-                _game.Run(0.3f);
-                while (_game.FindWindow<Modal>()?.Object != panel)
-                    _game.Await(UIService.CloseModalAsync(playAnim: false));
+                Game.Tap(set);
+                Game.Run(0.3f);
+                while (Game.FindWindow<Modal>()?.Object != panel)
+                    Game.Await(UIService.CloseModalAsync(playAnim: false));
             }
         }
 
         Tour();
-        _game.Relaunch();
+        Game.Relaunch();
         Tour();
     }
 
@@ -155,44 +151,44 @@ public sealed class DeveloperPanelTests : IDisposable
     /// <summary>Plays a moment of a run, and opens the windows that read what the panel has set.</summary>
     private void Tour()
     {
-        _game.ReopenMainMenu();
-        _game.StartRun();
-        _game.Run(2);
-        _game.Draw();
-        _game.ReopenMainMenu();
+        Game.ReopenMainMenu();
+        Game.StartRun();
+        Game.Run(2);
+        Game.Draw();
+        Game.ReopenMainMenu();
         ModalType[] modals =
             [ModalType.modal_daily_checkin, ModalType.modal_diary, ModalType.modal_piggy_bank, ModalType.modal_ad_saving];
         foreach (var modal in modals)
         {
-            _game.Await(UIService.OpenModalAsync(modal));
-            _game.Run(0.5f);
-            _game.Draw();
+            Game.Await(UIService.OpenModalAsync(modal));
+            Game.Run(0.5f);
+            Game.Draw();
         }
     }
 
-    private T Open<T>() where T : CheatWidget
+    private T OpenWidget<T>() where T : CheatWidget
     {
-        _game.Tap(Scene.Find<CheatButtonUI>()!);
+        Game.Tap(Scene.Find<CheatButtonUI>()!);
         return Scene.Find<T>()!;
     }
 
     private void Fill(TextInput input, string text)
     {
         input.Text = "";
-        _game.Tap(input);
-        _game.Type(text);
+        Game.Tap(input);
+        Game.Type(text);
     }
 
     private void Set(CheatValueWidget widget, string text)
     {
         Fill(widget.valueInput, text);
-        _game.Tap(widget.setBtn);
-        _game.Run(0.3f);
+        Game.Tap(widget.setBtn);
+        Game.Run(0.3f);
     }
 
     private void Choose(Dropdown dropdown, Enum option)
     {
-        _game.Tap(dropdown);
-        _game.Tap(_game.VisibleLabels.Last(label => label.Text == option.ToString()));
+        Game.Tap(dropdown);
+        Game.Tap(Game.VisibleLabels.Last(label => label.Text == option.ToString()));
     }
 }

@@ -82,7 +82,7 @@ public sealed class DailyCheckinTests : QuestTest
     [Fact]
     public void A_waiting_day_opens_the_window_by_itself_once_a_day()
     {
-        Game.Tap(Open<ModalDailyCheckin>(Menu.dailyCheckinBtn).closeBtn);
+        Game.Tap(OpenList<ModalDailyCheckin>(Menu.dailyCheckinBtn).closeBtn);
         ClosePopups();
         Assert.False(PopsUp());
 
@@ -102,7 +102,7 @@ public sealed class DailyCheckinTests : QuestTest
     {
         for (var day = 1; day <= 5; day++)
             Checkin.OnCheckin(day);
-        var chestDay = Open<ModalDailyCheckin>(Menu.dailyCheckinBtn).dailyCheckinElements[5];
+        var chestDay = OpenList<ModalDailyCheckin>(Menu.dailyCheckinBtn).dailyCheckinElements[5];
 
         PassDays(1);
         Assert.True(chestDay.lockGo.IsActive);

@@ -70,7 +70,7 @@ public sealed class DailyQuestTests : QuestTest
     public void The_window_follows_progress_and_claims_with_and_without_an_advertisement()
     {
         Finish(Daily.GetPlayerQuest(MinesByAd));
-        var window = Open<ModalDailyQuest>(Menu.dailyQuestBtn);
+        var window = OpenList<ModalDailyQuest>(Menu.dailyQuestBtn);
         Assert.Equal([5, 1, 2, 3, 4, 6, 7], window.Rows.Select(row => row.QuestId));
 
         Game.Tap(window.Rows.First().View.claimAdBtn);

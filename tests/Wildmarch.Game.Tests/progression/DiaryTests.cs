@@ -82,7 +82,7 @@ public sealed class DiaryTests : QuestTest
     {
         PassDays(1);
         Finish(Book.GetPlayerQuest(Evolutions));
-        var window = Open<ModalDiary>(Menu.diaryBtn);
+        var window = OpenList<ModalDiary>(Menu.diaryBtn);
         Assert.True(PlayerService.TutorialService.FirstTimeShowDiary);
         Assert.True(window.dayQuestBtn[0].notiGo.IsActive);
 
@@ -101,7 +101,7 @@ public sealed class DiaryTests : QuestTest
     public void Stones_claim_or_preview_and_their_markers_follow()
     {
         Earn(points: 10);
-        var window = Open<ModalDiary>(Menu.diaryBtn);
+        var window = OpenList<ModalDiary>(Menu.diaryBtn);
         var marker = Scene.Find<DiaryMineStoneController>()!.diaryMineStones[0];
         var normal = Scene.Find<DiaryRewardMineStoneController>()!.diaryRewardMineStones;
         var premium = Scene.Find<DiaryRewardPremiumMineStoneController>()!.diaryRewardPremiumMineStones[0];

@@ -38,7 +38,7 @@ public sealed class EightDaysTests : QuestTest
         this.Pub(MessageId.tower_die, 4);
         Assert.Equal(normal, DotOn(Menu.dailyQuestBtn));
 
-        var window = Open<ModalDailyQuest>(Menu.dailyQuestBtn);
+        var window = OpenList<ModalDailyQuest>(Menu.dailyQuestBtn);
         Game.Tap(window.Rows.First().View.claimBtn);
         Game.Tap(window.btnClose);
         Assert.Equal(none, DotOn(Menu.dailyQuestBtn));
@@ -47,7 +47,7 @@ public sealed class EightDaysTests : QuestTest
     private void CheckIn(int day)
     {
         Assert.Equal(normal, DotOn(Menu.dailyCheckinBtn));
-        var window = Open<ModalDailyCheckin>(Menu.dailyCheckinBtn);
+        var window = OpenList<ModalDailyCheckin>(Menu.dailyCheckinBtn);
         var cell = window.dailyCheckinElements[(day - 1) % 7];
         Assert.Equal($"Day {day}", cell.dayText.Text);
         Assert.Equal((day == 8, false), (window.previousBtn.Object.IsActive, window.nextBtn.Object.IsActive));
@@ -76,7 +76,7 @@ public sealed class EightDaysTests : QuestTest
         open.ForEach(Finish);
         Assert.Equal(open.Count > 0 ? normal : none, DotOn(Menu.diaryBtn));
 
-        var window = Open<ModalDiary>(Menu.diaryBtn);
+        var window = OpenList<ModalDiary>(Menu.diaryBtn);
         Assert.Equal(daysOpen, window.dayQuestBtn.Count(tab => !tab.lockGo.IsActive));
         Assert.Equal(daysOpen < DiaryConstant.LAST_DAY, window.desTxtFooter.IsActive);
         if (open.Count > 0)
@@ -99,6 +99,4 @@ public sealed class EightDaysTests : QuestTest
         // The day's last point has reached a milestone.
         Game.Tap(window.btnClaimAll);
     }
-
-    private void CloseRewards() => Game.Tap(Game.WaitFor<ModalShowRewards>().closeBtn);
 }

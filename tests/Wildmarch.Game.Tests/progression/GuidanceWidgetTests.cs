@@ -8,12 +8,8 @@ using Wildmarch.Playtest;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>Badges, locks and the tutorial dialog in the running game.</summary>
-public sealed class GuidanceWidgetTests : IDisposable
+public sealed class GuidanceWidgetTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_badge_shows_the_most_pressing_of_its_kinds_and_asks_again_when_enabled()
     {
@@ -38,12 +34,12 @@ public sealed class GuidanceWidgetTests : IDisposable
     [Fact]
     public void A_lock_takes_the_tap_says_when_it_opens_and_lifts_at_that_moment()
     {
-        var overlay = _game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!;
-        _game.Tap(overlay.lockBtn);
-        _game.Run(0.3f);
+        var overlay = Game.WaitFor<ActivityMainMenu>().dungeonBtn.Object.GetInChildren<UIUnlockFeature>()!;
+        Game.Tap(overlay.lockBtn);
+        Game.Run(0.3f);
         Assert.True(UIService.IsScreenIsOpening(ScreenType.screen_main_menu));
         Assert.Contains(
-            UnlockFeatureService.Instance.GetUnlockFeatureData(FeatureType.dungeons).UnlockLocalizedMessage, _game.VisibleTexts);
+            UnlockFeatureService.Instance.GetUnlockFeatureData(FeatureType.dungeons).UnlockLocalizedMessage, Game.VisibleTexts);
 
         PlayerService.CampaignService.OnWinBattle();
         Assert.False(overlay.lockBtn.Object.IsActive);
@@ -52,18 +48,18 @@ public sealed class GuidanceWidgetTests : IDisposable
     [Fact]
     public void Only_the_latest_delay_closes_the_dialog()
     {
-        _game.Await(TutorialHelper.ShowTutorialDialog("first", 2));
-        _game.Run(1);
-        _game.Await(TutorialHelper.ShowTutorialDialog("second", 5));
-        _game.Run(4.8f);
-        Assert.Equal("second", Assert.Single(_game.Windows.OfType<ActivityTutorialDialog>()).contentTxt.Text);
-        _game.Run(0.4f);
-        Assert.Null(_game.FindWindow<ActivityTutorialDialog>());
+        Game.Await(TutorialHelper.ShowTutorialDialog("first", 2));
+        Game.Run(1);
+        Game.Await(TutorialHelper.ShowTutorialDialog("second", 5));
+        Game.Run(4.8f);
+        Assert.Equal("second", Assert.Single(Game.Windows.OfType<ActivityTutorialDialog>()).contentTxt.Text);
+        Game.Run(0.4f);
+        Assert.Null(Game.FindWindow<ActivityTutorialDialog>());
 
-        _game.Await(TutorialHelper.ShowTutorialDialog("for good"));
-        _game.Run(10);
-        Assert.Contains("for good", _game.VisibleTexts);
+        Game.Await(TutorialHelper.ShowTutorialDialog("for good"));
+        Game.Run(10);
+        Assert.Contains("for good", Game.VisibleTexts);
         TutorialHelper.CloseTutorialDialog();
-        Assert.Null(_game.FindWindow<ActivityTutorialDialog>());
+        Assert.Null(Game.FindWindow<ActivityTutorialDialog>());
     }
 }

@@ -9,7 +9,7 @@ using Wildmarch.Playtest;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>A test of a player who has just come far enough for the daily quests, the check-in and the diary.</summary>
-public abstract class QuestTest : IDisposable
+public abstract class QuestTest : GameTest
 {
     protected QuestTest()
     {
@@ -20,16 +20,6 @@ public abstract class QuestTest : IDisposable
     protected static DailyQuestService Daily => PlayerService.DailyQuestService;
     protected static DailyCheckinService Checkin => PlayerService.DailyCheckinService;
     protected static DiaryQuestService Book => PlayerService.DiaryService;
-    protected static int Gems => PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
-
-    protected GameDriver Game { get; } = new();
-    protected ScreenMainMenu Menu => Game.WaitFor<ScreenMainMenu>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void Finish(PlayerQuest? quest) => quest!.QuestBase!.UpdateProgress(int.MaxValue);
 
@@ -42,7 +32,7 @@ public abstract class QuestTest : IDisposable
         return badge.adsNotificationObject.IsActiveSelf ? ShowNotificationType.ads : ShowNotificationType.none;
     }
 
-    protected T Open<T>(Button button) where T : Window
+    protected T OpenList<T>(Button button) where T : Window
     {
         Game.Tap(button);
         WaitForRows();
@@ -67,5 +57,5 @@ public abstract class QuestTest : IDisposable
     protected void PassDays(int days) => Game.PassTime(TimeSpan.FromDays(days));
 
     protected void AssertToast(string key) =>
-        Game.RunUntil(() => Game.VisibleTexts.Contains(LocalizeService.GetLocalizedString(key)));
+        Game.RunUntil(() => Game.VisibleTexts.Contains(Text(key)));
 }

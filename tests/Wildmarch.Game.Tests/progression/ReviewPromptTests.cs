@@ -4,34 +4,30 @@ using Wildmarch.Services.Review;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class ReviewPromptTests : IDisposable
+public sealed class ReviewPromptTests : GameTest
 {
     private const string Thanks = "Thank You!";
-
-    private readonly GameDriver _game = new();
 
     private static InAppReviewService Review => PlayerService.InAppReviewService;
 
     private static LocalStoreReview Store => (LocalStoreReview)GameHost.Service<IStoreReview>();
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Later_puts_it_off_until_the_next_happy_moment_and_a_rating_for_good()
     {
         Review.ResetCanShowModal();
-        _game.Tap(Prompt().laterBtn);
+        Game.Tap(Prompt().laterBtn);
         Assert.False(Review.CanShowInAppRating());
 
-        _game.Tap(Prompt().rateBtn);
-        Assert.Contains(Thanks, _game.VisibleTexts);
-        _game.Run(3);
-        Assert.DoesNotContain(Thanks, _game.VisibleTexts);
+        Game.Tap(Prompt().rateBtn);
+        Assert.Contains(Thanks, Game.VisibleTexts);
+        Game.Run(3);
+        Assert.DoesNotContain(Thanks, Game.VisibleTexts);
 
-        _game.Relaunch();
+        Game.Relaunch();
         Review.ResetCanShowModal();
         Assert.False(Review.CanShowInAppRating());
-        var events = File.ReadAllText(Path.Combine(_game.DataDirectory, "analytics.jsonl"));
+        var events = File.ReadAllText(AnalyticsFile.Path);
         Assert.Matches("(?s)show_rating.*rating_1_4.*show_rating.*rating_5", events);
     }
 
@@ -55,12 +51,12 @@ public sealed class ReviewPromptTests : IDisposable
         var prompt = Prompt();
 
         if (failsRequest)
-            _game.Tap(prompt.rateBtn);
+            Game.Tap(prompt.rateBtn);
         else
-            _game.ExpectError(nameof(ReviewError.LaunchFailed), () => _game.Tap(prompt.rateBtn));
+            Game.ExpectError(nameof(ReviewError.LaunchFailed), () => Game.Tap(prompt.rateBtn));
 
-        Assert.Null(_game.FindWindow<Modal>());
-        Assert.DoesNotContain(Thanks, _game.VisibleTexts);
+        Assert.Null(Game.FindWindow<Modal>());
+        Assert.DoesNotContain(Thanks, Game.VisibleTexts);
         Review.ResetCanShowModal();
         Assert.False(Review.CanShowInAppRating());
     }
@@ -69,6 +65,6 @@ public sealed class ReviewPromptTests : IDisposable
     {
         Review.ResetCanShowModal();
         UIService.OpenScreen(ScreenType.screen_main_menu);
-        return _game.WaitFor<ModalInAppReview>();
+        return Game.WaitFor<ModalInAppReview>();
     }
 }

@@ -7,18 +7,15 @@ using static Tutorial.TutorialFeatureType;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>The real tutorials, followed by a new player with nothing but what the campaign gives.</summary>
-public sealed class TutorialJourneyTests : IDisposable
+public sealed class TutorialJourneyTests : GameTest
 {
     private const int MostTaps = 12;
 
-    private readonly GameDriver _game = new();
     private readonly Newcomer _player;
 
-    public TutorialJourneyTests() => _player = new Newcomer(_game);
+    public TutorialJourneyTests() => _player = new Newcomer(Game);
 
     private static TutorialService Tutorials => PlayerService.TutorialService;
-
-    public void Dispose() => _game.Dispose();
 
     /// <param name="relaunchAfter">The number of taps of each tutorial after which the game is closed and launched again.</param>
     [Theory]
@@ -39,7 +36,7 @@ public sealed class TutorialJourneyTests : IDisposable
         Follow(card_tutorial, relaunchAfter);
         Assert.Single(PlayerService.CardService.GetOwnedSorted());
         Follow(dungeon_gem_tutorial, relaunchAfter);
-        _game.WaitFor<ScreenDungeonGem>();
+        Game.WaitFor<ScreenDungeonGem>();
 
         _player.ClearAge();
         Follow(ball_tutorial, relaunchAfter);
@@ -53,7 +50,7 @@ public sealed class TutorialJourneyTests : IDisposable
         // The menu has one hand, so its one-time hints take a visit each.
         _player.ClearAge();
         _player.FollowAllHands();
-        _game.ReopenMainMenu();
+        Game.ReopenMainMenu();
         _player.FollowAllHands();
         Assert.True(Tutorials.FirstTimeShowExtraMonsterAds && Tutorials.FirstTimeShowDiary);
         Assert.Empty(Scene.FindAll<TutorialHand>());
@@ -78,11 +75,11 @@ public sealed class TutorialJourneyTests : IDisposable
     {
         _player.ClearAge();
         _player.ClearAge();
-        var menu = _game.ReopenMainMenu();
+        var menu = Game.ReopenMainMenu();
         Assert.True(Tutorials.IsInAnyTutorial() && menu.tutorialHand.Object.IsActive);
 
-        _game.Tap(menu.extraMonsterBtn);
-        _game.Run(0.5f);
+        Game.Tap(menu.extraMonsterBtn);
+        Game.Run(0.5f);
 
         Assert.True(PlayerService.CampaignService.LevelHaveExtraMonster, "The first use needs no advertisement.");
         Assert.False(menu.tutorialHand.Object.IsActive);
@@ -92,21 +89,21 @@ public sealed class TutorialJourneyTests : IDisposable
     public void A_player_who_is_quicker_than_the_hand_is_not_pointed_at_what_is_done()
     {
         _player.PlayFirstRun();
-        var menu = _game.ReopenMainMenu();
+        var menu = Game.ReopenMainMenu();
         menu.ShowTutorialHandAtUpgrade(CampaignUpgradeType.attack);
         this.Pub(TutorialMessageId.on_screen_open, ScreenType.screen_main_menu);
-        _game.Tap(menu.upgradeCharacterAttackBtn.btn);
-        _game.Run(1);
+        Game.Tap(menu.upgradeCharacterAttackBtn.btn);
+        Game.Run(1);
         Assert.True(Tutorials.IsTutorialTypeFinish(campaign_upgrade_tutorial));
         Assert.False(menu.tutorialHand.Object.IsActiveSelf);
 
         _player.ClearAge();
         Follow(card_tutorial, relaunchAfter: -1);
         _player.FollowHand();
-        var dungeons = _game.WaitFor<ScreenDungeon>();
+        var dungeons = Game.WaitFor<ScreenDungeon>();
         _player.FollowHand();
-        _game.Tap(_game.WaitFor<ModalDungeonSelectLevel>().enterBtn.Button);
-        _game.Run(2);
+        Game.Tap(Game.WaitFor<ModalDungeonSelectLevel>().enterBtn.Button);
+        Game.Run(2);
         Assert.True(Tutorials.IsTutorialTypeFinish(dungeon_gem_tutorial));
         Assert.False(dungeons.tutorialHand.Object.IsActiveSelf);
     }
@@ -119,7 +116,7 @@ public sealed class TutorialJourneyTests : IDisposable
         {
             Assert.True(windows.Count < MostTaps, $"{tutorial} goes round in circles: {string.Join(", ", windows)}");
             if (windows.Count == relaunchAfter)
-                _game.Relaunch();
+                Game.Relaunch();
             windows.Add(_player.FollowHand());
         }
     }

@@ -4,14 +4,11 @@ using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class AdNetworkTests : IDisposable
+public sealed class AdNetworkTests() : GameTest(new GameDriver(playsStartUp: false))
 {
-    private readonly GameDriver _game = new(playsStartUp: false);
     private readonly List<string> _heard = [];
 
     private static AdsController Rules => PlayerService.AdsService.AdsController;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Each_rewarded_request_gets_its_own_result()
@@ -23,7 +20,7 @@ public sealed class AdNetworkTests : IDisposable
 
         // The first one's result is still on its way.
         adapter.ShowRewardedAd("third", result => _heard.Add($"third {result}"));
-        _game.WatchAd();
+        Game.WatchAd();
 
         Assert.Equal(["second Failed", "first Finished", "third Finished"], _heard);
     }
@@ -37,7 +34,7 @@ public sealed class AdNetworkTests : IDisposable
         CloseCardWhenDone();
 
         adapter.ShowInterstitialAd(_ => _heard.Add("third"));
-        _game.WatchAd();
+        Game.WatchAd();
 
         Assert.Equal(["second", "first", "third"], _heard);
         Assert.Equal(2, PlayerService.AdsService.NumberAdInterstitialWatched);
@@ -46,13 +43,13 @@ public sealed class AdNetworkTests : IDisposable
     [Fact]
     public void Only_a_success_is_announced_with_its_placement()
     {
-        _game.PlayStartUp();
+        Game.PlayStartUp();
         this.Sub(MessageId.watch_ads_succeed, (string placement) => _heard.Add(placement));
 
         Rules.ShowAd(success => _heard.Add($"skipped {success}"), AdPlacementType.daily_quest);
-        _game.SkipAd();
+        Game.SkipAd();
         Rules.ShowAd(success => _heard.Add($"watched {success}"), AdPlacementType.booster, "2");
-        _game.WatchAd();
+        Game.WatchAd();
 
         Assert.Equal(["booster2", "watched True"], _heard);
     }
@@ -62,28 +59,28 @@ public sealed class AdNetworkTests : IDisposable
     [InlineData(90, true)]
     public void Interstitials_keep_their_distance_across_a_relaunch(int seconds, bool shows)
     {
-        _game.PlayStartUp();
-        var first = _game.Clock.UtcNow;
+        Game.PlayStartUp();
+        var first = Game.Clock.UtcNow;
         Rules.ShowInterstitial();
-        _game.WatchAd();
-        _game.Relaunch();
-        _game.PlayStartUp();
+        Game.WatchAd();
+        Game.Relaunch();
+        Game.PlayStartUp();
 
-        _game.Clock.UtcNow = first.AddSeconds(seconds);
+        Game.Clock.UtcNow = first.AddSeconds(seconds);
         Rules.ShowInterstitial(_ => _heard.Add("closed"));
 
-        Assert.Equal((shows, shows), (_game.AdNetwork.Showing is not null, _heard.Count == 0));
+        Assert.Equal((shows, shows), (Game.AdNetwork.Showing is not null, _heard.Count == 0));
     }
 
     [Fact]
     public void Failed_loads_are_retried_after_growing_waits_and_a_success_starts_them_over()
     {
-        _game.AdNetwork.Faults = AdFaults.Load;
+        Game.AdNetwork.Faults = AdFaults.Load;
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], WaitsBetweenFailures(7));
 
-        _game.AdNetwork.Faults = AdFaults.None;
-        _game.RunUntil(Rules.IsHaveVideoRewardedAds, timeout: 65);
-        _game.AdNetwork.Faults = AdFaults.Load | AdFaults.Show;
+        Game.AdNetwork.Faults = AdFaults.None;
+        Game.RunUntil(Rules.IsHaveVideoRewardedAds, timeout: 65);
+        Game.AdNetwork.Faults = AdFaults.Load | AdFaults.Show;
         Rules.ShowAd(null);
         Assert.Equal([2, 4], WaitsBetweenFailures(2));
     }
@@ -91,12 +88,12 @@ public sealed class AdNetworkTests : IDisposable
     [Fact]
     public void The_network_starts_after_the_consent_form_even_when_consent_is_refused()
     {
-        _game.AdNetwork.RequiresConsent = true;
-        _game.PlayStartUp();
+        Game.AdNetwork.RequiresConsent = true;
+        Game.PlayStartUp();
         Assert.False(Rules.IsHaveVideoRewardedAds());
 
-        _game.Tap("ad_consent_refuse");
-        _game.Step(5);
+        Game.Tap("ad_consent_refuse");
+        Game.Step(5);
 
         Assert.True(Rules.IsHaveVideoRewardedAds());
     }
@@ -104,8 +101,8 @@ public sealed class AdNetworkTests : IDisposable
     [Fact]
     public void A_network_that_does_not_start_answers_every_request_at_once()
     {
-        _game.AdNetwork.Faults = AdFaults.ConsentRefresh | AdFaults.Start;
-        _game.ExpectError("The network did not start", _game.PlayStartUp);
+        Game.AdNetwork.Faults = AdFaults.ConsentRefresh | AdFaults.Start;
+        Game.ExpectError("The network did not start", Game.PlayStartUp);
 
         Rules.ShowAd(success => _heard.Add($"reward {success}"));
         Rules.ShowInterstitial(success => _heard.Add($"interstitial {success}"));
@@ -122,30 +119,30 @@ public sealed class AdNetworkTests : IDisposable
         Assert.Equal(0, adapter.GetBannerHeight());
         adapter.LoadBannerAd();
         adapter.LoadAppOpenAd();
-        _game.Step(2);
+        Game.Step(2);
         Assert.True(adapter.GetBannerHeight() > 0);
 
-        _game.PassTime(TimeSpan.FromHours(4));
+        Game.PassTime(TimeSpan.FromHours(4));
         adapter.ShowAppOpenAd();
-        Assert.Null(_game.AdNetwork.Showing);
-        _game.Step(2);
+        Assert.Null(Game.AdNetwork.Showing);
+        Game.Step(2);
         adapter.ShowAppOpenAd();
-        _game.WatchAd();
+        Game.WatchAd();
     }
 
     private AdMobController StartAdapter()
     {
-        _game.PlayStartUp();
+        Game.PlayStartUp();
         var adapter = new AdMobController();
-        _game.RunUntil(adapter.IsHaveRewardedAd);
+        Game.RunUntil(adapter.IsHaveRewardedAd);
         return adapter;
     }
 
     private void CloseCardWhenDone()
     {
-        _game.Run(AdShowing.RewardSeconds + 0.1f);
-        _game.AdNetwork.Showing?.Close();
-        _game.Step(3);
+        Game.Run(AdShowing.RewardSeconds + 0.1f);
+        Game.AdNetwork.Showing?.Close();
+        Game.Step(3);
     }
 
     private List<int> WaitsBetweenFailures(int count)
@@ -154,12 +151,12 @@ public sealed class AdNetworkTests : IDisposable
         while (times.Count <= count)
         {
             var before = Failures();
-            _game.RunUntil(() => Failures() > before, timeout: 70);
-            times.Add(_game.SecondsPlayed);
+            Game.RunUntil(() => Failures() > before, timeout: 70);
+            times.Add(Game.SecondsPlayed);
         }
 
         return [.. times.Zip(times.Skip(1), (earlier, later) => (int)Math.Round(later - earlier))];
 
-        int Failures() => _game.Log.Lines.Count(line => line.Contains("Rewarded advertisement failed to load"));
+        int Failures() => Game.Log.Lines.Count(line => line.Contains("Rewarded advertisement failed to load"));
     }
 }

@@ -65,7 +65,7 @@ public sealed class AdPlacementTests : ShopTest
         }
 
         Assert.Equal((Tally, comes ? 1 : 0), (Gold, Ads.NumberAdInterstitialWatched));
-        Assert.Equal(comes, Game.WaitFor<ScreenMainMenu>().forceAdSavingBtn.Object.IsActive);
+        Assert.Equal(comes, Menu.forceAdSavingBtn.Object.IsActive);
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class AdPlacementTests : ShopTest
 
         Game.Tap(result.adX2Btn);
         Game.Run(0.3f);
-        Assert.Contains(LocalizeService.GetLocalizedString(LocalizeConstant.AD_NOT_AVAILABLE), Game.VisibleTexts);
+        Assert.Contains(Text(LocalizeConstant.AD_NOT_AVAILABLE), Game.VisibleTexts);
         Game.Tap(result.closeBtn);
         Game.Run(2);
 
@@ -148,7 +148,7 @@ public sealed class AdPlacementTests : ShopTest
     private ModalCampaignResult EndRun(int fullLevel, int level)
     {
         Game.OpenLevel(fullLevel, level);
-        PlayerService.MoneyService.SetMoney(MoneyType.gold, BigNumber.Zero);
+        SetBalance(MoneyType.gold, 0);
         return Open<ModalCampaignResult>(ModalType.modal_campaign_result, false, new BigNumber(Tally));
     }
 

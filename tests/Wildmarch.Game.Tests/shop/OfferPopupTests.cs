@@ -25,8 +25,7 @@ public sealed class OfferPopupTests : ShopTest
     public void The_special_offers_open_on_the_longest_and_close_with_the_last()
     {
         Game.ReachAge(timeline: 2, age: 1);
-        Game.Tap(Game.WaitFor<ScreenMainMenu>().superSaleBtn);
-        var popup = Game.WaitFor<ModalSpecialOffer>();
+        var popup = Open<ModalSpecialOffer>(Menu.superSaleBtn);
         Assert.Equal("shop_pass_time_line", popup.specialPackElement.playerShop.GameProductId);
 
         Game.Tap(popup.tabSpecialOfferButtons[0]);
@@ -38,7 +37,7 @@ public sealed class OfferPopupTests : ShopTest
         Assert.Single(popup.tabSpecialOfferButtons);
         Take("shop_pass_time_line");
         Assert.Null(Game.FindWindow<ModalSpecialOffer>());
-        Assert.False(Game.WaitFor<ScreenMainMenu>().superSaleBtn.Object.IsActive);
+        Assert.False(Menu.superSaleBtn.Object.IsActive);
     }
 
     [Fact]
@@ -59,8 +58,7 @@ public sealed class OfferPopupTests : ShopTest
     {
         var menu = Game.ReachAge(timeline: 4, age: 1);
         menu.extraMonsterBtn.SetAdToNormal();
-        Game.Tap(menu.adsSaleBtn);
-        var sale = Game.WaitFor<ModalRemoveAdsSale>();
+        var sale = Open<ModalRemoveAdsSale>(menu.adsSaleBtn);
 
         Game.Tap(sale.purchaseBtn);
         CloseRewards();
@@ -95,7 +93,7 @@ public sealed class OfferPopupTests : ShopTest
         Assert.False(Scene.Find<ScreenMainMenu>()!.firstPurchaseBtn.Object.IsActive);
         Relaunch();
         Assert.Equal(LogicCode.SHOP_FIRST_PURCHASED_ALREADY_RECEIVED, Packs.OnClaimFirstPurchaseBonus().LogicCode);
-        Assert.False(Game.WaitFor<ScreenMainMenu>().firstPurchaseBtn.Object.IsActive);
+        Assert.False(Menu.firstPurchaseBtn.Object.IsActive);
     }
 
     [Theory]

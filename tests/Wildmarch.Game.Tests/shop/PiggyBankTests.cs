@@ -19,7 +19,7 @@ public sealed class PiggyBankTests : ShopTest
         Assert.Equal(saved, Bank.GetGemSaving());
 
         Game.Tap(Game.WaitFor<ModalCampaignResult>().closeBtn);
-        var gems = Game.WaitFor<ScreenMainMenu>().piggyBtn.Object.Require<PiggyBankButtonCanPurchase>().gemIcons;
+        var gems = Menu.piggyBtn.Object.Require<PiggyBankButtonCanPurchase>().gemIcons;
         Assert.Equal(saved > 0, gems.Exists(gem => gem.Object.IsActive));
         Game.Run(3);
         Assert.DoesNotContain(gems, gem => gem.Object.IsActive);
@@ -81,7 +81,7 @@ public sealed class PiggyBankTests : ShopTest
         Game.Tap(cells[0].btnCheckin);
         CloseRewards();
         Game.Tap(cells[0].btnCheckin);
-        Assert.Contains(LocalizeService.GetLocalizedString("logic_code_89"), Game.VisibleTexts);
+        Assert.Contains(Text("logic_code_89"), Game.VisibleTexts);
         Assert.Equal((1, true, false), (Balance(MoneyType.key_card), cells[0].claimedGo.IsActive, Bank.CanClaimBonusReward()));
         Assert.Equal(LogicCode.PIGGY_BANK_BONUS_REWARD_NOT_HAVE_DATA, Bank.OnClaimBonusRewards(6).LogicCode);
 
@@ -110,9 +110,5 @@ public sealed class PiggyBankTests : ShopTest
         Assert.Equal(window.scroll.Viewport.Bounds.Center.X, current.Rect.Bounds.Center.X, 1f);
     }
 
-    private ModalPiggyBank OpenWindow()
-    {
-        Game.Tap(Game.WaitFor<ScreenMainMenu>().piggyBtn);
-        return Game.WaitFor<ModalPiggyBank>();
-    }
+    private ModalPiggyBank OpenWindow() => Open<ModalPiggyBank>(Menu.piggyBtn);
 }

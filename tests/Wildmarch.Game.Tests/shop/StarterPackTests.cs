@@ -79,7 +79,7 @@ public sealed class StarterPackTests : ShopTest
 
         Assert.False(Starter.IsHaveAnyDailyRewardCanClaim());
         Game.Tap(window.btnClose);
-        Assert.False(Game.WaitFor<ScreenMainMenu>().starterPackBtn.Object.IsActive);
+        Assert.False(Menu.starterPackBtn.Object.IsActive);
     }
 
     [Fact]
@@ -104,9 +104,5 @@ public sealed class StarterPackTests : ShopTest
         CloseRewards();
     }
 
-    private ModalStarterPack OpenWindow()
-    {
-        Game.Tap(Game.WaitFor<ScreenMainMenu>().starterPackBtn);
-        return Game.WaitFor<ModalStarterPack>();
-    }
+    private ModalStarterPack OpenWindow() => Open<ModalStarterPack>(Menu.starterPackBtn);
 }

@@ -34,7 +34,7 @@ public sealed class VipPackTests : ShopTest
     [Fact]
     public void The_first_pack_brings_the_button_and_the_window_offers_itself_only_once()
     {
-        Assert.False(Game.WaitFor<ScreenMainMenu>().vipPackBtn.Object.IsActive);
+        Assert.False(Menu.vipPackBtn.Object.IsActive);
         PlayerService.StarterPackService.OnPurchaseStarterPack("starter_scout");
         Packs.OnClaimFirstPurchaseBonus();
         Game.SkipTutorials();
@@ -45,7 +45,7 @@ public sealed class VipPackTests : ShopTest
         Game.Run(1);
 
         Assert.Null(Game.FindWindow<ModalVipPack>());
-        Assert.True(Game.WaitFor<ScreenMainMenu>().vipPackBtn.Object.IsActive);
+        Assert.True(Menu.vipPackBtn.Object.IsActive);
     }
 
     private void Take(VipPackElement cell)
@@ -54,9 +54,5 @@ public sealed class VipPackTests : ShopTest
         CloseRewards();
     }
 
-    private ModalVipPack OpenWindow()
-    {
-        Game.Tap(Game.WaitFor<ScreenMainMenu>().vipPackBtn);
-        return Game.WaitFor<ModalVipPack>();
-    }
+    private ModalVipPack OpenWindow() => Open<ModalVipPack>(Menu.vipPackBtn);
 }

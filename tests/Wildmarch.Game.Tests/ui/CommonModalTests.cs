@@ -1,6 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
-public sealed class CommonModalTests : DriverTest
+public sealed class CommonModalTests : MenuTest
 {
     private const float CheckInterval = 6.2f;
 
@@ -85,8 +85,8 @@ public sealed class CommonModalTests : DriverTest
         ModalConfirm Ask(string question, bool haveNoButton = true)
         {
             UIService.OpenModalPopupConfirm(
-                question, () =>
-                    answers.Add($"{question} yes"), onClickNo: () => answers.Add($"{question} no"), haveNoButton: haveNoButton);
+                question, () => answers.Add($"{question} yes"), onClickNo: () => answers.Add($"{question} no"),
+                haveNoButton: haveNoButton);
             return Game.WaitFor<ModalConfirm>();
         }
 
@@ -108,14 +108,14 @@ public sealed class CommonModalTests : DriverTest
             return Scene.FindAll<SwitchToggle>().Single(row => row.settingType == SettingType.music);
         }
 
-        PlayerService.MoneyService.SetMoney(MoneyType.gold, new BigNumber(1_234_567));
+        SetBalance(MoneyType.gold, 1_234_567);
         Game.Tap(OpenMusicSwitch().toggle);
 
         Game.Relaunch();
 
         Assert.False(OpenMusicSwitch().toggle.IsOn);
         Assert.True(PlayerService.SettingService.GetPlayerSetting(SettingType.sound));
-        Assert.Equal(new BigNumber(1_234_567), PlayerService.MoneyService.GetMoney(MoneyType.gold));
+        Assert.Equal(new BigNumber(1_234_567), Held(MoneyType.gold));
     }
 
     private ModalPause Pause()

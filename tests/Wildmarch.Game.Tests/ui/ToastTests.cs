@@ -1,6 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
-public sealed class ToastTests : DriverTest
+public sealed class ToastTests : MenuTest
 {
     private static IEnumerable<string> Texts => Scene.FindAll<ToastNotificationElement>().Select(row => row.contentTxt.Text);
 
@@ -32,14 +32,14 @@ public sealed class ToastTests : DriverTest
     {
         UIService.ShowLogicCode(LogicCode.NOT_ENOUGH_RESOURCES, param);
 
-        Assert.Contains(LocalizeService.GetLocalizedString(key), Assert.Single(Texts));
+        Assert.Contains(Text(key), Assert.Single(Texts));
     }
 
     [Fact]
     public void Every_single_reward_has_its_toast_for_two_and_a_half_seconds()
     {
-        UIService.ShowReward(Gems(1));
-        UIService.ShowRewards([Gems(2)]);
+        UIService.ShowReward(GemReward(1));
+        UIService.ShowRewards([GemReward(2)]);
         UIService.ShowRewards([]);
 
         Game.Run(2.4f);
@@ -53,7 +53,7 @@ public sealed class ToastTests : DriverTest
     [InlineData(2, true)]
     public void The_reward_window_lists_its_items_and_closes_by_its_button(int count, bool checkNumberReward)
     {
-        UIService.ShowRewards([.. Enumerable.Range(1, count).Select(Gems)], checkNumberReward);
+        UIService.ShowRewards([.. Enumerable.Range(1, count).Select(GemReward)], checkNumberReward);
         var window = Game.WaitFor<ModalShowRewards>();
         Assert.Equal(count, window.Object.GetAllInChildren<ModuleItemReward>().Count);
 
@@ -61,5 +61,5 @@ public sealed class ToastTests : DriverTest
         Assert.Empty(Modals);
     }
 
-    private static ResourceItem Gems(int number) => new(ResourceType.money, (int)MoneyType.gem, number);
+    private static ResourceItem GemReward(int number) => new(ResourceType.money, (int)MoneyType.gem, number);
 }

@@ -2,7 +2,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class WidgetTests : DriverTest
+public sealed class WidgetTests : MenuTest
 {
     [Theory]
     [InlineData(false, 1)]
@@ -27,7 +27,7 @@ public sealed class WidgetTests : DriverTest
     public void A_price_follows_the_balance_of_its_money()
     {
         var price = Show(page => page.CostButton(Tone.Green, Place.Center(400, 200)));
-        PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(100));
+        SetBalance(MoneyType.gem, 100);
         price.InitData(MoneyType.gem, new BigNumber(100));
         Assert.Equal(price.normalTextColor, price.costTxt.Color);
 
@@ -47,7 +47,7 @@ public sealed class WidgetTests : DriverTest
         list.InitData([new(ResourceType.remove_ads, 0, 1), gems]);
 
         Assert.Equal(
-            [LocalizeService.GetLocalizedString(LocalizeConstant.REMOVE_ADS), "x12"],
+            [Text(LocalizeConstant.REMOVE_ADS), "x12"],
             list.Object.GetAllInChildren<ModuleItemReward>().Select(cell => cell.valueTxt!.Text));
     }
 

@@ -2,7 +2,7 @@ using Tutorial;
 
 namespace Wildmarch.Game.Tests;
 
-public sealed class WindowServiceTests : DriverTest
+public sealed class WindowServiceTests : MenuTest
 {
     private readonly List<string> _heard = [];
 
