@@ -3,6 +3,7 @@ using Wildmarch.Engine.Tasks;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>The order of hooks, physics steps, routines and waits.</summary>
 public sealed class FrameLoopTests : EngineTest
 {
     private readonly List<string> _calls = [];

@@ -4,6 +4,7 @@ using Wildmarch.Engine.UI;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>The layers of screens, modals and activities.</summary>
 public sealed class NavigationTests : UiTest
 {
     private readonly List<string> _calls = [];

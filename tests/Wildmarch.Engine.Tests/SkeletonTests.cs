@@ -3,6 +3,7 @@ using Wildmarch.Engine.Skeletons;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>Bones, skins, tracks and their signals.</summary>
 public sealed class SkeletonTests : EngineTest
 {
     private static readonly Piece s_hand = new(Sprite.White, new Rect(0, 0, 1, 1));

@@ -2,6 +2,7 @@ using Wildmarch.Engine.UI;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>Anchors, layouts and controls under the pointer.</summary>
 public sealed class ToolkitTests : UiTest
 {
     private int _clicks;

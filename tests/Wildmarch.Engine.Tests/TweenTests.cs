@@ -3,6 +3,7 @@ using Wildmarch.Engine.Tweening;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>Tweens, sequences and eases.</summary>
 public sealed class TweenTests : EngineTest
 {
     [Fact]

@@ -20,6 +20,7 @@ internal static class DungeonSheets
         Choice.LesserEvil, Choice.TripleOrAdd, Choice.LesserEvil, Choice.TripleOrAdd, Choice.LesserEvil, Choice.DoubleOrAdd,
     ];
 
+    /// <summary>The pairs of gates that a row can offer.</summary>
     private enum Choice
     {
         AddOrLose,
@@ -98,6 +99,7 @@ internal static class DungeonSheets
         return (int)Math.Max(1, Math.Floor(value / step) * step);
     }
 
+    /// <summary>A number gate of a row.</summary>
     private sealed record Gate(string Operation, int Value)
     {
         public int Apply(int number) => Operation switch

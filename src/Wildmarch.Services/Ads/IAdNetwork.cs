@@ -2,6 +2,7 @@ using Wildmarch.Engine.Tasks;
 
 namespace Wildmarch.Services.Ads;
 
+/// <summary>The kinds of full-screen advertisement.</summary>
 public enum AdKind
 {
     Rewarded,
@@ -9,6 +10,7 @@ public enum AdKind
     AppOpen,
 }
 
+/// <summary>What is known of the player's consent to advertisements.</summary>
 public enum AdConsent
 {
     Unknown,
@@ -53,27 +55,4 @@ public interface IAdNetwork
 
     /// <summary>A banner of the standard size at the bottom of the window.</summary>
     IAdBanner CreateBanner(string unitId);
-}
-
-/// <summary>A loaded advertisement, which can be shown once.</summary>
-public interface IFullScreenAd
-{
-    event Action<AdEvent>? Reported;
-
-    bool IsReady { get; }
-
-    void Show(Action? onRewardEarned = null);
-
-    void Destroy();
-}
-
-public interface IAdBanner
-{
-    event Action<AdEvent>? Reported;
-
-    float Height { get; }
-
-    void Load();
-
-    void SetVisible(bool isVisible);
 }

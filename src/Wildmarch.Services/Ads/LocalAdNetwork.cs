@@ -70,6 +70,7 @@ public sealed class LocalAdNetwork(IAdStage stage) : IAdNetwork
         stage.ShowCard(Showing);
     }
 
+    /// <summary>One loaded advertisement, which can be shown once.</summary>
     private sealed class Card(LocalAdNetwork network, AdKind kind) : IFullScreenAd
     {
         private bool _isSpent;
@@ -105,6 +106,7 @@ public sealed class LocalAdNetwork(IAdStage stage) : IAdNetwork
         private void Report(AdEvent what) => Reported?.Invoke(what);
     }
 
+    /// <summary>A banner on the stage.</summary>
     private sealed class Banner(LocalAdNetwork network, IAdStage stage) : IAdBanner
     {
         private SceneObject? _view;

@@ -3,13 +3,6 @@ using System.Reflection;
 
 namespace Wildmarch.Services.Backend;
 
-/// <summary>Puts a property into the cloud form of its record, under this name.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class CloudFieldAttribute(string name) : Attribute
-{
-    public string Name => name;
-}
-
 /// <summary>A document's fields: longs, doubles, bools, strings, UTC times, lists and nested maps.</summary>
 public sealed record DocumentSnapshot(Dictionary<string, object?> Fields)
 {

@@ -6,18 +6,6 @@ using Wildmarch.Engine.Tasks;
 
 namespace Wildmarch.Services.Backend;
 
-/// <summary>The parts of the local backend that a test can tell to fail.</summary>
-[Flags]
-public enum BackendFaults
-{
-    None = 0,
-    Dependencies = 1,
-    Accounts = 2,
-    Documents = 4,
-    Fetch = 8,
-    Analytics = 16,
-}
-
 /// <summary>A backend in the player's data folder; nothing leaves the machine, and nobody is signed in unless a test does it.</summary>
 public sealed class LocalBackend : IBackend, IAccounts, IDocumentStore
 {

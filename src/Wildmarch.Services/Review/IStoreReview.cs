@@ -2,14 +2,12 @@ using Wildmarch.Engine.Tasks;
 
 namespace Wildmarch.Services.Review;
 
+/// <summary>How a review flow ended.</summary>
 public enum ReviewError
 {
     None,
     LaunchFailed,
 }
-
-/// <summary>The store's permission for one review flow.</summary>
-public sealed class ReviewTicket;
 
 /// <summary>The review service of the store.</summary>
 public interface IStoreReview

@@ -3,6 +3,7 @@ using Wildmarch.Engine.Assets;
 
 namespace Wildmarch.Engine.Tests.Assets;
 
+/// <summary>Reading rows, nested arrays and faults from tables.</summary>
 public sealed class CsvTableTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

@@ -4,6 +4,7 @@ using Wildmarch.Engine.Scenes;
 
 namespace Wildmarch.Engine.Tests.Audio;
 
+/// <summary>Playback, fades and mixing, with and without a device.</summary>
 public sealed class AudioMixerTests : EngineTest
 {
     private static readonly Patch s_organ = new(Waveform.Sine, new Envelope(0.01f, 1, 1, 0.3f), 0.3f);

@@ -2,6 +2,7 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>How sprites become triangles and atlas pages.</summary>
 public sealed class DrawListTests : EngineTest
 {
     private const uint OpaqueRed = 0xff0000ff;

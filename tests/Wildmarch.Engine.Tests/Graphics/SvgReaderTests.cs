@@ -2,6 +2,7 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>What the markup of a sprite draws.</summary>
 public sealed class SvgReaderTests
 {
     private const string Left = "<rect width='5' height='10'/>";

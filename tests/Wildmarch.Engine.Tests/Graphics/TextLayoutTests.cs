@@ -2,6 +2,7 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>Breaking, fitting and aligning text.</summary>
 public sealed class TextLayoutTests
 {
     private static readonly TextStyle s_style = new() { Size = 40 };

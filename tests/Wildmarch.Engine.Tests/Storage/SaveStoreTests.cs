@@ -3,6 +3,7 @@ using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Engine.Tests.Storage;
 
+/// <summary>Saving records safely, and recovering from damage.</summary>
 public sealed class SaveStoreTests : EngineTest
 {
     private const string Key = "purse";

@@ -3,6 +3,7 @@ using Wildmarch.Engine.World;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>When triggers touch, and who hears of it.</summary>
 public sealed class ContactTests : EngineTest
 {
     private static readonly ContactLayer s_shots = new();

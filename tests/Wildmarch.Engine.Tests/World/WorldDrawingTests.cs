@@ -5,6 +5,7 @@ using Wildmarch.Engine.World;
 
 namespace Wildmarch.Engine.Tests;
 
+/// <summary>The perspective, the fade into the distance and particles.</summary>
 public sealed class WorldDrawingTests : EngineTest
 {
     private readonly List<Marker> _drawn = [];

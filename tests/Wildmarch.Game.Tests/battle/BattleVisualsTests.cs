@@ -3,6 +3,7 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The camera, drops, damage numbers and bullet effects.</summary>
 public sealed class BattleVisualsTests : GameTest
 {
     private static Transform Eye => Camera.Main!.Transform;

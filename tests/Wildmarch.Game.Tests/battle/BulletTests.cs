@@ -4,6 +4,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The flight and the hits of bullets.</summary>
 public sealed class BulletTests : BattleTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using static Effect.CalculationType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>How effects add up, merge and run out.</summary>
 public sealed class EffectTests : ServicesTest
 {
     public static TheoryData<CalculationType[], float[], float, float> Calculations => new()

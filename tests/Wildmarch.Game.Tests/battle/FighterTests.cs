@@ -5,6 +5,7 @@ using static Wildmarch.Game.Tests.EffectTests;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>A single fighter's stats, shots and death.</summary>
 public sealed class FighterTests : BattleTest
 {
     private static readonly DamageTransfer s_hazard = new(new BigNumber(10), isCritical: false);

@@ -3,6 +3,7 @@ using Gameplay;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The battle's shared helpers.</summary>
 public sealed class GameplayHelperTests : BattleTest
 {
     [Fact]

@@ -7,6 +7,7 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Switching between the scenes of the modes.</summary>
 public sealed class GameplayModeTests : GameTest
 {
     [Theory]

@@ -3,6 +3,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Steering the group, and its slots.</summary>
 public sealed class GroupTests : BattleTest
 {
     private static readonly Vector2 s_middle = Display.Size / 2;

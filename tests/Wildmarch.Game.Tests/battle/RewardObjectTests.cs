@@ -6,6 +6,7 @@ using static Gameplay.GameplayObject;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The level objects that give something: gates, supplies and pick-ups.</summary>
 public sealed class RewardObjectTests : LevelObjectTest
 {
     [Fact]

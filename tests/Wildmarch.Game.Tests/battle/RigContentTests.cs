@@ -4,6 +4,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Every rig that the game asks for exists and can be drawn.</summary>
 public sealed class RigContentTests : ServicesTest
 {
     [Fact]

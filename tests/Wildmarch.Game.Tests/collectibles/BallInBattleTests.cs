@@ -5,6 +5,7 @@ using Gameplay;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The equipped and the lent ball in a run.</summary>
 public sealed class BallInBattleTests : CollectibleTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using Notification;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Receiving boosters, their time and their gems.</summary>
 public sealed class BoosterTests : ShopTest
 {
     private const int Power = 1;

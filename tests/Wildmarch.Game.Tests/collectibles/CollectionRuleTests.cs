@@ -4,6 +4,7 @@ using static MessagePubSub.MessageId;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Owning, enhancing and equipping balls and cards, and their chests.</summary>
 public sealed class CollectionRuleTests : CollectibleTest
 {
     private const int Epic = (int)RarityType.epic;

@@ -7,6 +7,7 @@ using Shop;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The screens and popups of the balls and the cards, by taps.</summary>
 public sealed class CollectionWindowTests : CollectibleTest
 {
     private const int Epic = (int)RarityType.epic;

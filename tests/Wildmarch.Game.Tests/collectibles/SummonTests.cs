@@ -4,6 +4,7 @@ using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The prices, odds and levels of summoning.</summary>
 public sealed class SummonTests : CollectibleTest
 {
     [Theory]

@@ -3,6 +3,7 @@ using static Resource.UnitType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The arithmetic and the texts of large amounts.</summary>
 public sealed class BigNumberTests
 {
     [Theory]

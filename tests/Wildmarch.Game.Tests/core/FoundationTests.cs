@@ -1,5 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Singletons and the finding of a family's classes.</summary>
 public sealed class FoundationTests : ServicesTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using Unlocker;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>How the hub makes its services, and what they do on their first use.</summary>
 public sealed class HubTests : ServicesTest
 {
     [Fact]

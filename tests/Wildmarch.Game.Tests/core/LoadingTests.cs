@@ -2,6 +2,7 @@ using Campaign;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Finding assets and texts by their keys.</summary>
 public sealed class LoadingTests : ServicesTest
 {
     [Fact]

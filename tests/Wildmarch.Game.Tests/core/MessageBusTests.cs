@@ -2,6 +2,7 @@ using Tutorial;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The order and the lifetime of subscriptions.</summary>
 public sealed class MessageBusTests : ServicesTest
 {
     private readonly List<string> _heard = [];

@@ -1,5 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Balances and their announcements.</summary>
 public sealed class MoneyTests : ServicesTest
 {
     private readonly List<string> _heard = [];

@@ -3,6 +3,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Reusing pooled objects.</summary>
 public sealed class PoolTests : ServicesTest
 {
     private readonly Template _template = new(() => new SceneObject("thing"));

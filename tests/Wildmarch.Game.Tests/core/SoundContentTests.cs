@@ -3,6 +3,7 @@ using Wildmarch.Engine.Tests;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>How the game's sounds and tracks come out of the mixer.</summary>
 public sealed class SoundContentTests : EngineTest
 {
     /// <summary>Clips are heard at half volume, below the limiter, which would otherwise hide one that is too loud.</summary>

@@ -2,6 +2,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Effects and music under the player's switches.</summary>
 public sealed class SoundServiceTests : ServicesTest
 {
     /// <summary>Long enough to be still playing when a test counts it.</summary>

@@ -6,6 +6,7 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Launching on new, used and unreadable saves.</summary>
 public sealed class StartUpTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

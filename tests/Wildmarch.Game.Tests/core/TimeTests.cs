@@ -1,5 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The calendar, the ticks and countdowns.</summary>
 public sealed class TimeTests : ServicesTest
 {
     [Fact]

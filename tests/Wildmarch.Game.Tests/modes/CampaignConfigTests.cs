@@ -5,6 +5,7 @@ using Gameplay;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The lookups of the campaign's tables, and their fallbacks.</summary>
 public sealed class CampaignConfigTests : ServicesTest
 {
     private static CampaignConfigData Config => LoadResourceService.LoadCsv<CampaignConfigData>();

@@ -9,6 +9,7 @@ using static Gameplay.GameplayObject;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Building, playing and ending the three types of level.</summary>
 public sealed class CampaignRunTests : GameTest
 {
     private const int RushLevel = 5;

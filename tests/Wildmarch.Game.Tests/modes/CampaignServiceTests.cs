@@ -6,6 +6,7 @@ using static Campaign.CampaignUpgradeType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Progress, upgrades and first-clear rewards.</summary>
 public sealed class CampaignServiceTests : GameTest
 {
     private static CampaignService Service => PlayerService.CampaignService;

@@ -3,6 +3,7 @@ using Gameplay;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The screen of a run, its results and the timeline.</summary>
 public sealed class CampaignWindowTests : MenuTest
 {
     private static CampaignService Progress => PlayerService.CampaignService;

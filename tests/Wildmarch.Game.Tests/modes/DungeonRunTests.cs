@@ -4,6 +4,7 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Winning and losing a run of the gem dungeon.</summary>
 public sealed class DungeonRunTests : GameTest
 {
     private static int Reached => PlayerService.DungeonService.GetLevelReached(DungeonType.gem_dungeon);

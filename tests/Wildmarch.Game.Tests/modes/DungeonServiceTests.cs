@@ -4,6 +4,7 @@ using static Dungeon.DungeonType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The dungeons' keys and levels.</summary>
 public sealed class DungeonServiceTests : GameTest
 {
     private static DungeonService Service => PlayerService.DungeonService;

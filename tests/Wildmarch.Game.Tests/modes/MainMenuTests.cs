@@ -9,6 +9,7 @@ using static Campaign.CampaignUpgradeType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The main menu's buttons, upgrades and popups, and the bottom bar.</summary>
 public sealed class MainMenuTests : MenuTest
 {
     private ActivityMainMenu Bar => Game.WaitFor<ActivityMainMenu>();

@@ -4,6 +4,7 @@ using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Remote configuration, accounts and analytics over the local backend.</summary>
 public sealed class BackendTests : ServicesTest
 {
     private static LocalBackend Backend => (LocalBackend)GameHost.Service<IBackend>();

@@ -5,6 +5,7 @@ using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The developer panel's widgets, and whatever is typed into them.</summary>
 public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper: true))
 {
     [Fact]
@@ -101,7 +102,7 @@ public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper:
         var input = Open<CheatAgeAndTimeLine>().valueInput;
 
         Fill(input, "1漢\té");
-        _game.Draw();
+        Game.Draw();
 
         Assert.Equal("1é", input.Text);
     }

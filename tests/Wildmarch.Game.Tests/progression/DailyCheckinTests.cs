@@ -4,6 +4,7 @@ using static DailyCheckin.CheckinStatus;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The calendar of daily rewards and its window.</summary>
 public sealed class DailyCheckinTests : QuestTest
 {
     [Fact]

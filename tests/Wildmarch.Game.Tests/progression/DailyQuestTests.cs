@@ -4,6 +4,7 @@ using Quest;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The daily quests and their window.</summary>
 public sealed class DailyQuestTests : QuestTest
 {
     private const int Battles = 1, Gold = 3, Towers = 4, MinesByAd = 5;

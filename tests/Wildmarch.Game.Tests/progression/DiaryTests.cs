@@ -6,6 +6,7 @@ using static Diary.RewardStatus;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The diary's days, milestones and window.</summary>
 public sealed class DiaryTests : QuestTest
 {
     private const int Battles = 1, Evolutions = 2, MinesByAd = 9, SecondDayBattles = 11;

@@ -6,6 +6,7 @@ using static Notification.ShowNotificationType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The quests, the calendar and the diary together, day after day.</summary>
 public sealed class EightDaysTests : QuestTest
 {
     [Fact]

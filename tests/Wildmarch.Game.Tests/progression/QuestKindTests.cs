@@ -5,6 +5,7 @@ using static Quest.QuestType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>What each kind of quest counts.</summary>
 public sealed class QuestKindTests : QuestTest
 {
     private const QuestMessageId Scope = QuestMessageId.main_quest_update;

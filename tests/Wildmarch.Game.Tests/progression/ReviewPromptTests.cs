@@ -4,6 +4,7 @@ using Wildmarch.Services.Review;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>When the player is asked for a rating, and what the answers do.</summary>
 public sealed class ReviewPromptTests : GameTest
 {
     private const string Thanks = "Thank You!";

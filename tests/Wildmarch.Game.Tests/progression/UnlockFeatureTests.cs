@@ -4,6 +4,7 @@ using static UnlockFeature.UnlockFeatureConditionType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>When features open, and how that is announced.</summary>
 public sealed class UnlockFeatureTests : ServicesTest
 {
     private static UnlockFeatureConfigData Table => LoadResourceService.LoadCsv<UnlockFeatureConfigData>();

@@ -4,6 +4,7 @@ using static Unlocker.UnlockerType;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The conditions that open packs and tutorials.</summary>
 public sealed class UnlockerTests : ServicesTest
 {
     private readonly List<string> _opened = [];

@@ -4,6 +4,7 @@ using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The advertising rules and their adapter over the local network.</summary>
 public sealed class AdNetworkTests() : GameTest(new GameDriver(playsStartUp: false))
 {
     private readonly List<string> _heard = [];

@@ -6,6 +6,7 @@ using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Where the game offers advertisements, and what they pay.</summary>
 public sealed class AdPlacementTests : ShopTest
 {
     private const int Tally = 100;

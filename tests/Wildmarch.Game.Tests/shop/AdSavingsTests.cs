@@ -3,6 +3,7 @@ using Gameplay;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The rewards for interstitials seen.</summary>
 public sealed class AdSavingsTests : ShopTest
 {
     private static ForceAdSavingService Savings => PlayerService.ForceAdSavingService;

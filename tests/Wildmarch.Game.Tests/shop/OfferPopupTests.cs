@@ -3,6 +3,7 @@ using Shop;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The popups that offer packs outside the shop.</summary>
 public sealed class OfferPopupTests : ShopTest
 {
     [Fact]

@@ -3,6 +3,7 @@ using PiggyBank;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Filling and taking the piggy bank, and its bonuses.</summary>
 public sealed class PiggyBankTests : ShopTest
 {
     private static PiggyBankService Bank => PlayerService.PiggyBankService;

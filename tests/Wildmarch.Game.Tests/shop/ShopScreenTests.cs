@@ -2,6 +2,7 @@ using Shop;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Taking packs and free gems on the shop's screen.</summary>
 public sealed class ShopScreenTests : ShopTest
 {
     private const string AdGems = "shop_gem_3";

@@ -3,6 +3,7 @@ using StarterPack;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Taking starter packs and claiming their days.</summary>
 public sealed class StarterPackTests : ShopTest
 {
     private const string Scout = "starter_scout";

@@ -4,6 +4,7 @@ using VipPack;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The daily limits of the VIP packs.</summary>
 public sealed class VipPackTests : ShopTest
 {
     [Theory]

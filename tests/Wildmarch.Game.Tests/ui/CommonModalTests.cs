@@ -1,5 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The pause, settings, connection and confirmation windows.</summary>
 public sealed class CommonModalTests : MenuTest
 {
     private const float CheckInterval = 6.2f;

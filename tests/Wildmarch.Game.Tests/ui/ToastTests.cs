@@ -1,5 +1,6 @@
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Toasts of texts and of rewards.</summary>
 public sealed class ToastTests : MenuTest
 {
     private static IEnumerable<string> Texts => Scene.FindAll<ToastNotificationElement>().Select(row => row.contentTxt.Text);

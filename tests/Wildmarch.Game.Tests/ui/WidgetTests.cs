@@ -2,6 +2,7 @@ using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>The widgets that many windows share.</summary>
 public sealed class WidgetTests : MenuTest
 {
     [Theory]

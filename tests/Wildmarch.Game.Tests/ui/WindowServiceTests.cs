@@ -2,6 +2,7 @@ using Tutorial;
 
 namespace Wildmarch.Game.Tests;
 
+/// <summary>Opening and closing windows, and the announcements of both.</summary>
 public sealed class WindowServiceTests : MenuTest
 {
     private readonly List<string> _heard = [];

@@ -12,9 +12,3 @@ public abstract class ModalPreviewChoiceChest(ICollectibleService service) : Mod
     private void OnSelectElement(int itemId) =>
         PreviewService.ShowPreviewItem(new ResourceItem(service.Kind.Resource, itemId, 1));
 }
-
-/// <inheritdoc/>
-public sealed class ModalPreviewChoiceChestBall() : ModalPreviewChoiceChest(PlayerService.BallService);
-
-/// <inheritdoc/>
-public sealed class ModalPreviewChoiceChestCard() : ModalPreviewChoiceChest(PlayerService.CardService);

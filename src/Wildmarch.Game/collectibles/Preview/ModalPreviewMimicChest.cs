@@ -9,9 +9,3 @@ public abstract class ModalPreviewMimicChest(ICollectibleService service) : Moda
 
     protected override void Show(int id) => odds.Show(service, (RarityType)id);
 }
-
-/// <inheritdoc/>
-public sealed class ModalPreviewMimicChestBall() : ModalPreviewMimicChest(PlayerService.BallService);
-
-/// <inheritdoc/>
-public sealed class ModalPreviewMimicChestCard() : ModalPreviewMimicChest(PlayerService.CardService);

@@ -1,11 +1,5 @@
 namespace MessagePubSub;
 
-/// <summary>Lets the bus keep the holders of different enumerations in one list.</summary>
-public abstract class MessageHolderBase : IDisposable
-{
-    public abstract void Dispose();
-}
-
 /// <summary>The handlers of all scopes of one enumeration.</summary>
 public sealed class MessageHolder<TScope> : MessageHolderBase where TScope : struct, Enum
 {

@@ -113,6 +113,7 @@ public static class PlayerService
         return service;
     }
 
+    /// <summary>The services of one launch.</summary>
     private sealed class Hub
     {
         public Dictionary<Type, object> Services { get; } = [];

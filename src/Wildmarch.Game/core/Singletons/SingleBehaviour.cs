@@ -3,6 +3,7 @@ namespace Singletons;
 /// <summary>One behaviour per type: the one in the scene, or else a new one on an object of its own.</summary>
 public static class SingleBehaviour
 {
+    /// <summary>Whether the instance outlives a change of scene.</summary>
     public enum Lifetime
     {
         Default = 0,

@@ -1,5 +1,6 @@
 namespace Authentication;
 
+/// <summary>The kinds of account that a player can be signed in with.</summary>
 public enum AuthBinding
 {
     google = 0,

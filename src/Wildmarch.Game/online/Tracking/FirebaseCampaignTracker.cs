@@ -2,15 +2,6 @@ using static Tracking.FirebaseEventName;
 
 namespace Tracking;
 
-/// <summary>The names under which the campaign upgrades are logged.</summary>
-public enum UpgradeType
-{
-    attack = 0,
-    add_number = 1,
-    evolution = 2,
-    income = 3,
-}
-
 /// <summary>The events of the campaign.</summary>
 public sealed class FirebaseCampaignTracker : Tracker<FirebaseCampaignTracker>
 {

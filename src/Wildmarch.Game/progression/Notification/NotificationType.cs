@@ -20,11 +20,3 @@ public enum NotificationType
     mimic_chest_ball_can_use = 14,
     starter_pack_can_claim = 15,
 }
-
-/// <summary>How a badge shows; <see cref="ads"/> means that all that waits needs an advertisement.</summary>
-public enum ShowNotificationType
-{
-    none = 0,
-    normal = 1,
-    ads = 2,
-}

@@ -1,12 +1,5 @@
 namespace Unlocker;
 
-/// <summary>The features that wait for conditions; each has keys of its own.</summary>
-public enum UnlockerRegister
-{
-    tutorial_unlocker = 1,
-    shop_unlocker = 2,
-}
-
 /// <summary>Watches sets of conditions for other features. Nothing is saved: they register again at every start.</summary>
 public sealed class UnlockerService
 {

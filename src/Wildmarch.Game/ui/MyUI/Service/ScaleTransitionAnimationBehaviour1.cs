@@ -1,5 +1,6 @@
 namespace MyUI;
 
+/// <summary>Where a window slides from or to.</summary>
 public enum WindowSide
 {
     left,

@@ -64,5 +64,6 @@ public sealed class ClickableText : Control
         });
     }
 
+    /// <summary>The characters that one underline spans.</summary>
     public readonly record struct UnderlineIndex(int StartIndex, int EndIndex);
 }

@@ -2,9 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace Utils;
 
-/// <summary>A word and the span of characters that it takes in a text.</summary>
-public record struct LinkTagIndices(int StartIndex, int EndIndex, string Context);
-
 /// <summary>Finds the words that stand in colour tags, by index and under the pointer.</summary>
 public static partial class TextDetectCharacterHelper
 {

@@ -1,11 +1,5 @@
 namespace Character;
 
-public enum CharacterStatus
-{
-    inactive = 0,
-    active = 1,
-}
-
 /// <summary>The part that decides what a fighter wants to do.</summary>
 public abstract class CharacterBehaviour : CharacterPart
 {

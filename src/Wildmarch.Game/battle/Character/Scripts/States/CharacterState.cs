@@ -1,13 +1,5 @@
 namespace Character;
 
-public enum CharacterStateType
-{
-    attack = 0,
-    die = 1,
-    idle = 2,
-    run = 3,
-}
-
 /// <summary>One state of a fighter's state machine.</summary>
 public abstract class CharacterState : Behaviour
 {

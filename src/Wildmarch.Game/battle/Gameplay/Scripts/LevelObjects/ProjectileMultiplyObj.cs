@@ -62,5 +62,6 @@ public sealed class ProjectileMultiplyObj : GameplayObjectBase, IDamageable, IIn
         _pending.Clear();
     }
 
+    /// <summary>A bullet that has passed the gate and is still to be copied.</summary>
     private readonly record struct PendingCopy(Bullet Source, int Life, Vector3 Position, long Frame);
 }

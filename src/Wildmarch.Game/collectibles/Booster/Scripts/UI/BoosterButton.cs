@@ -24,9 +24,3 @@ public sealed class BoosterButton : UiBehaviour
             icon.SetActive(!active.Contains(icon.id));
     }
 }
-
-/// <summary>The small icon of one booster.</summary>
-public sealed class BoosterIconActive : UiBehaviour
-{
-    public required int id;
-}

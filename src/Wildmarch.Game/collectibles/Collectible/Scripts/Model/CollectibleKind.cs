@@ -37,7 +37,3 @@ public sealed record CollectibleKind
 
     public string NameOf(int id) => LocalizeService.GetLocalizedString(NamePrefix + id);
 }
-
-/// <summary>The same for one kind of chest.</summary>
-public sealed record ChestRules(
-    ResourceType Resource, ModalType Modal, MessageId Used, NotificationType Badge, int NoneCode, int TooFewCode);

@@ -162,6 +162,7 @@ public partial struct BigNumber : IEquatable<BigNumber>
         }
     }
 
+    /// <summary>Room for the value of every unit, without an allocation.</summary>
     [InlineArray(HIGHEST_UNIT + 1)]
     private struct Digits
     {

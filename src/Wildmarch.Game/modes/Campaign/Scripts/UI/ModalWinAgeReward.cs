@@ -2,6 +2,7 @@ using Wildmarch.Engine.Skeletons;
 
 namespace Campaign;
 
+/// <summary>How far the chest of a cleared age has opened.</summary>
 public enum OpenState
 {
     idle = 0,

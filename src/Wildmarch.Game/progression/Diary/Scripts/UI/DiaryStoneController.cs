@@ -14,27 +14,3 @@ public abstract class DiaryStoneController : UiBehaviour
         }
     }
 }
-
-/// <summary>The markers.</summary>
-public sealed class DiaryMineStoneController : DiaryStoneController
-{
-    public required List<DiaryMineStone> diaryMineStones;
-
-    protected override void OnEnable() => Fill(diaryMineStones, Service.GetDiaryBonusRewardMap());
-}
-
-/// <summary>The rewards of the normal track.</summary>
-public sealed class DiaryRewardMineStoneController : DiaryStoneController
-{
-    public required List<DiaryRewardMineStone> diaryRewardMineStones;
-
-    protected override void OnEnable() => Fill(diaryRewardMineStones, Service.GetDiaryBonusRewardMap());
-}
-
-/// <summary>The rewards of the premium track.</summary>
-public sealed class DiaryRewardPremiumMineStoneController : DiaryStoneController
-{
-    public required List<DiaryRewardPremiumMineStone> diaryRewardPremiumMineStones;
-
-    protected override void OnEnable() => Fill(diaryRewardPremiumMineStones, Service.GetDiaryBonusRewardPremiumMap());
-}

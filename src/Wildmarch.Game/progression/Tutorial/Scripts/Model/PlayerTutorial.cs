@@ -1,12 +1,5 @@
 namespace Tutorial;
 
-public enum TutorialState
-{
-    not_open = 0,
-    doing = 1,
-    done = 2,
-}
-
 /// <summary>How far one tutorial has got.</summary>
 public sealed class PlayerTutorial : IFirestoreDeserialize
 {

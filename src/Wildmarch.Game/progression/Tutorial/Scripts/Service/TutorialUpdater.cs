@@ -1,12 +1,5 @@
 namespace Tutorial;
 
-public enum TutorialTypeState
-{
-    inactive = 0,
-    active = 1,
-    finish = 2,
-}
-
 /// <summary>Watches one sub-step: points a hand at the control to use, and counts the messages that say it was used.</summary>
 public abstract class TutorialUpdater : IDisposable
 {

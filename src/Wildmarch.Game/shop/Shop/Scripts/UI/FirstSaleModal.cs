@@ -19,9 +19,3 @@ public abstract class FirstSaleModal(PackType packType) : OfferModal
         this.LogOpening();
     }
 }
-
-/// <summary>The first offer of balls.</summary>
-public sealed class ModalBallFirstSale() : FirstSaleModal(PackType.ball_first_sale);
-
-/// <summary>The first offer of cards.</summary>
-public sealed class ModalCardFirstSale() : FirstSaleModal(PackType.card_first_sale);

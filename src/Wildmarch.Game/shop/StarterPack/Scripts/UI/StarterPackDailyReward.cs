@@ -14,6 +14,7 @@ public sealed class StarterPackDailyReward : UiBehaviour
 
     private string _productId = "";
 
+    /// <summary>What the day offers.</summary>
     private enum State
     {
         not_taken,

@@ -9,10 +9,3 @@ public sealed class ResourceItemCsv2
 
     public ResourceItem ToResourceItem() => new(resourceType, resourceId, resourceValue);
 }
-
-/// <summary>The lists of rewards in tables.</summary>
-public static class RewardRows
-{
-    public static List<ResourceItem> ToResourceItems(this ResourceItemCsv2[] rows) =>
-        [.. rows.Select(row => row.ToResourceItem())];
-}

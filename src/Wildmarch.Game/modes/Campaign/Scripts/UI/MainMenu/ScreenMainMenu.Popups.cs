@@ -63,6 +63,7 @@ public sealed partial class ScreenMainMenu
             this.StartDelayMethodByFrame(CHAIN_RESTART_FRAMES, () => CheckToShowForcePopups().Forget());
     }
 
+    /// <summary>A popup that the menu opens unasked while it is due.</summary>
     private sealed record ForcedPopup(
         ModalType Modal, Func<bool> IsDue, bool ClosesOnBackdrop = true, float BackdropAlpha = UIService.DEFAULT_BACKDROP_ALPHA);
 }

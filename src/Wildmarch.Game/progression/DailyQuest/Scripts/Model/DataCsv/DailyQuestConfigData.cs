@@ -2,9 +2,6 @@ using Quest;
 
 namespace DailyQuest;
 
-/// <summary>One of the quests of every day.</summary>
-public sealed class DailyQuestCsv : QuestCsv;
-
 /// <summary>The table of the daily quests.</summary>
 public sealed class DailyQuestConfigData
 {

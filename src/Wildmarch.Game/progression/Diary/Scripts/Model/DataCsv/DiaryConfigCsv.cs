@@ -2,9 +2,6 @@ using Quest;
 
 namespace Diary;
 
-/// <summary>One quest of the diary; its id is unique across all days.</summary>
-public sealed class DiaryQuestCsv : QuestCsv;
-
 /// <summary>One day of the diary.</summary>
 public sealed class DiaryConfigCsv
 {

@@ -2,24 +2,6 @@ using Unlocker;
 
 namespace Shop;
 
-/// <summary>When the takes counted against a pack's limit return to 0.</summary>
-public enum PackResetType
-{
-    none = 0,
-    daily = 1,
-    weekly = 2,
-}
-
-/// <summary>How a gem pack can be had other than by its take button.</summary>
-public enum PackFreeType
-{
-    none = 0,
-    free = 1,
-
-    /// <summary>By the free claim of the period, and then by advertisements.</summary>
-    ads = 2,
-}
-
 /// <summary>The table row of a pack.</summary>
 public sealed class ShopIAPCsv
 {

@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Ball;
+
+/// <summary>The general figures of the balls.</summary>
+public sealed class BallCommonConfigCsv : CommonConfigCsv;

@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Ball;
+
+/// <summary>The odds of ball summons.</summary>
+public sealed class ModalBallRate() : ModalCollectibleRate(PlayerService.BallService);

@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Ball;
+
+/// <summary>Opens ball choice chests.</summary>
+public sealed class ModalChoiceChestBall() : ModalChoiceChest(PlayerService.BallService);

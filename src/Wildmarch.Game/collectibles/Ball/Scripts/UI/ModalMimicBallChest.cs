@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Ball;
+
+/// <summary>Opens ball mimic chests.</summary>
+public sealed class ModalMimicBallChest() : ModalMimicChest(PlayerService.BallService);

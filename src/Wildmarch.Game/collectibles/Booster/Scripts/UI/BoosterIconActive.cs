@@ -1,0 +1,7 @@
+namespace Booster;
+
+/// <summary>The small icon of one booster.</summary>
+public sealed class BoosterIconActive : UiBehaviour
+{
+    public required int id;
+}

@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Card;
+
+/// <summary>One effect of owning a card.</summary>
+public sealed class CardEffectDataCsv : OwnedEffectDataCsv;

@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Card;
+
+/// <summary>The odds of card summons.</summary>
+public sealed class ModalCardRate() : ModalCollectibleRate(PlayerService.CardService);

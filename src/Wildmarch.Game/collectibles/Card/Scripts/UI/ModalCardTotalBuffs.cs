@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Card;
+
+/// <summary>What all owned cards add up to.</summary>
+public sealed class ModalCardTotalBuffs() : ModalTotalBuffs(PlayerService.CardService);

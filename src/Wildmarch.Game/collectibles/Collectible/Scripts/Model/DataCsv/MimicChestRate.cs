@@ -1,0 +1,10 @@
+using Effect;
+
+namespace Collectible;
+
+/// <summary>The odds of a mimic chest of one rarity.</summary>
+public abstract class MimicChestRate
+{
+    public RarityType rarityType;
+    public MimicRarityRate[] rates = [];
+}

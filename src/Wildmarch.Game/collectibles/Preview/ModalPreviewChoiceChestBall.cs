@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Preview;
+
+/// <inheritdoc/>
+public sealed class ModalPreviewChoiceChestBall() : ModalPreviewChoiceChest(PlayerService.BallService);

@@ -1,0 +1,6 @@
+using Collectible;
+
+namespace Preview;
+
+/// <inheritdoc/>
+public sealed class ModalPreviewMimicChestCard() : ModalPreviewMimicChest(PlayerService.CardService);

@@ -1,0 +1,4 @@
+namespace Shop;
+
+/// <summary>The first offer of balls.</summary>
+public sealed class ModalBallFirstSale() : FirstSaleModal(PackType.ball_first_sale);

@@ -1,0 +1,11 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Wildmarch.Services.Backend;
+
+/// <summary>Puts a property into the cloud form of its record, under this name.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class CloudFieldAttribute(string name) : Attribute
+{
+    public string Name => name;
+}

@@ -1,0 +1,9 @@
+using System.Net.NetworkInformation;
+
+namespace Wildmarch.Services;
+
+/// <summary>Whether the device has a network.</summary>
+public interface IReachability
+{
+    bool IsReachable { get; }
+}

@@ -1,0 +1,6 @@
+using Wildmarch.Engine.Tasks;
+
+namespace Wildmarch.Services.Review;
+
+/// <summary>The store's permission for one review flow.</summary>
+public sealed class ReviewTicket;
