@@ -23,7 +23,8 @@ public sealed class FrameLoopTests : EngineTest
         detached.Destroy();
         Step();
 
-        Assert.Equal(["create", "enable", "first", "physics", "update", "late", "disable", "enable", "disable", "destroy"], _calls);
+        Assert.Equal(
+            ["create", "enable", "first", "physics", "update", "late", "disable", "enable", "disable", "destroy"], _calls);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class NavigationTests : UiTest
 
     public NavigationTests()
     {
-        var settings = new NavigationSettings(_ => new Template(() => UiRect.Create("", Place.Fill()).Add(new Probe(_calls)).Object));
+        var settings = new NavigationSettings(
+            _ => new Template(() => UiRect.Create("", Place.Fill()).Add(new Probe(_calls)).Object));
         _modals = Root.Node("modals", Place.Fill()).Add(new ModalLayer { Settings = settings });
     }
 
@@ -34,7 +35,8 @@ public sealed class NavigationTests : UiTest
             _modals.Pop(playAnimation: true).Forget();
         Run(2);
 
-        Assert.Equal(["enter a", "enter b", "exit b", "exit a"], _calls.Where(call => call.StartsWith("ent") || call.StartsWith("ex")));
+        Assert.Equal(
+            ["enter a", "enter b", "exit b", "exit a"], _calls.Where(call => call.StartsWith("ent") || call.StartsWith("ex")));
         Assert.False(_modals.IsInTransition);
         Assert.Empty(_modals.Transform.Children);
     }

@@ -8,5 +8,6 @@ internal static class AnalyticsFile
 {
     public static string Path => GameHost.Service<DataFolder>().PathOf("analytics.jsonl");
 
-    public static List<JsonNode> Events => File.Exists(Path) ? [.. File.ReadLines(Path).Select(line => JsonNode.Parse(line)!)] : [];
+    public static List<JsonNode> Events =>
+        File.Exists(Path) ? [.. File.ReadLines(Path).Select(line => JsonNode.Parse(line)!)] : [];
 }

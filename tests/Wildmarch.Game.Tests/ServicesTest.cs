@@ -10,8 +10,14 @@ public abstract class ServicesTest : EngineTest
     protected ServicesTest()
     {
         var folder = new TemporaryFolder();
-        WildmarchGame.Equip(
-            Host, new LaunchOptions { DataDirectory = folder.Path, Clock = this, Seed = 1, LogSink = this, Disk = new Disk(flushes: false) });
+        WildmarchGame.Equip(Host, new LaunchOptions
+        {
+            DataDirectory = folder.Path,
+            Clock = this,
+            Seed = 1,
+            LogSink = this,
+            Disk = new Disk(flushes: false),
+        });
         Host.Provide(folder);
         AtlasRequests.Handler = tag => LoadResourceService.LoadAsset<SpriteAtlas>(ResourceFolder.AtlasPrefix + tag);
     }

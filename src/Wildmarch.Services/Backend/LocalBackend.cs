@@ -6,7 +6,9 @@ using Wildmarch.Engine.Tasks;
 
 namespace Wildmarch.Services.Backend;
 
-/// <summary>A backend in the player's data folder; nothing leaves the machine, and nobody is signed in unless a test does it.</summary>
+/// <summary>
+/// A backend in the player's data folder; nothing leaves the machine, and nobody is signed in unless a test does it.
+/// </summary>
 public sealed class LocalBackend : IBackend, IAccounts, IDocumentStore
 {
     private readonly DataFolder _folder;

@@ -29,7 +29,8 @@ internal sealed class LocalRemoteConfig(LocalBackend backend, string path) : IRe
             DropMistypedValues();
             (LastFetchStatus, LastFetchTime) = (FetchStatus.Success, GameHost.Current.Clock.UtcNow);
         }
-        catch (Exception cause) when (cause is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception cause)
+            when (cause is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             Log.Warning($"[BACKEND] {Path.GetFileName(path)} cannot be used: {cause.Message}");
             LastFetchStatus = FetchStatus.Failure;
@@ -50,7 +51,8 @@ internal sealed class LocalRemoteConfig(LocalBackend backend, string path) : IRe
         {
             if (!_fetched.TryGetValue(key, out var value) || value?.GetType() == fallback.GetType())
                 continue;
-            Log.Warning($"[BACKEND] '{key}' in {Path.GetFileName(path)} has the wrong type; its default, {fallback}, stays in force.");
+            Log.Warning(
+                $"[BACKEND] '{key}' in {Path.GetFileName(path)} has the wrong type; its default, {fallback}, stays in force.");
             _fetched.Remove(key);
         }
     }

@@ -13,14 +13,16 @@ internal static class StoredJson
         double number when number == Math.Floor(number) && Math.Abs(number) < 1e15 => JsonNode.Parse($"{number:0}.0"),
         DateTime time => new JsonObject { [TimeTag] = DateTime.SpecifyKind(time, DateTimeKind.Utc) },
         List<object?> items => new JsonArray([.. items.Select(From)]),
-        Dictionary<string, object?> fields => new JsonObject(fields.Select(field => KeyValuePair.Create(field.Key, From(field.Value)))),
+        Dictionary<string, object?> fields => new JsonObject(
+            fields.Select(field => KeyValuePair.Create(field.Key, From(field.Value)))),
         _ => JsonSerializer.SerializeToNode(value),
     };
 
     /// <exception cref="JsonException">The bytes are not a JSON object.</exception>
     public static Dictionary<string, object?> ReadFields(byte[] json)
     {
-        using var document = JsonDocument.Parse(new MemoryStream(json), new JsonDocumentOptions { AllowDuplicateProperties = false });
+        using var document = JsonDocument.Parse(
+            new MemoryStream(json), new JsonDocumentOptions { AllowDuplicateProperties = false });
         return Read(document.RootElement) as Dictionary<string, object?> ?? throw new JsonException("An object was expected.");
     }
 

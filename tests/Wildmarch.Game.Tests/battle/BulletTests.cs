@@ -28,7 +28,8 @@ public sealed class BulletTests : BattleTest
     {
         const int shots = 40;
         var target = AddTarget(z: 20, depth: 0.1f);
-        for (var i = 0; i < shots; i++) Fire(BulletTemplates.Fighter, z: i * 0.05f);
+        for (var i = 0; i < shots; i++)
+            Fire(BulletTemplates.Fighter, z: i * 0.05f);
         for (var elapsed = 0f; elapsed < 1; elapsed += frameSeconds)
         {
             Host.Step(frameSeconds);

@@ -69,7 +69,8 @@ public sealed class EffectTests : ServicesTest
             new EffectData(EffectType.stat_change, 1, add, effectDuration: duration, effectInterval: 0.05f),
             new CharacterBridge());
         effect.EnterStatus();
-        for (var step = 0; step < 11; step++) effect.OnUpdate(GameTime.PhysicsStep);
+        for (var step = 0; step < 11; step++)
+            effect.OnUpdate(GameTime.PhysicsStep);
         Assert.Equal((ends, triggers), (effect.StatusExited, effect.Triggers));
     }
 

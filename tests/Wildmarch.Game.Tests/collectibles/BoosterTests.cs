@@ -122,7 +122,10 @@ public sealed class BoosterTests : ShopTest
         Take("shop_auto_booster");
 
         Assert.Equal(
-            [MessageId.booster_receive, MessageId.booster_receive, MessageId.booster_trigger_change, MessageId.unlock_auto_booster],
+            [
+                MessageId.booster_receive, MessageId.booster_receive, MessageId.booster_trigger_change,
+                MessageId.unlock_auto_booster,
+            ],
             heard);
         Assert.False(window.autoBoosterElement.Object.IsActive);
         Assert.All(window.listBoosterElement, row => Assert.True(row.autoBoostObj.IsActive));

@@ -11,8 +11,7 @@ public abstract class CollectibleTest : GameTest
 
     protected static BallService Balls => PlayerService.BallService;
 
-    protected static ICollectibleService ServiceOf(ResourceType kind) =>
-        kind == ResourceType.ball ? Balls : PlayerService.CardService;
+    protected static ICollectibleService ServiceOf(ResourceType kind) => GameDriver.ServiceOf(kind);
 
     protected static void Grant(ResourceType type, int id, int number) => ResourceService.Add(new ResourceItem(type, id, number));
 

@@ -64,7 +64,8 @@ public sealed class CollectionWindowTests : CollectibleTest
     [InlineData(2.3f, false)]
     public void The_reveal_shows_its_items_once_whenever_it_is_skipped(float seconds, bool skips)
     {
-        var reveal = Open<ModalCardBlindBag>(ModalType.modal_ball_blind_bag, new List<ResourceItem> { new(ResourceType.ball, 4, 1) });
+        var reveal = Open<ModalCardBlindBag>(
+            ModalType.modal_ball_blind_bag, new List<ResourceItem> { new(ResourceType.ball, 4, 1) });
         Game.Run(seconds);
         Assert.Equal(skips, Scene.Find<ModuleItemReward>() is null);
         if (skips)

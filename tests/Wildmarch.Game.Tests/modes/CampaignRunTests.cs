@@ -207,7 +207,8 @@ public sealed class CampaignRunTests : GameTest
         Assert.Equal([33.3, 69.3], Depths<BossBase>());
         Assert.Equal([72], Depths<SmallGold>());
         Assert.Equal(
-            [4.2f, -4.2f], run.projectileMultiplies.Where(gate => gate.Object.IsActive).Select(gate => gate.Transform.Position.X));
+            [4.2f, -4.2f],
+            run.projectileMultiplies.Where(gate => gate.Object.IsActive).Select(gate => gate.Transform.Position.X));
     }
 
     [Fact]

@@ -24,8 +24,10 @@ public sealed class CampaignServiceTests : GameTest
         Service.CheatTimeLineAndAge(age, timeline);
         Service.CheatLevel(level);
 
-        if (clears) Service.OnWinBattle();
-        else Service.OnLoseBattle();
+        if (clears)
+            Service.OnWinBattle();
+        else
+            Service.OnLoseBattle();
         Game.Relaunch();
 
         Assert.Equal((toTimeline, toAge, toLevel), Place);

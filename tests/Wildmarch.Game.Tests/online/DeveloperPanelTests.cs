@@ -99,7 +99,7 @@ public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper:
     [Fact]
     public void A_field_takes_only_characters_that_it_can_show()
     {
-        var input = Open<CheatAgeAndTimeLine>().valueInput;
+        var input = OpenWidget<CheatAgeAndTimeLine>().valueInput;
 
         Fill(input, "1漢\té");
         Game.Draw();

@@ -27,6 +27,12 @@ public sealed class Pilot(GameDriver game, Func<float> chooseX)
         game.Release();
     }
 
+    public void FlyFor(float seconds)
+    {
+        var end = game.SecondsPlayed + seconds;
+        FlyUntil(() => game.SecondsPlayed >= end, seconds + 1);
+    }
+
     private bool Steer()
     {
         if (_frame++ % FramesBetweenChoices == 0)

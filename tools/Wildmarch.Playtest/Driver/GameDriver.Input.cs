@@ -50,7 +50,7 @@ public sealed partial class GameDriver
             throw new PlaytestException($"'{target}' cannot be tapped: it is hidden or has no control.");
         ScrollIntoView(control);
         Tap(FindOpenPoint(control) ?? throw new PlaytestException(
-            $"'{control.Object}' is out of reach; the control at its place is '{ControlAt(control.Rect.Bounds.Center)?.Object}'."));
+            $"'{control.Object}' is out of reach; the control there is '{ControlAt(control.Rect.Bounds.Center)?.Object}'."));
         Settle();
     }
 

@@ -10,7 +10,9 @@ public sealed partial class GameDriver
     /// <summary>Whether a run has been started and its screen is still up.</summary>
     public bool IsInRun => FindWindow<Screen>() is ScreenCampaign or ScreenDungeonGem { pauseBtn.Object.IsActive: true };
 
-    /// <summary>Moves the campaign to an age, with some gold and gems, and shows its main menu without any popup or tutorial.</summary>
+    /// <summary>
+    /// Moves the campaign to an age, with some gold and gems, and shows its main menu without any popup or tutorial.
+    /// </summary>
     public ScreenMainMenu ReachAge(int timeline, int age, int level = 1)
     {
         SkipTutorials();

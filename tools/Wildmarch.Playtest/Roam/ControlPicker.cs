@@ -6,7 +6,9 @@ namespace Wildmarch.Playtest;
 /// <summary>Chooses among the controls that a finger can reach, favouring those that it has chosen least.</summary>
 internal sealed class ControlPicker(GameDriver game, Random random)
 {
-    /// <summary>A way out is at hand in every window and a run is long, so an even choice would see little of the menus.</summary>
+    /// <summary>
+    /// A way out is at hand in every window and a run is long, so an even choice would see little of the menus.
+    /// </summary>
     private const double WeightOfLeaving = 0.15;
 
     private readonly Dictionary<string, int> _timesChosen = [];

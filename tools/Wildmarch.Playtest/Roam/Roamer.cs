@@ -17,7 +17,10 @@ internal sealed class Roamer
     private static readonly double[] s_clockHours = [0.1, 0.5, 3, 14, 24, 24, 24, 24, 49, 24 * 8, 24 * 40, -1, -24, -24 * 9];
 
     private static readonly string[] s_typings =
-        ["0", "1", "3", "16", "205", "-1", "99999", "2147483647", "99999999999999999999", "1.5", "1e40", "NaN", " ", "x", "{0}", "é漢"];
+    [
+        "0", "1", "3", "16", "205", "-1", "99999", "2147483647", "99999999999999999999", "1.5", "1e40", "NaN",
+        " ", "x", "{0}", "é漢",
+    ];
 
     private readonly GameDriver _game;
     private readonly Random _random;

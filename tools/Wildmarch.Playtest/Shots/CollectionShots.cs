@@ -29,9 +29,6 @@ internal sealed class CollectionShots : IShotSet
         }),
     ];
 
-    private static ICollectibleService ServiceOf(ResourceType kind) =>
-        kind == ResourceType.ball ? PlayerService.BallService : PlayerService.CardService;
-
     private static IEnumerable<Shot> ShotsOf(ResourceType kind)
     {
         Shot Stocked(string name, Action<GameDriver, CollectionScreen> stage) => new($"collect-{kind}-{name}", game =>
@@ -47,8 +44,8 @@ internal sealed class CollectionShots : IShotSet
         });
 
         Shot Preview(string name, Func<CollectibleKind, ResourceType> type, int id) =>
-            Stocked(
-                $"preview-{name}", (_, _) => PreviewService.ShowPreviewItem(new ResourceItem(type(ServiceOf(kind).Kind), id, 1)));
+            Stocked($"preview-{name}", (_, _) =>
+                PreviewService.ShowPreviewItem(new ResourceItem(type(GameDriver.ServiceOf(kind).Kind), id, 1)));
 
         return
         [
@@ -80,7 +77,7 @@ internal sealed class CollectionShots : IShotSet
 
     private static CollectionScreen Stock(GameDriver game, ResourceType kind)
     {
-        var service = ServiceOf(kind);
+        var service = GameDriver.ServiceOf(kind);
         ResourceService.AddMoney(service.Kind.Key, new BigNumber(Draws));
         for (var drawn = 0; drawn < Draws; drawn += CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME)
             service.SummonByKey();

@@ -33,7 +33,7 @@ internal sealed class RunShots : IShotSet
         CampaignStage.Buy(CampaignUpgradeType.character_number, 7);
         CampaignStage.Buy(CampaignUpgradeType.character_level, 3 * CampaignHelper.GetAgeId(fullLevel));
         game.StartRun();
-        Fly(game, new TrackReader(run).ChooseX, moment.Seconds);
+        new Pilot(game, new TrackReader(run).ChooseX).FlyFor(moment.Seconds);
     }
 
     private static void Dungeon(GameDriver game, int fullLevel, int level)
@@ -41,12 +41,6 @@ internal sealed class RunShots : IShotSet
         game.OpenLevel(fullLevel);
         var run = game.OpenDungeon(level);
         game.StartRun();
-        Fly(game, new DungeonReader(run).ChooseX, 16);
-    }
-
-    private static void Fly(GameDriver game, Func<float> chooseX, float seconds)
-    {
-        var end = game.SecondsPlayed + seconds;
-        new Pilot(game, chooseX).FlyUntil(() => game.SecondsPlayed >= end, seconds + 1);
+        new Pilot(game, new DungeonReader(run).ChooseX).FlyFor(16);
     }
 }

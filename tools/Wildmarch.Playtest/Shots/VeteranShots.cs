@@ -29,8 +29,7 @@ internal sealed class VeteranShots : IShotSet
         Retire(game, level);
         var run = game.OpenLevel();
         game.StartRun();
-        var end = game.SecondsPlayed + seconds;
-        new Pilot(game, new TrackReader(run).ChooseX).FlyUntil(() => game.SecondsPlayed >= end, seconds + 1);
+        new Pilot(game, new TrackReader(run).ChooseX).FlyFor(seconds);
     });
 
     private static IEnumerable<Shot> Collection(ResourceType kind) =>
@@ -42,7 +41,7 @@ internal sealed class VeteranShots : IShotSet
 
     private static CollectionScreen Open(GameDriver game, ResourceType kind)
     {
-        ICollectibleService service = kind == ResourceType.ball ? PlayerService.BallService : PlayerService.CardService;
+        var service = GameDriver.ServiceOf(kind);
         ResourceService.AddMoney(service.Kind.Key, new BigNumber((Summons + 88) * CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME));
         for (var i = 0; i < Summons; i++)
             service.SummonByKey();

@@ -20,12 +20,18 @@ internal sealed class RoamVerb : IVerb
             DefaultValueFactory = _ => 30,
         };
         var folder = new Option<string>("--data-dir") { Description = "Keep the saves in this new folder.", HelpName = "DIR" };
-        var picture = new Option<string>("--picture") { Description = "After a failure, write the window to this PNG.", HelpName = "FILE" };
-        var command = new Command("roam", "Taps, drags, changes the day and relaunches at random; fails on an error or a dead end.")
+        var picture = new Option<string>("--picture")
+        {
+            Description = "After a failure, write the window to this PNG.",
+            HelpName = "FILE",
+        };
+        var command = new Command(
+            "roam", "Taps, drags, changes the day and relaunches at random; fails on an error or a dead end.")
         {
             seed, minutes, folder, picture,
         };
-        command.SetAction(given => Roam(given.GetValue(seed), given.GetValue(minutes), given.GetValue(folder), given.GetValue(picture)));
+        command.SetAction(
+            given => Roam(given.GetValue(seed), given.GetValue(minutes), given.GetValue(folder), given.GetValue(picture)));
         return command;
     }
 
@@ -52,7 +58,8 @@ internal sealed class RoamVerb : IVerb
             Console.WriteLine($"Visited {journal.Visited.Count} windows: {string.Join(' ', journal.Visited)}");
         }
 
-        Console.WriteLine($"{journal.ActionCount} actions in {game.SecondsPlayed / 60:0} minutes, with no error and no dead end.");
+        Console.WriteLine(
+            $"{journal.ActionCount} actions in {game.SecondsPlayed / 60:0} minutes, with no error and no dead end.");
         return 0;
     }
 }

@@ -2,5 +2,5 @@ using Collectible;
 
 namespace Preview;
 
-/// <inheritdoc/>
+/// <summary>The preview of a choice chest of balls.</summary>
 public sealed class ModalPreviewChoiceChestBall() : ModalPreviewChoiceChest(PlayerService.BallService);

@@ -2,5 +2,5 @@ using Collectible;
 
 namespace Preview;
 
-/// <inheritdoc/>
+/// <summary>The preview of a choice chest of cards.</summary>
 public sealed class ModalPreviewChoiceChestCard() : ModalPreviewChoiceChest(PlayerService.CardService);

@@ -2,5 +2,5 @@ using Collectible;
 
 namespace Preview;
 
-/// <inheritdoc/>
+/// <summary>The preview of a mimic chest of balls.</summary>
 public sealed class ModalPreviewMimicChestBall() : ModalPreviewMimicChest(PlayerService.BallService);

@@ -2,5 +2,5 @@ using Collectible;
 
 namespace Preview;
 
-/// <inheritdoc/>
+/// <summary>The preview of a mimic chest of cards.</summary>
 public sealed class ModalPreviewMimicChestCard() : ModalPreviewMimicChest(PlayerService.CardService);

@@ -34,7 +34,9 @@ public sealed class CheckConnection : IUpdateInRealTime
         if (isReachable)
             this.Pub(MessageId.internet_connect);
         else if (!showModal)
-            UIService.OpenModal(ModalType.modal_check_internet_connection, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
+            UIService.OpenModal(
+                ModalType.modal_check_internet_connection, closeWhenClickOnBackDrop: false,
+                backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA);
         showModal = !isReachable;
     }
 

@@ -4,7 +4,9 @@ using Wildmarch.Engine.Storage;
 
 namespace Startup;
 
-/// <summary>The entry of the game: opens the loading screen, holds the two stages that it drives, and owns the time scale.</summary>
+/// <summary>
+/// The entry of the game: opens the loading screen, holds the two stages that it drives, and owns the time scale.
+/// </summary>
 public sealed class Initialize : Behaviour
 {
     public const int TARGET_FRAME_RATE = 60;

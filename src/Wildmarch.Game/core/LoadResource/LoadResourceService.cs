@@ -1,6 +1,8 @@
 namespace LoadResource;
 
-/// <summary>The one way to assets and configuration tables: the catalogue first, then the resources folder. Each loads once.</summary>
+/// <summary>
+/// The one way to assets and configuration tables: the catalogue first, then the resources folder. Each loads once.
+/// </summary>
 public static class LoadResourceService
 {
     private static readonly PerLaunch<Dictionary<string, object>> ResourceCached = new(() => []);
@@ -28,12 +30,15 @@ public static class LoadResourceService
         return asset;
     }
 
-    /// <summary>The game's own copy of a table, shared by all its users. Nothing works without its table, so a fault throws.</summary>
+    /// <summary>
+    /// The game's own copy of a table, shared by all its users. Nothing works without its table, so a fault throws.
+    /// </summary>
     public static T LoadCsv<T>() where T : class
     {
         var key = typeof(T).FullName!;
         if (!CsvCached.Value.TryGetValue(key, out var table))
-            CsvCached.Value[key] = table = GameHost.Service<Catalogue>().Load(key) ?? throw new InvalidDataException($"There is no table '{key}'.");
+            CsvCached.Value[key] = table = GameHost.Service<Catalogue>().Load(key)
+                ?? throw new InvalidDataException($"There is no table '{key}'.");
         return (T)table;
     }
 

@@ -5,9 +5,11 @@ public static class LocalizeService
 {
     private static readonly PerLaunch<IReadOnlyList<StringTable>> s_allTables = new(FollowLocale);
 
-    public static string GetLocalizedString(string localizeKey, params object[] args) => GetLocalizedString(localizeKey, null, args);
+    public static string GetLocalizedString(string localizeKey, params object[] args) =>
+        GetLocalizedString(localizeKey, null, args);
 
-    public static string GetLocalizedString(string localizeKey, IList<object> args) => GetLocalizedString(localizeKey, null, args);
+    public static string GetLocalizedString(string localizeKey, IList<object> args) =>
+        GetLocalizedString(localizeKey, null, args);
 
     public static string GetLocalizedString(string localizeKey, IFormatProvider? formatProvider, IList<object> args)
     {

@@ -12,13 +12,15 @@ public sealed class MessageHandler : IDisposable
     {
         foreach (var subscription in _callOrder ??= Recheck())
         {
-            if (!subscription.Deliver(message)) _callOrder = null;
+            if (!subscription.Deliver(message))
+                _callOrder = null;
         }
     }
 
     public Subscription<object> Subscribe(Action<object> handler, int order)
     {
-        if (!_handlerMapWithOrder.TryGetValue(order, out var handlers)) _handlerMapWithOrder[order] = handlers = [];
+        if (!_handlerMapWithOrder.TryGetValue(order, out var handlers))
+            _handlerMapWithOrder[order] = handlers = [];
         var subscription = new Subscription<object>(handler, handlers);
         handlers.Add(subscription);
         _callOrder = null;

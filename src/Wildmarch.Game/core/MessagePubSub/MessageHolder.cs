@@ -7,18 +7,21 @@ public sealed class MessageHolder<TScope> : MessageHolderBase where TScope : str
 
     public void Publish<TMessage>(TScope scope, TMessage message) where TMessage : notnull
     {
-        if (_scopedHandlers.TryGetValue(scope, out var handler)) handler.Publish(message);
+        if (_scopedHandlers.TryGetValue(scope, out var handler))
+            handler.Publish(message);
     }
 
     public Subscription<object> Subscribe(TScope scope, Action<object> handler, int order)
     {
-        if (!_scopedHandlers.TryGetValue(scope, out var handlers)) _scopedHandlers[scope] = handlers = new MessageHandler();
+        if (!_scopedHandlers.TryGetValue(scope, out var handlers))
+            _scopedHandlers[scope] = handlers = new MessageHandler();
         return handlers.Subscribe(handler, order);
     }
 
     public override void Dispose()
     {
-        foreach (var handler in _scopedHandlers.Values) handler.Dispose();
+        foreach (var handler in _scopedHandlers.Values)
+            handler.Dispose();
         _scopedHandlers.Clear();
     }
 }

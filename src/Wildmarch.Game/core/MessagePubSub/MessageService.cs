@@ -15,7 +15,8 @@ public sealed class MessageService : IDisposable
 
     public void Dispose()
     {
-        foreach (var holder in _messageHolders) holder.Dispose();
+        foreach (var holder in _messageHolders)
+            holder.Dispose();
         _messageHolders.Clear();
     }
 
@@ -23,7 +24,8 @@ public sealed class MessageService : IDisposable
     {
         foreach (var holder in _messageHolders)
         {
-            if (holder is MessageHolder<TScope> found) return found;
+            if (holder is MessageHolder<TScope> found)
+                return found;
         }
 
         var created = new MessageHolder<TScope>();

@@ -22,7 +22,8 @@ public sealed class Subscription<TMessage> : ISub
     /// <summary>Calls the handler; false when the subscription has ended.</summary>
     internal bool Deliver(TMessage message)
     {
-        if (_handler is not { } handler) return false;
+        if (_handler is not { } handler)
+            return false;
         handler(message);
         return true;
     }

@@ -1,14 +1,15 @@
 namespace Player;
 
 /// <summary>
-/// The base of every saved record of the player. The device keeps its settable properties, bar those marked [JsonIgnore]; the cloud
-/// form holds those marked [CloudField].
+/// The base of every saved record of the player. The device keeps its settable properties, bar those marked [JsonIgnore]; the
+/// cloud form holds those marked [CloudField].
 /// </summary>
 public abstract class BasePlayerCollection
 {
     /// <summary>The types that a save file may name.</summary>
     public static IEnumerable<Type> RecordTypes =>
-        typeof(BasePlayerCollection).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BasePlayerCollection)) && !type.IsAbstract);
+        typeof(BasePlayerCollection).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BasePlayerCollection)) && !type.IsAbstract);
 
     /// <summary>Empty until it has been synchronised with an account.</summary>
     [CloudField(PlayerTag._ID)]

@@ -18,7 +18,9 @@ using VipPack;
 
 namespace Player;
 
-/// <summary>The hub through which the game reaches its feature services. Its first use creates the persistent ones, in order.</summary>
+/// <summary>
+/// The hub through which the game reaches its feature services. Its first use creates the persistent ones, in order.
+/// </summary>
 public static class PlayerService
 {
     private static readonly PerLaunch<Hub> s_hub = new(() => new Hub());
@@ -74,8 +76,8 @@ public static class PlayerService
     }
 
     /// <summary>
-    /// Lets a request that arrives during a service's own construction find that very service instead of building a second one. Its
-    /// record loads on demand, so reading progress from it is safe by then.
+    /// Lets a request that arrives during a service's own construction find that very service instead of building a second one.
+    /// Its record loads on demand, so reading progress from it is safe by then.
     /// </summary>
     internal static void NoteConstruction(PlayerServiceBase service) => s_hub.Value.Services.TryAdd(service.GetType(), service);
 

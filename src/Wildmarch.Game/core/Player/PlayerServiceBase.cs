@@ -51,5 +51,6 @@ public abstract class PlayerServiceBase<TCollection> : PlayerServiceBase where T
     /// <summary>The record of a new player.</summary>
     protected virtual TCollection NewCollection() => new();
 
-    private TCollection LoadCollection(bool fromOnline) => Saves.GetSnapshot<TCollection>(CollectionName, fromOnline) ?? NewCollection();
+    private TCollection LoadCollection(bool fromOnline) =>
+        Saves.GetSnapshot<TCollection>(CollectionName, fromOnline) ?? NewCollection();
 }

@@ -21,7 +21,8 @@ public abstract class PoolHolderBase : IDisposable
         {
             // A stored instance may have gone with its parent or its scene.
             var instance = _pool.Get();
-            if (!instance.IsDestroyed) return instance;
+            if (!instance.IsDestroyed)
+                return instance;
         }
     }
 
@@ -35,7 +36,8 @@ public abstract class PoolHolderBase : IDisposable
 
     private SceneObject Create()
     {
-        if (Scene.Current.IsDestroyed) throw new InvalidOperationException("Nothing can be spawned into a scene that has ended.");
+        if (Scene.Current.IsDestroyed)
+            throw new InvalidOperationException("Nothing can be spawned into a scene that has ended.");
         var instance = poolKey.Build();
         Mark(instance);
         instance.Transform.SetParent(null);

@@ -42,8 +42,10 @@ public sealed class PoolService : Behaviour
     /// <inheritdoc cref="DeSpawn"/>
     public void DeSpawnBullet(Bullet bullet)
     {
-        if (bullet.pool is null) DeSpawn(bullet.Object);
-        else Return(bullet.Object, bullet.pool);
+        if (bullet.pool is null)
+            DeSpawn(bullet.Object);
+        else
+            Return(bullet.Object, bullet.pool);
     }
 
     public void ReleaseAll()
@@ -56,9 +58,12 @@ public sealed class PoolService : Behaviour
 
     private static void Return(SceneObject instance, PoolHolderBase? holder)
     {
-        if (!instance.IsActiveSelf || instance.IsDestroyed) return;
-        if (holder is null) instance.SetActive(false);
-        else holder.DeSpawn(instance);
+        if (!instance.IsActiveSelf || instance.IsDestroyed)
+            return;
+        if (holder is null)
+            instance.SetActive(false);
+        else
+            holder.DeSpawn(instance);
     }
 
     private static Template TemplateOf(SceneObject instance) =>
@@ -70,13 +75,15 @@ public sealed class PoolService : Behaviour
 
     private static T? HolderOf<T>(Dictionary<string, T> holders, string address, Func<Template, T> create) where T : class
     {
-        if (holders.TryGetValue(address, out var holder)) return holder;
+        if (holders.TryGetValue(address, out var holder))
+            return holder;
         return LoadResourceService.LoadAsset<Template>(address) is { } template ? holders[address] = create(template) : null;
     }
 
     private static void Release<TKey, T>(Dictionary<TKey, T> holders) where TKey : notnull where T : PoolHolderBase
     {
-        foreach (var holder in holders.Values) holder.Dispose();
+        foreach (var holder in holders.Values)
+            holder.Dispose();
         holders.Clear();
     }
 }

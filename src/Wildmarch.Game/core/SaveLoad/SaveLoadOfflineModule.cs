@@ -13,7 +13,8 @@ public static class SaveLoadOfflineModule
     public static void SaveToDevice<T>(string collectionName, T data, string filePath = "") where T : class =>
         Store.Save(collectionName, data, OrDefault(filePath));
 
-    public static void DeleteFromDevice(string collectionName, string filePath = "") => Store.Delete(collectionName, OrDefault(filePath));
+    public static void DeleteFromDevice(string collectionName, string filePath = "") =>
+        Store.Delete(collectionName, OrDefault(filePath));
 
     private static string OrDefault(string filePath) => filePath.Length > 0 ? filePath : SaveStore.DefaultFile;
 }

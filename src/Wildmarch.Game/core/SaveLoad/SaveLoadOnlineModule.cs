@@ -26,5 +26,6 @@ public static class SaveLoadOnlineModule
     }
 
     private static DocumentReference Document(string collectionName, string playerId) =>
-        FirebaseService.Instance.GetDocument(collectionName, playerId) ?? throw new InvalidOperationException("The backend is not set up.");
+        FirebaseService.Instance.GetDocument(collectionName, playerId)
+            ?? throw new InvalidOperationException("The backend is not set up.");
 }

@@ -18,7 +18,8 @@ public sealed class TimeRemainUI : Behaviour, IUpdateInRealTime
     {
         Stop();
         (_onFinish, _onCountDownAction, _showDay, _title) = (onFinish, onCountDown, showDay, title);
-        if (remainTime <= TimeSpan.Zero) return;
+        if (remainTime <= TimeSpan.Zero)
+            return;
         RemainTime = remainTime;
         Refresh();
         TimeUpdateService.Instance.RegisterUpdateRealTime(this);

@@ -27,7 +27,9 @@ public static class TimeService
 
     public static DateTime GetNextWeekMidNightOfTime(DateTime time) => time.Date.AddDays(DAYS_OF_WEEK);
 
-    /// <summary>The time left until the midnight that ends the day of <paramref name="time"/>; negative once it has passed.</summary>
+    /// <summary>
+    /// The time left until the midnight that ends the day of <paramref name="time"/>; negative once it has passed.
+    /// </summary>
     public static TimeSpan UntilDayAfter(DateTime time) => GetNextDayMidNightOfTime(time) - CurrentTime;
 
     public static bool IsOnNewDay(DateTime lastTimeSave) => lastTimeSave.Date < TodayMidnight;

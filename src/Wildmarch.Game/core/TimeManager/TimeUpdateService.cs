@@ -45,7 +45,8 @@ public sealed class TimeUpdateService : Behaviour
             return;
         }
 
-        while (_actionQueueInGameTime.TryDequeue(out var action)) Apply(_inGameTimeUpdates, action.isAdd, action.entry);
+        while (_actionQueueInGameTime.TryDequeue(out var action))
+            Apply(_inGameTimeUpdates, action.isAdd, action.entry);
         foreach (var subscriber in _inGameTimeUpdates)
             Log.Guard((subscriber, dt: _deltaTime), static tick => tick.subscriber.UpdateInGameTime(tick.dt));
         _deltaTime = 0;
@@ -53,8 +54,10 @@ public sealed class TimeUpdateService : Behaviour
 
     private static void Apply<T>(HashSet<T> subscribers, bool isAdd, T entry)
     {
-        if (isAdd) subscribers.Add(entry);
-        else subscribers.Remove(entry);
+        if (isAdd)
+            subscribers.Add(entry);
+        else
+            subscribers.Remove(entry);
     }
 
     private IEnumerator<Pause> TickEverySecond()
@@ -68,7 +71,8 @@ public sealed class TimeUpdateService : Behaviour
                 _lastNewDayTime = TimeService.CurrentTime;
             }
 
-            while (_actionQueueRealTime.TryDequeue(out var action)) Apply(_realTimeUpdates, action.isAdd, action.entry);
+            while (_actionQueueRealTime.TryDequeue(out var action))
+                Apply(_realTimeUpdates, action.isAdd, action.entry);
             foreach (var subscriber in _realTimeUpdates)
                 Log.Guard(subscriber, static entry => entry.UpdateRealTime(TimeConstant.TIME_STEP_REAL_TIME));
         }

@@ -15,8 +15,11 @@ public static class Extension
 
     private static IEnumerator<Pause> CallAfter(Pause pause, int times, Action? callback)
     {
-        for (var i = 0; i < times; i++) yield return pause;
-        if (callback is null) Log.Info("Call back is destroyed");
-        else callback();
+        for (var i = 0; i < times; i++)
+            yield return pause;
+        if (callback is null)
+            Log.Info("Call back is destroyed");
+        else
+            callback();
     }
 }

@@ -1,17 +1,24 @@
 namespace MyFirebase;
 
-/// <summary>Converts between typed values and the text-keyed cloud form. A field of another type than its reader expects throws.</summary>
+/// <summary>
+/// Converts between typed values and the text-keyed cloud form. A field of another type than its reader expects throws.
+/// </summary>
 public static class FirestoreUtils
 {
-    public static int ToInt(Dictionary<string, object?> data, string tag, int defaultValue = 0) => (int)ToLong(data, tag, defaultValue);
+    public static int ToInt(Dictionary<string, object?> data, string tag, int defaultValue = 0) =>
+        (int)ToLong(data, tag, defaultValue);
 
-    public static long ToLong(Dictionary<string, object?> data, string tag, long defaultValue = 0) => Read(data, tag, defaultValue);
+    public static long ToLong(Dictionary<string, object?> data, string tag, long defaultValue = 0) =>
+        Read(data, tag, defaultValue);
 
-    public static float ToFloat(Dictionary<string, object?> data, string tag, int defaultValue = 0) => (float)Read<double>(data, tag, defaultValue);
+    public static float ToFloat(Dictionary<string, object?> data, string tag, int defaultValue = 0) =>
+        (float)Read<double>(data, tag, defaultValue);
 
-    public static bool ToBool(Dictionary<string, object?> data, string tag, bool defaultValue = true) => Read(data, tag, defaultValue);
+    public static bool ToBool(Dictionary<string, object?> data, string tag, bool defaultValue = true) =>
+        Read(data, tag, defaultValue);
 
-    public static DateTime ToDateTime(Dictionary<string, object?> data, string tag, DateTime defaultValue) => Read(data, tag, defaultValue);
+    public static DateTime ToDateTime(Dictionary<string, object?> data, string tag, DateTime defaultValue) =>
+        Read(data, tag, defaultValue);
 
     public static string ToString(Dictionary<string, object?> data, string tag) => Read(data, tag, "");
 
@@ -20,10 +27,12 @@ public static class FirestoreUtils
     public static Dictionary<string, object?> ToDictionary(Dictionary<string, object?> data, string tag) =>
         Read<Dictionary<string, object?>>(data, tag, []);
 
-    public static Dictionary<string, object?> ConvertToDictionary<TK, TV>(IEnumerable<KeyValuePair<TK, TV>> value) where TK : notnull =>
+    public static Dictionary<string, object?> ConvertToDictionary<TK, TV>(IEnumerable<KeyValuePair<TK, TV>> value)
+        where TK : notnull =>
         value.ToDictionary(entry => entry.Key.ToString()!, entry => (object?)entry.Value);
 
-    public static SortedDictionary<string, object?> ConvertToSortedDictionary<TK, TV>(SortedDictionary<TK, TV> value) where TK : notnull =>
+    public static SortedDictionary<string, object?> ConvertToSortedDictionary<TK, TV>(SortedDictionary<TK, TV> value)
+        where TK : notnull =>
         new(ConvertToDictionary(value), StringComparer.Ordinal);
 
     public static List<object?> ConvertToList<TV>(List<TV> value) => [.. value];

@@ -1,6 +1,8 @@
 namespace MyFirebase;
 
-/// <summary>Reads the remote configuration: the fetched value once a fetch has been activated, the built-in default until then.</summary>
+/// <summary>
+/// Reads the remote configuration: the fetched value once a fetch has been activated, the built-in default until then.
+/// </summary>
 public sealed class MyFirebaseRemoteConfig(IRemoteConfig? backend)
 {
     public bool FetchCompleted { get; private set; }

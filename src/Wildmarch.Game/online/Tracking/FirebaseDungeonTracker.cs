@@ -11,5 +11,6 @@ public sealed class FirebaseDungeonTracker : Tracker<FirebaseDungeonTracker>
 
     public void LogLoseDungeon(DungeonType dungeonType) => Track(FirebaseEventName.DUNGEON_LOSE, dungeonType);
 
-    private static void Track(string name, DungeonType dungeonType) => TrackUnlessDeveloper(name, (FirebaseParam.DUNGEON_NAME, $"{dungeonType}"));
+    private static void Track(string name, DungeonType dungeonType) =>
+        TrackUnlessDeveloper(name, (FirebaseParam.DUNGEON_NAME, $"{dungeonType}"));
 }

@@ -14,7 +14,8 @@ public sealed class FirebaseFunctionMainMenuTracker : Tracker<FirebaseFunctionMa
         rich = 3,
     }
 
-    public void LogSelectBooster(int boosterType) => TrackUnlessDeveloper(BLESSING_CLAIM, (BLESSING_TYPE, $"{(BoosterType)boosterType}"));
+    public void LogSelectBooster(int boosterType) =>
+        TrackUnlessDeveloper(BLESSING_CLAIM, (BLESSING_TYPE, $"{(BoosterType)boosterType}"));
 
     public void LogClaimForceAdsSaving(int id) => TrackUnlessDeveloper(FORCE_ADS_SAVING_CLAIM, (ID_FORCE_ADS_SAVING, id));
 

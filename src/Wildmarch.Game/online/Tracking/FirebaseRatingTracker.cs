@@ -5,5 +5,6 @@ public sealed class FirebaseRatingTracker : Tracker<FirebaseRatingTracker>
 {
     public void LogShowRating() => TrackUnlessDeveloper(FirebaseEventName.SHOW_RATING);
 
-    public void LogRating(bool is5Star) => TrackUnlessDeveloper(is5Star ? FirebaseEventName.RATING_5 : FirebaseEventName.RATING_1_4);
+    public void LogRating(bool is5Star) =>
+        TrackUnlessDeveloper(is5Star ? FirebaseEventName.RATING_5 : FirebaseEventName.RATING_1_4);
 }

@@ -1,8 +1,8 @@
 namespace Tracking;
 
 /// <summary>
-/// The base of the analytics trackers. An event is skipped while the backend is not ready or the player is flagged, and a failure is
-/// only logged, so tracking never disturbs play.
+/// The base of the analytics trackers. An event is skipped while the backend is not ready or the player is flagged, and a failure
+/// is only logged, so tracking never disturbs play.
 /// </summary>
 public abstract class Tracker<TSelf> where TSelf : Tracker<TSelf>, new()
 {

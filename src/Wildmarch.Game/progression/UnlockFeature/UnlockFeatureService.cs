@@ -34,7 +34,8 @@ public sealed class UnlockFeatureService
     private static bool IsMeetCondition(UnlockFeatureConditionCsv condition, FeatureType featureType) =>
         condition.unlockCondition switch
         {
-            level_reached => (Progress.Timeline, Progress.Level).CompareTo((condition.conditionValue, condition.conditionId)) >= 0,
+            level_reached =>
+                (Progress.Timeline, Progress.Level).CompareTo((condition.conditionValue, condition.conditionId)) >= 0,
             full_level_reached => Progress.FullLevel >= FullLevelNeeded(condition, featureType),
             _ => true,
         };

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace UI;
 
-/// <summary>The cells that a window has made from one sample, in order of creation. Hidden cells are reused and none is destroyed.</summary>
+/// <summary>
+/// The cells that a window has made from one sample, in order of creation. Hidden cells are reused and none is destroyed.
+/// </summary>
 public sealed class CellList<T> : IReadOnlyList<T> where T : Behaviour
 {
     private readonly List<T> _cells = [];

@@ -9,7 +9,9 @@ public sealed class UIAnimationCurve : Behaviour
 
     public Tween PopIn(Transform target, float duration = POP_IN_TIME) => target.TweenScale(1, duration).SetEase(animationCurve);
 
-    /// <summary>Shrinks the objects to nothing, then pops them in one by one; each waits longer the higher its index is.</summary>
+    /// <summary>
+    /// Shrinks the objects to nothing, then pops them in one by one; each waits longer the higher its index is.
+    /// </summary>
     public IEnumerator<Pause> PopInTurn(List<SceneObject> objects, float firstDelay, float delayPerIndex, bool reverse = false)
     {
         (int Index, SceneObject Item)[] turns = [.. reverse ? objects.Index().Reverse() : objects.Index()];

@@ -2,7 +2,9 @@ using Wildmarch.Engine.Graphics;
 
 namespace MyUI;
 
-/// <summary>The root of the UI: creates the window layers, loads atlases that are asked for by tag, and has the developer's hide button.</summary>
+/// <summary>
+/// The root of the UI: creates the window layers, loads atlases that are asked for by tag, and has the developer's hide button.
+/// </summary>
 public sealed class UIController : UiBehaviour
 {
     public const float PADDING_RECT_MASK = -10;
@@ -54,7 +56,8 @@ public sealed class UIController : UiBehaviour
 
     protected override void OnFirstFrame() => cheatHideUIBtn.Clicked += ToggleHideUI;
 
-    private static SpriteAtlas? OnAtlasRequested(string tag) => LoadResourceService.LoadAsset<SpriteAtlas>(ResourceFolder.AtlasPrefix + tag);
+    private static SpriteAtlas? OnAtlasRequested(string tag) =>
+        LoadResourceService.LoadAsset<SpriteAtlas>(ResourceFolder.AtlasPrefix + tag);
 
     private void ToggleHideUI()
     {

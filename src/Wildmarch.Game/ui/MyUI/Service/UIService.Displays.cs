@@ -21,7 +21,8 @@ public static partial class UIService
         OpenModal(modalType, closeWhenClickOnBackDrop: false, backDropAlpha: backDropAlpha);
 
     public static void ShowToastNotification(string content) =>
-        HandToToast<ActivityToastNotification>(ActivityType.activity_toast_notification, content, toast => toast.ShowToastNotification(content));
+        HandToToast<ActivityToastNotification>(
+            ActivityType.activity_toast_notification, content, toast => toast.ShowToastNotification(content));
 
     /// <param name="param">A text key, whose text fills the message's placeholder.</param>
     public static void ShowLogicCode(int logicCode, string param = "")
@@ -29,7 +30,8 @@ public static partial class UIService
         var key = string.Format(LocalizeConstant.LOGIC_CODE, logicCode);
 
         // A text with a placeholder must never show it bare, so a refusal that names nothing gets a general word.
-        ShowToastNotification(LocalizeService.GetLocalizedString(key, LocalizeService.GetLocalizedString(param.Length > 0 ? param : "resources")));
+        ShowToastNotification(
+            LocalizeService.GetLocalizedString(key, LocalizeService.GetLocalizedString(param.Length > 0 ? param : "resources")));
     }
 
     /// <summary>Tells whether an action succeeded, and shows why if it was refused.</summary>
@@ -85,7 +87,8 @@ public static partial class UIService
         OpenPopup(ModalType.modal_confirm, message);
     }
 
-    private static string OrText(string? text, string key) => string.IsNullOrEmpty(text) ? LocalizeService.GetLocalizedString(key) : text;
+    private static string OrText(string? text, string key) =>
+        string.IsNullOrEmpty(text) ? LocalizeService.GetLocalizedString(key) : text;
 
     /// <summary>A toast activity opens with its first toast and stays; later ones are handed to it.</summary>
     private static void HandToToast<T>(ActivityType type, object first, Action<T> show) where T : Activity

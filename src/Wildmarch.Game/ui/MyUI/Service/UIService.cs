@@ -3,8 +3,8 @@ using Tutorial;
 namespace MyUI;
 
 /// <summary>
-/// The one door through which windows open and close. Each single opening and closing is announced on the bus: by the plain forms as
-/// soon as the step has started, by the awaitable forms, and for every closed modal, once it is complete.
+/// The one door through which windows open and close. Each single opening and closing is announced on the bus: by the plain forms
+/// as soon as the step has started, by the awaitable forms, and for every closed modal, once it is complete.
 /// </summary>
 public static partial class UIService
 {
@@ -96,8 +96,8 @@ public static partial class UIService
         CloseModalAsync(playAnim, modalContainer).Forget();
 
     /// <summary>
-    /// Closes the modal that holds <paramref name="target"/> and no other. During a transition the close waits for its turn; asking
-    /// again for a modal that is closing does nothing.
+    /// Closes the modal that holds <paramref name="target"/> and no other. During a transition the close waits for its turn;
+    /// asking again for a modal that is closing does nothing.
     /// </summary>
     public static GameTask CloseModalAsync(Transform target, bool playAnim = true) =>
         target.Object.GetInParents<Modal>() is { IsDestroyed: false } modal
@@ -136,7 +136,8 @@ public static partial class UIService
     public static void CloseActivity(Transform target, ActivityType activityType, bool playAnim = true) =>
         CloseActivity(activityType, playAnim, LayerHolding<ActivityLayer>(target).Object.Name);
 
-    public static void CloseActivity(ActivityType activityType, bool playAnim = true, string activityContainer = UIConstant.Activities)
+    public static void CloseActivity(
+        ActivityType activityType, bool playAnim = true, string activityContainer = UIConstant.Activities)
     {
         Layer<ActivityLayer>(activityContainer).Hide(activityType.ToString(), playAnim).Forget();
         Announce(TutorialMessageId.on_activity_close, activityType);
@@ -152,12 +153,14 @@ public static partial class UIService
         Announce(TutorialMessageId.on_activity_close, activityType);
     }
 
-    private static GameTask PushModal(ModalType type, bool playAnim, bool? closesOnTap, float? alpha, string layer, object?[] args) =>
+    private static GameTask PushModal(
+        ModalType type, bool playAnim, bool? closesOnTap, float? alpha, string layer, object?[] args) =>
         Layer<ModalLayer>(layer).Push(
             new WindowOptions(type.ToString(), playAnim, args) { ClosesOnBackdropTap = closesOnTap, BackdropAlpha = alpha });
 
     /// <summary>Starts showing the activity; gives nothing when it is shown already.</summary>
-    private static GameTask? ShowActivity(ActivityType type, bool playAnim, Action<Window, object?[]>? onLoaded, string name, object?[] args)
+    private static GameTask? ShowActivity(
+        ActivityType type, bool playAnim, Action<Window, object?[]>? onLoaded, string name, object?[] args)
     {
         var layer = Layer<ActivityLayer>(name);
         return layer.Find(type.ToString()) is null
@@ -172,7 +175,8 @@ public static partial class UIService
     }
 
     /// <summary>Fetching the tutorial service makes the first window of a launch start the hub.</summary>
-    private static void Announce(TutorialMessageId message, object payload) => PlayerService.TutorialService.Pub(message, payload);
+    private static void Announce(TutorialMessageId message, object payload) =>
+        PlayerService.TutorialService.Pub(message, payload);
 
     private static T Layer<T>(string name) where T : WindowLayer =>
         LayerManager.Find<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} named '{name}'.");

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>A notice or a yes-or-no question. The answer's action runs once the window has left; a backdrop tap means no.</summary>
+/// <summary>
+/// A notice or a yes-or-no question. The answer's action runs once the window has left; a backdrop tap means no.
+/// </summary>
 public sealed class ModalConfirm : Modal
 {
     public required Button yesBtn;

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>A modal that stops game time. However it is closed, time runs again unless another such modal is still open.</summary>
+/// <summary>
+/// A modal that stops game time. However it is closed, time runs again unless another such modal is still open.
+/// </summary>
 public abstract class PausingModal : Modal
 {
     private bool _holdsTime;

@@ -3,13 +3,15 @@ using Wildmarch.Engine.Graphics;
 namespace Utils;
 
 /// <summary>A text, the caller's id for it, and the ids of its clickable words, which stand in colour tags.</summary>
-public readonly record struct ClickableTextDescriptionMessage(int Id, string Content, Dictionary<string, int> TextClickableMapping);
+public readonly record struct ClickableTextDescriptionMessage(
+    int Id, string Content, Dictionary<string, int> TextClickableMapping);
 
 /// <summary>A text whose mapped words are underlined and answer clicks.</summary>
 public sealed class ClickableText : Control
 {
     private static readonly Template<Image> s_underline = new(() =>
-        UiRect.Create("underline", Place.Sized(0, 0)).Add(new Image { Sprite = Sprite.White, Color = new(1, 0.92156863f, 0.015686275f) }));
+        UiRect.Create("underline", Place.Sized(0, 0))
+            .Add(new Image { Sprite = Sprite.White, Color = new(1, 0.92156863f, 0.015686275f) }));
 
     public required Label textTarget;
 
@@ -60,7 +62,8 @@ public sealed class ClickableText : Control
             var endX = segment.EndIndex < layout.Characters.Count
                 ? layout.Characters[segment.EndIndex].Cursor.X
                 : layout.Characters[^1].Cursor.X + layout.Characters[^1].Width;
-            line.Rect.SetPlace(Place.BottomLeft(Math.Abs(endX - start.X), height / 10, Math.Min(start.X, endX), start.Y - height));
+            line.Rect.SetPlace(
+                Place.BottomLeft(Math.Abs(endX - start.X), height / 10, Math.Min(start.X, endX), start.Y - height));
         });
     }
 

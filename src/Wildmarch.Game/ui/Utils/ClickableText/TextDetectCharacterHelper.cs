@@ -30,7 +30,10 @@ public static partial class TextDetectCharacterHelper
 
     /// <summary>Every colour tag; the end index is the last character of the closing tag.</summary>
     public static List<LinkTagIndices> ExtractLinkTagIndices(string text) =>
-        [.. ColourTag().Matches(text).Select(tag => new LinkTagIndices(tag.Index, tag.Index + tag.Length - 1, tag.Groups[1].Value))];
+    [
+        .. ColourTag().Matches(text)
+            .Select(tag => new LinkTagIndices(tag.Index, tag.Index + tag.Length - 1, tag.Groups[1].Value)),
+    ];
 
     public static (bool Found, string? Word) IsIndexInsideLinkTag(int index, List<LinkTagIndices> links) =>
         links.Find(link => link.StartIndex <= index && index <= link.EndIndex).Context is { } word ? (true, word) : (false, null);

@@ -30,7 +30,8 @@ public sealed class AllyCampaignBehaviour : CharacterBehaviour
 
         actions.movement.value = Vector3.UnitZ;
         _attackTimer -= GameTime.Delta;
-        if (_attackTimer > 0) return;
+        if (_attackTimer > 0)
+            return;
 
         var reload = 1 / characterBridge.CharacterStatsBridge.GetCurrentStatWithNormalValue(StatType.attack_speed);
         _attackTimer = reload + Rng.Range(-RELOAD_SPREAD, RELOAD_SPREAD);

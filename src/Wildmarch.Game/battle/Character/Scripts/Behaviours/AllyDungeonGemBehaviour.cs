@@ -55,8 +55,10 @@ public sealed class AllyDungeonGemBehaviour : CharacterBehaviour
 
     public void OnReachFinishLine(int targetPoint)
     {
-        if (_pointNumber < targetPoint) characterBridge.CharacterStatsBridge.ChangeHealthByPercent(0);
-        else this.Pub(MessageId.dungeon_gem_finish_game);
+        if (_pointNumber < targetPoint)
+            characterBridge.CharacterStatsBridge.ChangeHealthByPercent(0);
+        else
+            this.Pub(MessageId.dungeon_gem_finish_game);
     }
 
     private void SetNumber(int number)

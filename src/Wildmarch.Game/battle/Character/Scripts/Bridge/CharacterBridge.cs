@@ -44,7 +44,8 @@ public class CharacterBridge : Behaviour
 
     public void ReloadData()
     {
-        foreach (var bridge in _bridges) bridge.InitData();
+        foreach (var bridge in _bridges)
+            bridge.InitData();
     }
 
     public void DeSpawnCharacter() => PoolService.Instance.DeSpawn(Object);
@@ -64,30 +65,36 @@ public class CharacterBridge : Behaviour
     protected override void OnCreate()
     {
         _bridges = Object.GetAllInChildren<ICharacterBridge>();
-        foreach (var bridge in _bridges) bridge.InitCharacterBridge(this);
-        foreach (var bridge in _bridges) bridge.OnBridgeAwake();
+        foreach (var bridge in _bridges)
+            bridge.InitCharacterBridge(this);
+        foreach (var bridge in _bridges)
+            bridge.OnBridgeAwake();
         interactableDetector?.OnEnterActionEvent += OnEnterAction;
     }
 
     protected override void OnFirstFrame()
     {
-        foreach (var bridge in _bridges) bridge.OnBridgeStart();
+        foreach (var bridge in _bridges)
+            bridge.OnBridgeStart();
     }
 
     protected override void OnEnable()
     {
-        foreach (var bridge in _bridges) bridge.OnBridgeEnable();
+        foreach (var bridge in _bridges)
+            bridge.OnBridgeEnable();
         vfxBuff?.SetActive(false);
     }
 
     protected override void OnDisable()
     {
-        foreach (var bridge in _bridges) bridge.OnBridgeDisable();
+        foreach (var bridge in _bridges)
+            bridge.OnBridgeDisable();
     }
 
     private void OnEnterAction(IInteractable interactable)
     {
-        if (_isActive) interactable.Interact(this);
+        if (_isActive)
+            interactable.Interact(this);
     }
 
     private T Part<T>() where T : class =>

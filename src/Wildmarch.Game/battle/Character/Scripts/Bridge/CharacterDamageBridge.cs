@@ -17,8 +17,10 @@ public class CharacterDamageBridge : CharacterPart, IDamageable
     {
         try
         {
-            if (!CheckCanDealDamage(damageTransfer.sourceDamage) || characterBridge.CharacterStatsBridge.IsDead()) return false;
-            if (isImmortal) return true;
+            if (!CheckCanDealDamage(damageTransfer.sourceDamage) || characterBridge.CharacterStatsBridge.IsDead())
+                return false;
+            if (isImmortal)
+                return true;
             ProcessTakeDamage(damageTransfer);
             TriggerEventOnTakeDamageAction(damageTransfer);
             TriggerDealDamageAction(damageTransfer);

@@ -12,7 +12,8 @@ public sealed class CharacterEffectBridge : CharacterPart
     /// <summary>Starts an effect; a type without a timed kind is ignored.</summary>
     public void ActiveEffect(EffectData effectData)
     {
-        if (EffectHelper.CreateAndGetEffect(effectData.effectType) is not { } effect) return;
+        if (EffectHelper.CreateAndGetEffect(effectData.effectType) is not { } effect)
+            return;
         effect.InitData(effectData, characterBridge);
         if (!_activeEffects.TryGetValue(effectData.effectType, out var effects))
             _activeEffects[effectData.effectType] = effects = [];
@@ -23,7 +24,8 @@ public sealed class CharacterEffectBridge : CharacterPart
 
     public void AddEffects(List<EffectData> effects)
     {
-        foreach (var effect in effects) ActiveEffect(effect);
+        foreach (var effect in effects)
+            ActiveEffect(effect);
     }
 
     public List<EffectData> GetEffects(EffectType effectType) =>
@@ -31,7 +33,8 @@ public sealed class CharacterEffectBridge : CharacterPart
 
     public void RemoveAllEffect()
     {
-        foreach (var effect in _activeEffects.Values.SelectMany(effects => effects)) effect.ExitStatus();
+        foreach (var effect in _activeEffects.Values.SelectMany(effects => effects))
+            effect.ExitStatus();
         _activeEffects.Clear();
         Announce(false, EffectType.all);
     }
@@ -46,8 +49,10 @@ public sealed class CharacterEffectBridge : CharacterPart
             var effects = _activeEffects.GetAt(type).Value;
             for (var i = effects.Count - 1; i >= 0; i--)
             {
-                if (effects[i] is { StatusStarted: true, StatusExited: true }) effects.RemoveAt(i);
-                else effects[i].OnUpdate(dt);
+                if (effects[i] is { StatusStarted: true, StatusExited: true })
+                    effects.RemoveAt(i);
+                else
+                    effects[i].OnUpdate(dt);
             }
         }
     }

@@ -57,7 +57,8 @@ public class CharacterSpineBridge : CharacterPart
 
     protected TrackEntry? PlayAnimation(int trackIndex, string animationName, bool isLoop, float timeScale = 1)
     {
-        if (animationName == "") return null;
+        if (animationName == "")
+            return null;
         SetTimeScale(timeScale);
         return _skeletonAnimation.Play(trackIndex, animationName, isLoop);
     }

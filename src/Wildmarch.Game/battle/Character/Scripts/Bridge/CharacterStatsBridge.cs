@@ -70,7 +70,8 @@ public class CharacterStatsBridge : CharacterPart
     {
         CurrentHealth = health.IsGreaterThanZero() ? health : BigNumber.Zero;
         NotifyCharacterHealthBar();
-        if (IsDead()) NotifyCharacterDie();
+        if (IsDead())
+            NotifyCharacterDie();
     }
 
     private bool CalculateIsCriticalSuccess() => GetCurrentStatWithNormalValue(StatType.critical_chance) >= Rng.Value;

@@ -28,7 +28,8 @@ public abstract class StraightBullet : Bullet
         _bulletEffect?.Transform.SetParent(Transform);
         _bulletEffect?.Transform.LocalPosition = Vector3.Zero;
         _damageTransfer = damageTransfer;
-        if (showStartEffect) ShowStartEffect();
+        if (showStartEffect)
+            ShowStartEffect();
         SetActive(true);
         _zEnd = Transform.Position.Z + (IsForward ? range : -range);
     }
@@ -49,8 +50,10 @@ public abstract class StraightBullet : Bullet
 
     protected void ShowDamageText(bool isFromBall)
     {
-        if (_damageTransfer.isCritical) GameplayHelper.ShowTextCrit(_damageTransfer.damage, Transform.Position, isFromBall);
-        else GameplayHelper.ShowTextDamage(_damageTransfer.damage, Transform.Position, isFromBall);
+        if (_damageTransfer.isCritical)
+            GameplayHelper.ShowTextCrit(_damageTransfer.damage, Transform.Position, isFromBall);
+        else
+            GameplayHelper.ShowTextDamage(_damageTransfer.damage, Transform.Position, isFromBall);
     }
 
     protected override void OnCreate()
@@ -63,17 +66,20 @@ public abstract class StraightBullet : Bullet
 
     protected override void OnPhysicsStep()
     {
-        if (!_canFly) return;
+        if (!_canFly)
+            return;
         var position = Transform.Position + _direction * (FLY_SPEED * GameTime.Delta);
         Transform.Position = position;
-        if (IsForward ? position.Z < _zEnd : position.Z > _zEnd) return;
+        if (IsForward ? position.Z < _zEnd : position.Z > _zEnd)
+            return;
         _canFly = false;
         OnDeSpawnBullet();
     }
 
     private void OnEnterAction(IDamageable target)
     {
-        if (_isTriggered || !target.TakeDamage(_damageTransfer)) return;
+        if (_isTriggered || !target.TakeDamage(_damageTransfer))
+            return;
         _isTriggered = true;
         OnContactTarget();
     }
@@ -90,7 +96,8 @@ public abstract class StraightBullet : Bullet
 
     private void ShowStartEffect()
     {
-        if (GameplayHelper.SpawnBulletStartEffect(_mapType, _bulletId) is not { } effect) return;
+        if (GameplayHelper.SpawnBulletStartEffect(_mapType, _bulletId) is not { } effect)
+            return;
         effect.Transform.Position = Transform.Position;
         effect.Transform.LocalAngles = new Vector3(0, float.RadiansToDegrees(MathF.Atan2(_direction.X, _direction.Z)), 0);
     }
@@ -101,8 +108,10 @@ public abstract class StraightBullet : Bullet
         {
             _bulletEffect = null;
             effect.Transform.SetParent(null, keepWorldPosition: true);
-            if (poolEffect is null) effect.Destroy();
-            else poolEffect.DeSpawn(effect);
+            if (poolEffect is null)
+                effect.Destroy();
+            else
+                poolEffect.DeSpawn(effect);
         }
 
         PoolService.Instance.DeSpawnBullet(this);

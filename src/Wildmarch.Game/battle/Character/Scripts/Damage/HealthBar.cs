@@ -33,7 +33,8 @@ public sealed class HealthBar : Behaviour
 
     private void OnHealthChange(HealthBarChangeMessage message)
     {
-        if (message.InstanceId != _characterInstanceId) return;
+        if (message.InstanceId != _characterInstanceId)
+            return;
         var percent = message.CurrentHealthPercent;
         health.LocalScale = ScaleOf(percent);
         _sequence.Kill();
@@ -44,7 +45,8 @@ public sealed class HealthBar : Behaviour
         else
         {
             container.SetActive(percent > 0);
-            if (percent > 0) _sequence = fakeHealth.TweenScale(health.LocalScale, TRAIL_SECONDS);
+            if (percent > 0)
+                _sequence = fakeHealth.TweenScale(health.LocalScale, TRAIL_SECONDS);
         }
 
         _currentPercent = percent;

@@ -44,7 +44,8 @@ public class CharacterGroup : Behaviour
     /// <summary>Places the opening fighters; those for which there is no slot stay unplaced.</summary>
     public void InitData(List<CharacterBridge> characterBridges)
     {
-        foreach (var character in characterBridges) FirstEmptySpawn()?.ApplyCharacter(character);
+        foreach (var character in characterBridges)
+            FirstEmptySpawn()?.ApplyCharacter(character);
         LoadMaxLeftRightCharacter();
     }
 
@@ -57,7 +58,8 @@ public class CharacterGroup : Behaviour
         }
 
         LoadMaxLeftRightCharacter();
-        if (!showVfx) return;
+        if (!showVfx)
+            return;
         SoundService.Instance.PlaySound(SoundType.sound_buff);
         PlayVfxBuff();
     }
@@ -87,10 +89,12 @@ public class CharacterGroup : Behaviour
     // After the updates and before the camera's late update, so the frame that brings a drag also shows it.
     protected override void OnAnimate()
     {
-        if (!_gameplayStart) return;
+        if (!_gameplayStart)
+            return;
         var dt = GameTime.Delta;
         CalculateHorizontalMovement();
-        if (dt <= 0) return;
+        if (dt <= 0)
+            return;
 
         var position = Transform.Position;
         var x = position.X + _horizontalDirection.X * DRAG_REACH;
@@ -112,7 +116,8 @@ public class CharacterGroup : Behaviour
 
     protected virtual void CheckToSortCharacters()
     {
-        if (GetLiveCharacterNumber() <= MOST_CHARACTERS_TO_SORT) SortCharacters();
+        if (GetLiveCharacterNumber() <= MOST_CHARACTERS_TO_SORT)
+            SortCharacters();
     }
 
     /// <summary>Fills the gaps among the lowest slots with the fighters of the highest.</summary>
@@ -120,7 +125,8 @@ public class CharacterGroup : Behaviour
     {
         foreach (var gap in _characterSpawns.Take(GetLiveCharacterNumber()).Where(spawn => spawn.character is null))
         {
-            if (OccupiedSpawns.Last() is not { character: { } character } last) continue;
+            if (OccupiedSpawns.Last() is not { character: { } character } last)
+                continue;
             last.RemoveCharacter();
             gap.ApplyCharacter(character, instantUpdate: false);
         }
@@ -142,13 +148,17 @@ public class CharacterGroup : Behaviour
         {
             var position = spawn.Transform.Position;
             _maxTopCharacter ??= spawn;
-            if (position.X <= left) (_maxLeftCharacter, left) = (spawn, position.X);
-            if (position.X >= right) (_maxRightCharacter, right) = (spawn, position.X);
-            if (position.Z > front) (_maxTopCharacter, front) = (spawn, position.Z);
+            if (position.X <= left)
+                (_maxLeftCharacter, left) = (spawn, position.X);
+            if (position.X >= right)
+                (_maxRightCharacter, right) = (spawn, position.X);
+            if (position.Z > front)
+                (_maxTopCharacter, front) = (spawn, position.Z);
         }
 
         (_currentMaxLeftX, _currentMaxRightX) = (leftMap.Position.X, rightMap.Position.X);
-        if (_characterSpawns.Length < 2) return;
+        if (_characterSpawns.Length < 2)
+            return;
         _currentMaxLeftX += centre.X - left;
         _currentMaxRightX -= right - centre.X;
     }
@@ -165,8 +175,10 @@ public class CharacterGroup : Behaviour
 
     private static void TellRunState(CharacterBridge character, bool isRunning)
     {
-        if (isRunning) character.CharacterBehaviour.OnGameplayStart();
-        else character.CharacterBehaviour.OnGameplayEnd();
+        if (isRunning)
+            character.CharacterBehaviour.OnGameplayStart();
+        else
+            character.CharacterBehaviour.OnGameplayEnd();
     }
 
     private CharacterSpawn? FirstEmptySpawn() => Array.Find(_characterSpawns, spawn => spawn.character is null);
@@ -180,7 +192,8 @@ public class CharacterGroup : Behaviour
         _verticalDirection = isRunning ? Vector3.UnitZ : Vector3.Zero;
         foreach (var spawn in _characterSpawns)
         {
-            if (spawn.character is { } character) TellRunState(character, isRunning);
+            if (spawn.character is { } character)
+                TellRunState(character, isRunning);
         }
 
         _gameplayStart = isRunning;
@@ -190,7 +203,8 @@ public class CharacterGroup : Behaviour
     {
         foreach (var spawn in _characterSpawns)
         {
-            if (spawn.character?.InstanceId == instanceId) spawn.RemoveCharacter();
+            if (spawn.character?.InstanceId == instanceId)
+                spawn.RemoveCharacter();
         }
 
         LoadMaxLeftRightCharacter();
@@ -213,8 +227,10 @@ public class CharacterGroup : Behaviour
     /// <summary>The finger's travel since the last frame, as a share of the play area's width.</summary>
     private float GetXMobile()
     {
-        if (Touch.First is not { } touch) return 0;
-        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) isTouching = touch.Phase == TouchPhase.Began;
+        if (Touch.First is not { } touch)
+            return 0;
+        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
+            isTouching = touch.Phase == TouchPhase.Began;
         var travel = touch.Phase == TouchPhase.Moved && isTouching ? touch.Position.X - touchStartPosition.X : 0;
         touchStartPosition = touch.Position;
         return travel / Display.Width;
@@ -223,9 +239,11 @@ public class CharacterGroup : Behaviour
     /// <summary>Counts a push-back down; true while it lasts.</summary>
     private bool CalculatePushBack(float dt)
     {
-        if (!_onPushBack) return false;
+        if (!_onPushBack)
+            return false;
         _pushBackTimer -= dt;
-        if (_pushBackTimer > 0) return true;
+        if (_pushBackTimer > 0)
+            return true;
         _onPushBack = false;
         _verticalDirection = Vector3.UnitZ;
         return false;

@@ -16,8 +16,10 @@ public sealed class CharacterSpawn : Behaviour
     {
         character = characterBridge;
         character.Transform.SetParent(Transform, keepWorldPosition: true);
-        if (instantUpdate) character.Transform.LocalPosition = Vector3.Zero;
-        else _slide = character.Transform.TweenLocalMove(Vector3.Zero, SLIDE_SECONDS).SetEase(Ease.Linear);
+        if (instantUpdate)
+            character.Transform.LocalPosition = Vector3.Zero;
+        else
+            _slide = character.Transform.TweenLocalMove(Vector3.Zero, SLIDE_SECONDS).SetEase(Ease.Linear);
     }
 
     /// <summary>Lets go of the fighter, which stays where it stands.</summary>

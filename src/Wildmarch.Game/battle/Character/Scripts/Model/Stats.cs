@@ -23,7 +23,8 @@ public sealed class Stats
 
     public Stats(IEnumerable<StatData> statDataList) : this()
     {
-        foreach (var stat in statDataList) ReplaceStat(stat.statType, new BigNumber(stat.allValues));
+        foreach (var stat in statDataList)
+            ReplaceStat(stat.statType, new BigNumber(stat.allValues));
     }
 
     /// <summary>An absent stat is zero, except health, which is one.</summary>
@@ -41,7 +42,8 @@ public sealed class Stats
 
     private static BigNumber CheckMaxMinStats(StatType statType, BigNumber value)
     {
-        if (_maxValueStat.TryGetValue(statType, out var max) && value > max) return max;
+        if (_maxValueStat.TryGetValue(statType, out var max) && value > max)
+            return max;
         return _minValueStat.TryGetValue(statType, out var min) && value < min ? min : value;
     }
 }

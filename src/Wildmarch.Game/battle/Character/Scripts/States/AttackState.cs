@@ -30,8 +30,10 @@ public sealed class AttackState : CharacterState
 
     public override void CheckExitTransition()
     {
-        if (IsDead) Enqueue(CharacterStateType.die);
-        else if (EndAttack) Enqueue(CharacterStateType.run);
+        if (IsDead)
+            Enqueue(CharacterStateType.die);
+        else if (EndAttack)
+            Enqueue(CharacterStateType.run);
     }
 
     public void LoadDamage() => _damageTransfer = new DamageTransfer(characterBridge);
@@ -41,14 +43,16 @@ public sealed class AttackState : CharacterState
 
     private static SoundType PickSound()
     {
-        if (GameplayHelper.CurrentAge is < 1 or > 5) return SoundType.sound_attack_1;
+        if (GameplayHelper.CurrentAge is < 1 or > 5)
+            return SoundType.sound_attack_1;
         return GameplayHelper.EitherSound(SoundType.sound_attack_grass, SoundType.sound_attack_grass_1);
     }
 
     /// <summary>A fighter keeps one kind of bullet from one set-up to the next.</summary>
     private void PickBullet(int instanceId)
     {
-        if (instanceId != characterBridge.InstanceId) return;
+        if (instanceId != characterBridge.InstanceId)
+            return;
         _mapType = GameplayHelper.GetMapTypeOfCharacter(characterBridge.CharacterId);
         _bulletId = GameplayHelper.GetRandomBulletByMap(_mapType);
     }

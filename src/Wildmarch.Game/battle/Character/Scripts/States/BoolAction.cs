@@ -36,8 +36,10 @@ public struct BoolAction
         Canceled |= !value && previousValue;
         StartedElapsedTime = Started ? 0 : StartedElapsedTime + dt;
         CanceledElapsedTime = Canceled ? 0 : CanceledElapsedTime + dt;
-        if (Started && !previousStarted) (LastActiveTime, LastInactiveTime) = (0, InactiveTime);
-        if (Canceled && !previousCanceled) (LastActiveTime, LastInactiveTime) = (ActiveTime, 0);
+        if (Started && !previousStarted)
+            (LastActiveTime, LastInactiveTime) = (0, InactiveTime);
+        if (Canceled && !previousCanceled)
+            (LastActiveTime, LastInactiveTime) = (ActiveTime, 0);
         ActiveTime = value ? ActiveTime + dt : 0;
         InactiveTime = value ? 0 : InactiveTime + dt;
         (previousValue, previousStarted, previousCanceled) = (value, Started, Canceled);

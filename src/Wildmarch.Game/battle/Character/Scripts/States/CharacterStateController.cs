@@ -24,7 +24,8 @@ public sealed class CharacterStateController : CharacterPart
 
     public override void InitData()
     {
-        if (CurrentState is { Enabled: true }) CurrentState.ExitBehaviour(0, null);
+        if (CurrentState is { Enabled: true })
+            CurrentState.ExitBehaviour(0, null);
         CurrentState = initialState.Enabled ? initialState : null;
         CurrentState?.ExitBehaviour(0, null);
         CurrentState?.EnterBehaviour(0, CurrentState);
@@ -41,7 +42,8 @@ public sealed class CharacterStateController : CharacterPart
     /// <summary>Queues a candidate for this step; false when no such state is registered.</summary>
     public bool EnqueueTransition(CharacterStateType stateType)
     {
-        if (!_states.TryGetValue(stateType, out var state)) return false;
+        if (!_states.TryGetValue(stateType, out var state))
+            return false;
         _transitionsQueue.Enqueue(state);
         return true;
     }
@@ -49,7 +51,8 @@ public sealed class CharacterStateController : CharacterPart
     /// <summary>Changes state without asking either side.</summary>
     public void ForceState(CharacterState? state)
     {
-        if (state is null) return;
+        if (state is null)
+            return;
         (PreviousState, CurrentState) = (CurrentState, state);
         PreviousState?.ExitBehaviour(GameTime.Delta, state);
         state.EnterBehaviour(GameTime.Delta, PreviousState);
@@ -59,7 +62,8 @@ public sealed class CharacterStateController : CharacterPart
     {
         var dt = GameTime.Delta;
         characterActions.Update(dt);
-        if (CurrentState is not { IsRunning: true } state) return;
+        if (CurrentState is not { IsRunning: true } state)
+            return;
 
         if (FindTransition(state) is { } next)
         {
@@ -79,7 +83,8 @@ public sealed class CharacterStateController : CharacterPart
         from.CheckExitTransition();
         while (_transitionsQueue.TryDequeue(out var candidate))
         {
-            if (!candidate.Enabled || !candidate.CheckEnterTransition(from)) continue;
+            if (!candidate.Enabled || !candidate.CheckEnterTransition(from))
+                continue;
             _transitionsQueue.Clear();
             return candidate;
         }
@@ -89,7 +94,9 @@ public sealed class CharacterStateController : CharacterPart
 
     private void AddStatesDefault()
     {
-        foreach (var state in Object.GetAllInChildren<CharacterState>()) _states.TryAdd(state.CharacterStateType, state);
-        foreach (var state in _states.Values) state.SetCharacterBridge(characterBridge);
+        foreach (var state in Object.GetAllInChildren<CharacterState>())
+            _states.TryAdd(state.CharacterStateType, state);
+        foreach (var state in _states.Values)
+            state.SetCharacterBridge(characterBridge);
     }
 }

@@ -13,8 +13,10 @@ public sealed class DieState : CharacterState
     {
         _trackEntry = characterBridge.CharacterSpineBridge.PlayDie();
         SoundService.Instance.PlaySound(GameplayHelper.EitherSound(SoundType.sound_die_1, SoundType.sound_die));
-        if (_trackEntry is null) characterBridge.DeSpawnCharacter();
-        else _trackEntry.Completed += OnDieComplete;
+        if (_trackEntry is null)
+            characterBridge.DeSpawnCharacter();
+        else
+            _trackEntry.Completed += OnDieComplete;
     }
 
     public override void ExitBehaviour(float dt, CharacterState? toState) => _trackEntry?.Completed -= OnDieComplete;

@@ -9,8 +9,11 @@ public sealed class IdleState : CharacterState
 
     public override void CheckExitTransition()
     {
-        if (IsDead) Enqueue(CharacterStateType.die);
-        else if (Actions.movement.Detected) Enqueue(CharacterStateType.run);
-        else if (Actions.attack.value) Enqueue(CharacterStateType.attack);
+        if (IsDead)
+            Enqueue(CharacterStateType.die);
+        else if (Actions.movement.Detected)
+            Enqueue(CharacterStateType.run);
+        else if (Actions.attack.value)
+            Enqueue(CharacterStateType.attack);
     }
 }

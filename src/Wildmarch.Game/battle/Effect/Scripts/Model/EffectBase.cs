@@ -38,11 +38,15 @@ public abstract class EffectBase
 
     public void OnUpdate(float dt)
     {
-        if (!StatusStarted || StatusExited) return;
-        if (!IsEndlessEffect) Duration -= dt;
+        if (!StatusStarted || StatusExited)
+            return;
+        if (!IsEndlessEffect)
+            Duration -= dt;
         UpdateStatus(dt);
-        if (EffectData.effectInterval > 0) UpdateInterval(dt);
-        if (!IsEndlessEffect && Duration <= 0) ExitStatus();
+        if (EffectData.effectInterval > 0)
+            UpdateInterval(dt);
+        if (!IsEndlessEffect && Duration <= 0)
+            ExitStatus();
     }
 
     public void ExitStatus()

@@ -21,11 +21,16 @@ public static class EffectHelper
     public static BigNumber CalculateEffectValue(BigNumber valueBase, IReadOnlyList<EffectData> effects)
     {
         var value = valueBase;
-        if (Sum(effects, CalculationType.add) is { } add) value += new BigNumber(add);
-        if (Sum(effects, CalculationType.sub) is { } sub) value -= new BigNumber(sub);
-        if (Sum(effects, CalculationType.multiply_percent) is { } factor) value *= factor;
-        if (Sum(effects, CalculationType.multiply_add) is { } gain) value += value * gain;
-        if (Sum(effects, CalculationType.multiply_sub) is not { } loss) return value;
+        if (Sum(effects, CalculationType.add) is { } add)
+            value += new BigNumber(add);
+        if (Sum(effects, CalculationType.sub) is { } sub)
+            value -= new BigNumber(sub);
+        if (Sum(effects, CalculationType.multiply_percent) is { } factor)
+            value *= factor;
+        if (Sum(effects, CalculationType.multiply_add) is { } gain)
+            value += value * gain;
+        if (Sum(effects, CalculationType.multiply_sub) is not { } loss)
+            return value;
         value -= value * loss;
         return value.IsGreaterThanZero() ? value : BigNumber.Zero;
     }
@@ -70,7 +75,8 @@ public static class EffectHelper
         float? sum = null;
         for (var i = 0; i < effects.Count; i++)
         {
-            if (effects[i].effectCalculation == calculation) sum = (sum ?? 0) + effects[i].effectValue;
+            if (effects[i].effectCalculation == calculation)
+                sum = (sum ?? 0) + effects[i].effectValue;
         }
 
         return sum;

@@ -38,7 +38,8 @@ public sealed class EffectService
 
     private void OnCampaignUpgrade(CampaignUpgradeType upgradeType)
     {
-        if (upgradeType is CampaignUpgradeType.attack or CampaignUpgradeType.income) Rebuild();
+        if (upgradeType is CampaignUpgradeType.attack or CampaignUpgradeType.income)
+            Rebuild();
     }
 
     private static (ILookup<CharacterType, EffectData>, ILookup<EffectType, EffectData>) Build()

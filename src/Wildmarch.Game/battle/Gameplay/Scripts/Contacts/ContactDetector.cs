@@ -21,13 +21,16 @@ public abstract class ContactDetector<T> : Behaviour, IContactListener where T :
     {
         if (!_damageableObjects.TryGetValue(colTransform, out var target))
         {
-            if (colTransform.Object.Get<T>() is not { } found) return;
+            if (colTransform.Object.Get<T>() is not { } found)
+                return;
             _damageableObjects[colTransform] = target = found;
         }
 
-        if (_dirtyStep != GameTime.PhysicsStepCount) _onEnterDirtyTransforms.Clear();
+        if (_dirtyStep != GameTime.PhysicsStepCount)
+            _onEnterDirtyTransforms.Clear();
         _dirtyStep = GameTime.PhysicsStepCount;
-        if (_onEnterDirtyTransforms.Contains(colTransform)) return;
+        if (_onEnterDirtyTransforms.Contains(colTransform))
+            return;
         _onEnterDirtyTransforms.Add(colTransform);
 
         OnEnterActionEvent?.Invoke(target);

@@ -29,8 +29,10 @@ public sealed class GameplayController
 
         LoadScene(scene);
         if (showsMainMenu)
-            UIService.OpenActivity(ActivityType.activity_main_menu, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal);
-        else UIService.CloseActivity(ActivityType.activity_main_menu, playAnim: false, UIConstant.ActivitiesBehindModal);
+            UIService.OpenActivity(
+                ActivityType.activity_main_menu, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal);
+        else
+            UIService.CloseActivity(ActivityType.activity_main_menu, playAnim: false, UIConstant.ActivitiesBehindModal);
         UIService.OpenScreen(screen, playAnim: false, destroyOldScreen: showsMainMenu);
         PlayerService.AdsService.AdsController.ShowBanner(!showsMainMenu);
     }

@@ -10,8 +10,10 @@ public static partial class GameplayHelper
     public static void SpawnGold(Vector3 position, Vector3 target, SpawnPosition spawnPosition, bool isJumpZ = false)
     {
         var drop = SpawnAt<MoneyDrop>(GOLD_DROP, position);
-        if (isJumpZ) drop?.JumpZ(target);
-        else drop?.Jump(target, spawnPosition);
+        if (isJumpZ)
+            drop?.JumpZ(target);
+        else
+            drop?.Jump(target, spawnPosition);
     }
 
     public static void SpawnGem(Vector3 position, Vector3 target, SpawnPosition spawnPosition) =>
@@ -34,9 +36,11 @@ public static partial class GameplayHelper
     /// <summary>An object whose template lacks the behaviour goes straight back to its pool.</summary>
     private static T? SpawnAt<T>(string key, Vector3 position) where T : Behaviour
     {
-        if (SpawnAt(key, position) is not { } spawned) return null;
+        if (SpawnAt(key, position) is not { } spawned)
+            return null;
         var behaviour = spawned.Get<T>();
-        if (behaviour is null) PoolService.Instance.DeSpawn(spawned);
+        if (behaviour is null)
+            PoolService.Instance.DeSpawn(spawned);
         return behaviour;
     }
 }

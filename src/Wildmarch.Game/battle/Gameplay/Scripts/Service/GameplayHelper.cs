@@ -70,7 +70,8 @@ public static partial class GameplayHelper
     /// </summary>
     public static void TakeDamageScale(Transform transform, Tween tween = default)
     {
-        if (tween.IsActive) return;
+        if (tween.IsActive)
+            return;
         transform.LocalScale = Vector3.One;
         Tween.Sequence(transform)
             .Append(transform.TweenScale(PUNCH_SCALE, PUNCH_GROW_SECONDS))

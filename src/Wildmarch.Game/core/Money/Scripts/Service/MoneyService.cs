@@ -38,7 +38,8 @@ public sealed class MoneyService : PlayerServiceBase<PlayerMoneyCollection>
     /// <summary>Takes the amount, or all there is.</summary>
     public void SubMoney(MoneyType moneyType, BigNumber value)
     {
-        if (Collection.Moneys.TryGetValue(moneyType, out var money)) money.Value -= value;
+        if (Collection.Moneys.TryGetValue(moneyType, out var money))
+            money.Value -= value;
         SaveAndAnnounce(moneyType);
         this.Pub(MessageId.money_use, new MoneyMessage(moneyType, value));
     }

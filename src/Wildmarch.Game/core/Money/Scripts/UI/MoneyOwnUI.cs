@@ -9,7 +9,8 @@ public sealed class MoneyOwnUI : Behaviour
 
     protected override void OnCreate() => this.Sub(MessageId.money_change, (MoneyType changed) =>
     {
-        if (changed == moneyType) Refresh();
+        if (changed == moneyType)
+            Refresh();
     });
 
     protected override void OnEnable() => Refresh();

@@ -15,7 +15,8 @@ public partial struct BigNumber
     {
         for (var unit = 0; unit <= b.Top; unit++)
         {
-            if (b.HasEntry(unit)) a.AddUnitValue(unit, b._digits[unit]);
+            if (b.HasEntry(unit))
+                a.AddUnitValue(unit, b._digits[unit]);
         }
 
         a.PrettyNumber();
@@ -32,7 +33,8 @@ public partial struct BigNumber
     /// <summary>The difference, or zero when <paramref name="b"/> is the larger.</summary>
     public static BigNumber operator -(BigNumber a, in BigNumber b)
     {
-        if (a < b) return Zero;
+        if (a < b)
+            return Zero;
         var top = a.Top;
         for (var unit = 0; unit <= top; unit++)
         {
@@ -52,10 +54,12 @@ public partial struct BigNumber
 
     public static BigNumber operator *(in BigNumber a, in BigNumber b)
     {
-        if (!a.IsGreaterThanZero() || !b.IsGreaterThanZero()) return Zero;
+        if (!a.IsGreaterThanZero() || !b.IsGreaterThanZero())
+            return Zero;
         var unit = a.Top + b.Top;
         var number = a.ConvertFourBiggestUnit() * b.ConvertFourBiggestUnit();
-        for (; unit > HIGHEST_UNIT; unit--) number *= UnitMaxValue;
+        for (; unit > HIGHEST_UNIT; unit--)
+            number *= UnitMaxValue;
         return new BigNumber((UnitType)unit, MathF.Min(number, float.MaxValue));
     }
 
@@ -64,7 +68,8 @@ public partial struct BigNumber
     /// <summary>The ratio, or 0 when either side is not above zero.</summary>
     public static float operator /(in BigNumber a, in BigNumber b)
     {
-        if (!a.IsGreaterThanZero() || !b.IsGreaterThanZero()) return 0;
+        if (!a.IsGreaterThanZero() || !b.IsGreaterThanZero())
+            return 0;
         var ratio = a.ConvertFourBiggestUnit() / b.ConvertFourBiggestUnit();
         return a.Top == b.Top ? ratio : (float)(Math.Pow(UnitMaxValue, a.Top - b.Top) * ratio);
     }
@@ -85,10 +90,12 @@ public partial struct BigNumber
     {
         a.PrettyNumber();
         b.PrettyNumber();
-        if (a.Top != b.Top) return false;
+        if (a.Top != b.Top)
+            return false;
         for (var unit = a.Top; unit >= 0; unit--)
         {
-            if (a.WholeDigit(unit) != b.WholeDigit(unit)) return false;
+            if (a.WholeDigit(unit) != b.WholeDigit(unit))
+                return false;
         }
 
         return true;
@@ -98,8 +105,10 @@ public partial struct BigNumber
 
     public static BigNumber Pow(BigNumber x, int n)
     {
-        if (n <= 0) return One;
-        if (n == 1) return x;
+        if (n <= 0)
+            return One;
+        if (n == 1)
+            return x;
         var root = Pow(x, n / 2);
         return n % 2 == 0 ? root * root : root * root * x;
     }
@@ -115,7 +124,8 @@ public partial struct BigNumber
         for (var unit = Math.Max(a.Top, b.Top); unit >= 0; unit--)
         {
             float first = a._digits[unit], second = b._digits[unit];
-            if ((first > 0 || second > 0) && first != second) return first > second ? 1 : -1;
+            if ((first > 0 || second > 0) && first != second)
+                return first > second ? 1 : -1;
         }
 
         return 0;
@@ -129,9 +139,11 @@ public partial struct BigNumber
     private readonly float ConvertFourBiggestUnit()
     {
         var top = Top;
-        if (top == 0) return _digits[0];
+        if (top == 0)
+            return _digits[0];
         var sum = 0f;
-        for (var unit = top; unit >= 0; unit--) sum += _digits[unit] * s_leadingWeights[top - unit];
+        for (var unit = top; unit >= 0; unit--)
+            sum += _digits[unit] * s_leadingWeights[top - unit];
         return sum * s_leadingScale;
     }
 }

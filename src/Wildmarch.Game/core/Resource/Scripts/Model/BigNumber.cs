@@ -40,7 +40,8 @@ public partial struct BigNumber : IEquatable<BigNumber>
 
         foreach (var unit in data ?? [])
         {
-            if (!HasEntry((int)unit.unitType)) ChangeUnitValue((int)unit.unitType, unit.unitValue);
+            if (!HasEntry((int)unit.unitType))
+                ChangeUnitValue((int)unit.unitType, unit.unitValue);
         }
     }
 
@@ -65,7 +66,8 @@ public partial struct BigNumber : IEquatable<BigNumber>
     public void SetUnits(IReadOnlyDictionary<UnitType, float> units)
     {
         ResetValue();
-        foreach (var (unitType, value) in units) ChangeUnitValue((int)unitType, value);
+        foreach (var (unitType, value) in units)
+            ChangeUnitValue((int)unitType, value);
     }
 
     public void ResetValue() => this = default;
@@ -75,7 +77,8 @@ public partial struct BigNumber : IEquatable<BigNumber>
         var units = new Unit[BitOperations.PopCount(_entries)];
         for (int unit = 0, next = 0; next < units.Length; unit++)
         {
-            if (HasEntry(unit)) units[next++] = new Unit((UnitType)unit, _digits[unit]);
+            if (HasEntry(unit))
+                units[next++] = new Unit((UnitType)unit, _digits[unit]);
         }
 
         return units;
@@ -85,7 +88,8 @@ public partial struct BigNumber : IEquatable<BigNumber>
     {
         for (var unit = Top; unit >= 0; unit--)
         {
-            if (_digits[unit] > 0) return true;
+            if (_digits[unit] > 0)
+                return true;
         }
 
         return false;
@@ -97,14 +101,16 @@ public partial struct BigNumber : IEquatable<BigNumber>
     public readonly double GetValueInDouble()
     {
         double sum = _digits[0];
-        for (var unit = 1; unit <= Top; unit++) sum += _digits[unit] * Math.Pow(10, 3 * unit);
+        for (var unit = 1; unit <= Top; unit++)
+            sum += _digits[unit] * Math.Pow(10, 3 * unit);
         return sum;
     }
 
     /// <summary>The text the player sees: 950, 1.5A, 12.35B. Below 1000 it has decimals only on request.</summary>
     public readonly string GetValueTextInNormal(bool includeNormalType = false)
     {
-        if (_entries == 0) return "0";
+        if (_entries == 0)
+            return "0";
         var (unitType, digit) = GetBiggestUnit();
         if (unitType == UnitType.normal)
             return includeNormalType ? $"{digit:0.##}" : $"{MathF.Round(digit, MidpointRounding.AwayFromZero):N0}";
@@ -126,11 +132,13 @@ public partial struct BigNumber : IEquatable<BigNumber>
         for (var unit = top; unit > 0; unit--)
         {
             var digit = T.Truncate(number);
-            if (digit > T.Zero) AddUnitValue(unit, float.CreateTruncating(digit));
+            if (digit > T.Zero)
+                AddUnitValue(unit, float.CreateTruncating(digit));
             number = (number - digit) * radix;
         }
 
-        if (top >= 0) AddUnitValue(0, float.CreateTruncating(number));
+        if (top >= 0)
+            AddUnitValue(0, float.CreateTruncating(number));
     }
 
     /// <summary>Adds to one digit and carries as far as needed. The highest unit keeps whatever it receives.</summary>

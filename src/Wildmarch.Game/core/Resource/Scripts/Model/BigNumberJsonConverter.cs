@@ -27,7 +27,8 @@ public sealed class BigNumberJsonConverter : JsonConverter<BigNumber>
     {
         writer.WriteStartObject();
         writer.WriteStartObject(UNITS_FIELD);
-        foreach (var unit in value.ToUnits()) writer.WriteNumber(unit.unitType.ToString(), unit.unitValue);
+        foreach (var unit in value.ToUnits())
+            writer.WriteNumber(unit.unitType.ToString(), unit.unitValue);
         writer.WriteEndObject();
         writer.WriteEndObject();
     }

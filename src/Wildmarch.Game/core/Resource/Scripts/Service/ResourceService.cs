@@ -43,7 +43,8 @@ public static class ResourceService
 
     public static void AddAll(IEnumerable<ResourceItem> rewards)
     {
-        foreach (var reward in rewards) Add(reward);
+        foreach (var reward in rewards)
+            Add(reward);
     }
 
     public static void AddMoney(MoneyType moneyType, BigNumber value) =>

@@ -88,7 +88,8 @@ public abstract partial class CampaignRunManager : TrackRunManager
     protected GameTask OpenResult(bool isWin) => OpenEnding(ModalType.modal_campaign_result, isWin, _totalGoldDrop);
 
     protected static GameTask OpenEnding(ModalType window, params object[] args) =>
-        UIService.OpenModalAsync(window, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: args);
+        UIService.OpenModalAsync(
+            window, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: args);
 
     private void StopRun()
     {

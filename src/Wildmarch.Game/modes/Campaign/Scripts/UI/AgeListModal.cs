@@ -9,5 +9,6 @@ public abstract class AgeListModal : Modal
     protected readonly CellList<AgeElement> _listElement = new();
 
     protected void LoadAges(bool haveEffectShow) => _listElement.Show(
-        elementSample, rectParent, Enumerable.Range(0, CampaignConstant.MAX_AGE_ID), (cell, id) => cell.InitData(id, haveEffectShow));
+        elementSample, rectParent, Enumerable.Range(0, CampaignConstant.MAX_AGE_ID),
+        (cell, id) => cell.InitData(id, haveEffectShow));
 }

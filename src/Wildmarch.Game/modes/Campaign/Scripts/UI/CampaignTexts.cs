@@ -5,7 +5,8 @@ namespace Campaign;
 /// <summary>The labels that the campaign's and the dungeons' windows share.</summary>
 public static class CampaignTexts
 {
-    public static string AgeName(MapType map) => LocalizeService.GetLocalizedString(string.Format(LocalizeConstant.MAP_TYPE_NAME, map));
+    public static string AgeName(MapType map) =>
+        LocalizeService.GetLocalizedString(string.Format(LocalizeConstant.MAP_TYPE_NAME, map));
 
     public static string Level(int level) => LocalizeService.Numbered(LocalizeConstant.LEVEL, level);
 

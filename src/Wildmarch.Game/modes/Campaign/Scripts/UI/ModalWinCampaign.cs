@@ -42,7 +42,8 @@ public sealed class ModalWinCampaign : AgeListModal
             return;
         await Wait.Frames(this, STEP_DELAY_FRAMES);
         await UIService.OpenModalAsync(
-            ModalType.modal_win_age_reward, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA, args: [_fullLevel]);
+            ModalType.modal_win_age_reward, closeWhenClickOnBackDrop: true, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA,
+            args: [_fullLevel]);
     }
 
     private async GameTask OnClickClose()

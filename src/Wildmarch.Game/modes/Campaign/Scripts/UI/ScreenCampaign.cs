@@ -2,7 +2,9 @@ using Gameplay;
 
 namespace Campaign;
 
-/// <summary>The screen of a run: the level, the gold collected, and the meter that shots at mines fill to enlarge the clone holders.</summary>
+/// <summary>
+/// The screen of a run: the level, the gold collected, and the meter that shots at mines fill to enlarge the clone holders.
+/// </summary>
 public sealed class ScreenCampaign : Screen
 {
     public required CloneHolderUI cloneHolderUI;
@@ -19,7 +21,8 @@ public sealed class ScreenCampaign : Screen
     protected override void OnCreate()
     {
         this.Sub(MessageId.mine_drop, (BigNumber value) => OnMineDrop(value));
-        this.Sub(MessageId.campaign_update_gold_collected, (BigNumber tally) => goldCollectedTxt.Text = tally.GetValueTextInNormal());
+        this.Sub(
+            MessageId.campaign_update_gold_collected, (BigNumber tally) => goldCollectedTxt.Text = tally.GetValueTextInNormal());
         this.Sub(MessageId.gameplay_start, ResetGoldCounter);
         this.Sub(MessageId.gameplay_finish, () => goldCollectHolder.SetActive(false));
     }

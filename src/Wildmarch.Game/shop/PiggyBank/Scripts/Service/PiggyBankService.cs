@@ -14,7 +14,9 @@ public sealed class PiggyBankService : PlayerServiceBase<PlayerPiggyBankCollecti
     /// <summary>A run has added gems that the main menu's button has not shown yet.</summary>
     public bool PlayAnimAddGem { get; set; }
 
-    /// <summary>A mark for whoever offers the bank unasked, kept for one launch. It is cleared when the bank becomes full.</summary>
+    /// <summary>
+    /// A mark for whoever offers the bank unasked, kept for one launch. It is cleared when the bank becomes full.
+    /// </summary>
     public bool ShowInSeason { get; set; }
 
     private PiggyBankConfigCsv Row => _config.GetPiggyBankConfig(Collection.Level).data;

@@ -52,7 +52,8 @@ public sealed class ModalSpecialOffer : OfferModal
 
     private void ShowTabs(PackType packType, CellList<TabSpecialOfferButton> pool, Template<TabSpecialOfferButton> sample) =>
         pool.Show(
-            sample, rectParentSpecialTab, Service.GetActivePacks(packType), (tab, offer) => tab.InitData(offer, OnClickTabSpecial));
+            sample, rectParentSpecialTab, Service.GetActivePacks(packType),
+            (tab, offer) => tab.InitData(offer, OnClickTabSpecial));
 
     private void LoadPack(PlayerShop playerShop)
     {

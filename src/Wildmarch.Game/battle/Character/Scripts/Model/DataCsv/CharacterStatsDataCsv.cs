@@ -9,7 +9,8 @@ public sealed class CharacterStatsDataCsv
 
     public void InitData()
     {
-        foreach (var row in levelStats) levelStatMap[row.level] = row;
+        foreach (var row in levelStats)
+            levelStatMap[row.level] = row;
     }
 
     /// <summary>A missing level gives the highest.</summary>

@@ -42,7 +42,8 @@ public sealed class ActivityMainMenu : Activity
         upgradeFunctionBtn.SetOnClick(OnClickUpgradeFunctions);
         dungeonBtn.SetOnClick(OnClickDungeon);
         this.Sub(MessageId.banner_status_change, ScaleUIToFitBanner);
-        this.Sub(MessageId.gameplay_start, () => UIService.CloseActivity(Transform, ActivityType.activity_main_menu, playAnim: false));
+        this.Sub(
+            MessageId.gameplay_start, () => UIService.CloseActivity(Transform, ActivityType.activity_main_menu, playAnim: false));
     }
 
     protected override void Initialize(object?[] args) => this.Pub(MessageId.main_menu_feature_selected, FeatureType.campaign);
@@ -53,8 +54,13 @@ public sealed class ActivityMainMenu : Activity
     private static void OnClickUpgradeFunctions() => UIService.OpenActivity(
         ActivityType.activity_upgrade_functions, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal);
 
-    private void ScaleUIToFitBanner() => Tween.DelayedCall(this, BANNER_FIT_DELAY, () =>
-        botRect.AnchoredPosition = botRect.AnchoredPosition with { Y = PlayerService.AdsService.AdsController.GetBannerHeight() }).SetUnscaled();
+    private void ScaleUIToFitBanner() => Tween.DelayedCall(this, BANNER_FIT_DELAY, RiseAboveBanner).SetUnscaled();
+
+    private void RiseAboveBanner()
+    {
+        var height = PlayerService.AdsService.AdsController.GetBannerHeight();
+        botRect.AnchoredPosition = botRect.AnchoredPosition with { Y = height };
+    }
 
     private void OnClickMainMenu() => GoTo(ScreenType.screen_main_menu);
 

@@ -2,7 +2,9 @@ using UnlockFeature;
 
 namespace Campaign;
 
-/// <summary>A button of the bottom bar. It does nothing while its feature is locked, and is marked while that is the selected one.</summary>
+/// <summary>
+/// A button of the bottom bar. It does nothing while its feature is locked, and is marked while that is the selected one.
+/// </summary>
 public sealed class MainMenuFunctionBtn : UiBehaviour
 {
     public required FeatureType featureType;

@@ -43,13 +43,16 @@ public sealed partial class ScreenMainMenu
     }
 
     private void CheckFirstPurchaseCanActive() =>
-        firstPurchaseBtn.SetActive(!Offers.IsFirstPurchaseReceived() && (Offers.IsHavePurchasedAnyProduct() || IsUnlocked(FeatureType.shop)));
+        firstPurchaseBtn.SetActive(
+            !Offers.IsFirstPurchaseReceived() && (Offers.IsHavePurchasedAnyProduct() || IsUnlocked(FeatureType.shop)));
 
     private void CheckAdsSaleCanActive() => ShowOffer(
-        adsSaleBtn, Offers.IsHavePackActive(PackType.remove_ad_sale) ? PackType.remove_ad_sale : null, ModalType.modal_remove_ads_sale);
+        adsSaleBtn, Offers.IsHavePackActive(PackType.remove_ad_sale) ? PackType.remove_ad_sale : null,
+        ModalType.modal_remove_ads_sale);
 
     private void CheckSpecialOfferCanActive() => ShowOffer(
-        superSaleBtn, Offers.IsSpecialOfferActive() ? Offers.GetSpecialPackHaveMinTimeRemain() : null, ModalType.modal_special_offer);
+        superSaleBtn, Offers.IsSpecialOfferActive() ? Offers.GetSpecialPackHaveMinTimeRemain() : null,
+        ModalType.modal_special_offer);
 
     private void OnNewSpecialPackActive()
     {

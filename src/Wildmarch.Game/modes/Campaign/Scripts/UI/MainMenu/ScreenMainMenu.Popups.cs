@@ -23,7 +23,8 @@ public sealed partial class ScreenMainMenu
         new(ModalType.modal_ad_saving, () =>
             forceAdSavingBtn.Object.IsActiveSelf && PlayerService.ForceAdSavingService.CanShowModalForceAdsSaving()),
         new(ModalType.modal_daily_checkin, () =>
-            dailyCheckinBtn.Object.IsActiveSelf && PlayerService.DailyCheckinService is { ShowPopup: true } days && days.CanCheckin()),
+            dailyCheckinBtn.Object.IsActiveSelf
+            && PlayerService.DailyCheckinService is { ShowPopup: true } days && days.CanCheckin()),
         new(ModalType.modal_first_purchase, () =>
             firstPurchaseBtn.Object.IsActiveSelf && !Tutorials.IsInAnyTutorial()
             && !Offers.FirstPurchaseShowInSeason && !Offers.IsFirstPurchaseReceived()),
@@ -34,9 +35,12 @@ public sealed partial class ScreenMainMenu
         new(ModalType.modal_in_app_review, PlayerService.InAppReviewService.CanShowInAppRating, ClosesOnBackdrop: false),
     ];
 
-    private static bool IsOpen(ForcedPopup popup) => LayerManager.Find<ModalLayer>(UIConstant.Modals)?.Find($"{popup.Modal}") is not null;
+    private static bool IsOpen(ForcedPopup popup) =>
+        LayerManager.Find<ModalLayer>(UIConstant.Modals)?.Find($"{popup.Modal}") is not null;
 
-    /// <summary>Opens the first popup that is due. Runs of the chain overlap, so none opens while another is open or on its way.</summary>
+    /// <summary>
+    /// Opens the first popup that is due. Runs of the chain overlap, so none opens while another is open or on its way.
+    /// </summary>
     private async GameTask CheckToShowForcePopups()
     {
         var chain = Chain;
@@ -46,7 +50,8 @@ public sealed partial class ScreenMainMenu
         _isPopupOpening = true;
         try
         {
-            await UIService.OpenModalAsync(due.Modal, closeWhenClickOnBackDrop: due.ClosesOnBackdrop, backDropAlpha: due.BackdropAlpha);
+            await UIService.OpenModalAsync(
+                due.Modal, closeWhenClickOnBackDrop: due.ClosesOnBackdrop, backDropAlpha: due.BackdropAlpha);
         }
         finally
         {

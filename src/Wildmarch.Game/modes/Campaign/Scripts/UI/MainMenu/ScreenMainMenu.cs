@@ -2,7 +2,9 @@ using Tutorial;
 
 namespace Campaign;
 
-/// <summary>The campaign's home screen, over the level that is about to be played: the age, the four upgrades and tap to start.</summary>
+/// <summary>
+/// The campaign's home screen, over the level that is about to be played: the age, the four upgrades and tap to start.
+/// </summary>
 public sealed partial class ScreenMainMenu : Screen
 {
     /// <summary>The volume of the music during a run.</summary>
