@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace Wildmarch.Services;
 
 /// <summary>Whether the device has a network.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Tasks;
-
 namespace Wildmarch.Services.Ads;
 
 /// <summary>A strip of advertising at the edge of the window.</summary>

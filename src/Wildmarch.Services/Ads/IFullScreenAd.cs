@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Tasks;
-
 namespace Wildmarch.Services.Ads;
 
 /// <summary>A loaded advertisement, which can be shown once.</summary>

@@ -1,9 +1,3 @@
-using System.Text.Json;
-using Wildmarch.Engine;
-using Wildmarch.Engine.Scenes;
-using Wildmarch.Engine.Storage;
-using Wildmarch.Engine.Tasks;
-
 namespace Wildmarch.Services.Backend;
 
 /// <summary>The parts of the local backend that a test can tell to fail.</summary>

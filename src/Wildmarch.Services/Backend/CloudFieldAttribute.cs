@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Reflection;
-
 namespace Wildmarch.Services.Backend;
 
 /// <summary>Puts a property into the cloud form of its record, under this name.</summary>

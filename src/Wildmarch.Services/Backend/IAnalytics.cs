@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Tasks;
-
 namespace Wildmarch.Services.Backend;
 
 /// <summary>Receives the events of play and what is known of the player.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Tasks;
-
 namespace Wildmarch.Services.Review;
 
 /// <summary>The store's permission for one review flow.</summary>

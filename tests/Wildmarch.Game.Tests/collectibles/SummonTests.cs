@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using Collectible;
-using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Game.Tests;
 

@@ -29,7 +29,7 @@ public sealed class MainMenuTests : MenuTest
 
         (string Name, SceneObject Button)[] buttons =
         [
-            ("upgrades", menu.upgradeIncomeBtn.Object), ("extra", menu.extraMonsterBtn.Object), 
+            ("upgrades", menu.upgradeIncomeBtn.Object), ("extra", menu.extraMonsterBtn.Object),
             ("ball", menu.ballSpawnAdBtn.Object),
             ("check-in", menu.dailyCheckinBtn.Object), ("quests", menu.dailyQuestBtn.Object), ("booster", menu.booster),
             ("diary", menu.diaryBtn.Object), ("piggy", menu.piggyBtn.Object), ("vip", menu.vipPackBtn.Object),

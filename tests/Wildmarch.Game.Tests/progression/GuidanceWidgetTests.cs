@@ -3,7 +3,6 @@ using Notification;
 using Tutorial;
 using UnlockFeature;
 using Wildmarch.Content;
-using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 

@@ -1,10 +1,8 @@
-using Campaign;
 using DailyCheckin;
 using DailyQuest;
 using Diary;
 using Notification;
 using Quest;
-using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 

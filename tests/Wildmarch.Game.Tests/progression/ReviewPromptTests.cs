@@ -1,5 +1,4 @@
 using InAppReview;
-using Wildmarch.Playtest;
 using Wildmarch.Services.Review;
 
 namespace Wildmarch.Game.Tests;

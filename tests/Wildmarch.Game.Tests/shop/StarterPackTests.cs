@@ -1,4 +1,3 @@
-using Campaign;
 using StarterPack;
 
 namespace Wildmarch.Game.Tests;

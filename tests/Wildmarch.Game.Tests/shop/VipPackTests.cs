@@ -1,4 +1,3 @@
-using Campaign;
 using Gameplay;
 using VipPack;
 

@@ -1,6 +1,5 @@
 using Campaign;
 using Collectible;
-using Gameplay;
 
 namespace Wildmarch.Playtest;
 
@@ -47,7 +46,9 @@ internal sealed class VeteranShots : IShotSet
             service.SummonByKey();
         foreach (var item in service.GetOwnedSorted())
         {
-            while (service.Enhance(item.Id).IsSuccess) { }
+            while (service.Enhance(item.Id).IsSuccess)
+            {
+            }
         }
 
         Retire(game);

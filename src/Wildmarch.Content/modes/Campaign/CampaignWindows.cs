@@ -1,7 +1,5 @@
 using Ads;
 using Campaign;
-using Wildmarch.Engine.Particles;
-using Wildmarch.Engine.Skeletons;
 
 namespace Wildmarch.Content;
 

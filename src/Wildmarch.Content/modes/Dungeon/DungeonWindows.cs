@@ -1,5 +1,4 @@
 using Dungeon;
-using Wildmarch.Engine.Particles;
 
 namespace Wildmarch.Content;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using DailyCheckin;
 
 namespace Wildmarch.Content;

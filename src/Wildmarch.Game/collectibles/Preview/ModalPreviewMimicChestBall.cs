@@ -1,5 +1,3 @@
-using Collectible;
-
 namespace Preview;
 
 /// <summary>The preview of a mimic chest of balls.</summary>

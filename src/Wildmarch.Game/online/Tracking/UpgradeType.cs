@@ -1,5 +1,3 @@
-using static Tracking.FirebaseEventName;
-
 namespace Tracking;
 
 /// <summary>The names under which the campaign upgrades are logged.</summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Graphics;
-
 namespace MyUI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Graphics;
-
 namespace Utils;
 
 /// <summary>A text, the caller's id for it, and the ids of its clickable words, which stand in colour tags.</summary>

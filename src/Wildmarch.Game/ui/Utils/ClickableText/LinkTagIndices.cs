@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Utils;
 
 /// <summary>A word and the span of characters that it takes in a text.</summary>

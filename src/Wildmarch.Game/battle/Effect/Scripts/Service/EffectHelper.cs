@@ -53,6 +53,10 @@ public static class EffectHelper
         return stats;
     }
 
+    /// <summary>A line for each effect.</summary>
+    public static string Describe(IEnumerable<EffectData> effects) =>
+        string.Join('\n', effects.Select(effect => effect.GetDescription()));
+
     /// <summary>Merges the effects of each key into the first of them.</summary>
     public static List<EffectData> CombineEffects(IEnumerable<EffectData> effects) =>
     [

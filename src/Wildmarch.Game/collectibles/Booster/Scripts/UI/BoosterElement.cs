@@ -1,4 +1,5 @@
 using Ads;
+using Effect;
 using Tutorial;
 
 namespace Booster;
@@ -76,7 +77,7 @@ public sealed class BoosterElement : UiBehaviour, IUpdateInRealTime
 
     private void LoadData(PlayerBooster booster)
     {
-        effectTxt.Text = string.Join('\n', _data.GetEffectData(booster.Level).Select(effect => effect.GetDescription()));
+        effectTxt.Text = EffectHelper.Describe(_data.GetEffectData(booster.Level));
         levelTxt.Text = $"{booster.Level}";
         numberUseTxt.Text = $"{booster.NumberUseBuff}/{BoosterConstant.NUMBER_REQUIRE_PER_LEVEL}";
         numberUseFill.FillAmount = (float)booster.NumberUseBuff / BoosterConstant.NUMBER_REQUIRE_PER_LEVEL;

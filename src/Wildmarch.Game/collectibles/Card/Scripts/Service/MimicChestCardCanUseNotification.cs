@@ -1,5 +1,4 @@
 using Notification;
-using UnlockFeature;
 
 namespace Card;
 

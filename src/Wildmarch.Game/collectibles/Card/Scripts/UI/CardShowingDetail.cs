@@ -1,4 +1,5 @@
 using Collectible;
+using Effect;
 
 namespace Card;
 
@@ -52,7 +53,7 @@ public sealed class CardShowingDetail : ItemDetail
     private void LoadLevel(OwnedItem card) => ShowLevel(card, fragmentFillImg);
 
     private void LoadEffects(OwnedItem card) => effectValueTxt.Text =
-        string.Join('\n', Service.Config.GetCardEffect(card.Id, card.Level).Select(effect => effect.GetDescription()));
+        EffectHelper.Describe(Service.Config.GetCardEffect(card.Id, card.Level));
 
     private void SetupNoticeGo(OwnedItem card) => noticeGo.SetActive(Service.HasFragmentsForLevel(card));
 }

@@ -1,4 +1,3 @@
-using Ads;
 using Notification;
 
 namespace Collectible;

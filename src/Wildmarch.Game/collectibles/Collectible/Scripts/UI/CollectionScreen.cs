@@ -67,18 +67,15 @@ public abstract class CollectionScreen : Screen
         tutorialHand.PointAt(target, direction);
     }
 
-    private static void OpenPopup(ModalType modal) =>
-        UIService.OpenPopup(modal);
-
     private void OnClickSummonX1() => ShowGemSummon(Service.SummonOne());
 
     private void OnClickSummonX10() => ShowGemSummon(Service.SummonTen());
 
     private void OnClickSummonByKey() => ShowSummon(Service.SummonByKey());
 
-    private void OnClickInfo() => OpenPopup(Service.Kind.TotalBuffsModal);
+    private void OnClickInfo() => UIService.OpenPopup(Service.Kind.TotalBuffsModal);
 
-    private void OnClickRate() => OpenPopup(Service.Kind.RateModal);
+    private void OnClickRate() => UIService.OpenPopup(Service.Kind.RateModal);
 
     private void OnClickWatchAdBtn(bool isSuccess)
     {
@@ -89,7 +86,7 @@ public abstract class CollectionScreen : Screen
     private void ShowGemSummon(ResultCodeWithRewards result)
     {
         if (result.LogicCode == LogicCode.NOT_ENOUGH_RESOURCES)
-            OpenPopup(ModalType.modal_suggest_gem);
+            UIService.OpenPopup(ModalType.modal_suggest_gem);
         else
             ShowSummon(result);
     }

@@ -1,6 +1,5 @@
 using Character;
 using Gameplay;
-using Wildmarch.Engine.Skeletons;
 
 namespace Campaign;
 

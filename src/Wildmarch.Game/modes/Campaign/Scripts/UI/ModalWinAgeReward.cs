@@ -1,5 +1,3 @@
-using Wildmarch.Engine.Skeletons;
-
 namespace Campaign;
 
 /// <summary>How far the chest of a cleared age has opened.</summary>

@@ -1,5 +1,3 @@
-using Quest;
-
 namespace DailyQuest;
 
 /// <summary>The table of the daily quests.</summary>

@@ -1,5 +1,3 @@
-using Unlocker;
-
 namespace Shop;
 
 /// <summary>How a gem pack can be had other than by its take button.</summary>

@@ -1,5 +1,3 @@
-using Unlocker;
-
 namespace Shop;
 
 /// <summary>When the takes counted against a pack's limit return to 0.</summary>

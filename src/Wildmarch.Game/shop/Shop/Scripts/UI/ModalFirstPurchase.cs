@@ -1,5 +1,6 @@
 using Campaign;
 using Card;
+using Effect;
 using UnlockFeature;
 
 namespace Shop;
@@ -33,7 +34,7 @@ public sealed class ModalFirstPurchase : OfferModal
     private void LoadDescription()
     {
         var effects = LoadResourceService.LoadCsv<CardDataConfig>().GetCardEffect(Service.GetCardIdFromFirstPurchase(), 1);
-        desTxt.Text = string.Join('\n', effects.Select(effect => effect.GetDescription()));
+        desTxt.Text = EffectHelper.Describe(effects);
     }
 
     private void LoadRewards() =>

@@ -1,5 +1,3 @@
-using Effect;
-
 namespace Collectible;
 
 /// <summary>An item and its rarity.</summary>

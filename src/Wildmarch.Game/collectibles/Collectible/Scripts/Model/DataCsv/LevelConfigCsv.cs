@@ -1,5 +1,3 @@
-using Effect;
-
 namespace Collectible;
 
 /// <summary>The fragments that lead from a level to the next.</summary>

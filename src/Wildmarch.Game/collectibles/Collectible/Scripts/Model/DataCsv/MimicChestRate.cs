@@ -1,5 +1,3 @@
-using Effect;
-
 namespace Collectible;
 
 /// <summary>The odds of a mimic chest of one rarity.</summary>

@@ -1,5 +1,3 @@
-using Effect;
-
 namespace Collectible;
 
 /// <summary>A rarity and its share of the range from 0 to 1.</summary>

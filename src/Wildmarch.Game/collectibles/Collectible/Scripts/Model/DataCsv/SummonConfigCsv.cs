@@ -1,5 +1,3 @@
-using Effect;
-
 namespace Collectible;
 
 /// <summary>The odds, in percent, of one summon level.</summary>

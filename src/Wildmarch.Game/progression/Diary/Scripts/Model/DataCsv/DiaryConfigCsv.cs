@@ -1,5 +1,3 @@
-using Quest;
-
 namespace Diary;
 
 /// <summary>One day of the diary.</summary>
