@@ -63,7 +63,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         while (page.TryTakePatch(out var patch))
         {
             var place = new SDL_Rect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
-            fixed (uint* pixels = patch.Pixels)
+            fixed (uint* pixels = patch.Pixels.AsSpan())
                 SDL_UpdateTexture(_texture, &place, (nint)pixels, patch.Width * sizeof(uint));
         }
     }
@@ -77,13 +77,13 @@ public sealed unsafe class FrameRenderer : IDisposable
     }
 
     /// <summary>The play area as last rendered: RGBA pixels, row by row from the top.</summary>
-    public uint[] ReadPixels()
+    public uint[] ReadPixels(uint[]? reusable = null)
     {
         var frame = SDL_RenderReadPixels(_renderer, null);
         if (frame == null)
             throw PlatformException.Last("The picture cannot be read back");
         var (width, height) = (frame->w, frame->h);
-        var pixels = new uint[width * height];
+        var pixels = reusable?.Length == width * height ? reusable : new uint[width * height];
         fixed (uint* first = pixels)
             SDL_ConvertPixels(width, height, frame->format, frame->pixels, frame->pitch, RgbaBytes, (nint)first, width * 4);
         SDL_DestroySurface(frame);

@@ -48,10 +48,11 @@ public sealed class WarmUp
             catalogue.Load(address);
     }
 
-    private static void DrawSomething() => new DrawList().Record(list =>
+    private static void DrawSomething()
     {
-        var area = new Rect(Vector2.Zero, Theme.Card.Size);
-        list.AddSprite(Theme.Card, area, Rect.Unit, Matrix3x2.Identity, Color.White, magnification: 1);
-        list.AddSprite(Theme.Shine, area, Rect.Unit, Matrix3x2.Identity, Color.White, magnification: 1);
-    });
+        var list = new DrawList();
+        var area = new Rect(Vector2.Zero, Theme.Shine.Size);
+        list.Record(_ => list.AddSprite(Theme.Shine, area, Rect.Unit, Matrix3x2.Identity, Color.White, magnification: 1));
+        list.Texture.TryTakePatch(out _);
+    }
 }

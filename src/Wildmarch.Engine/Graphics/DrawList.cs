@@ -43,11 +43,9 @@ public sealed class DrawList
                 PopClip();
             paint(this);
             if (!Texture.IsFull || attempt == MaxAttempts)
-                break;
+                return;
             _rasters.StartOver(coarser: attempt > 1);
         }
-
-        Texture.PaintAdded();
     }
 
     /// <summary>Confines what follows to an area of the canvas, within the clip in force.</summary>

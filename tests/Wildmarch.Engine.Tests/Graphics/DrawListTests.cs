@@ -130,6 +130,23 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Large_picture_is_painted_whole_across_its_bands_and_batches()
+    {
+        const int rows = 1500;
+        _list.Record(_ => Add(Flag(2 * rows), new Rect(0, 0, 2 * rows, 2 * rows)));
+
+        var row = 0;
+        while (_list.Texture.TryTakePatch(out var patch))
+        {
+            Assert.Equal(row, patch.Y);
+            foreach (var line in patch.Pixels.Chunk(patch.Width))
+                Assert.Equal(row++ <= rows / 2 ? OpaqueRed : OpaqueBlue, Assert.Single(line.Distinct()));
+        }
+
+        Assert.Equal(rows + 2, row);
+    }
+
     private static Sprite Flag(float side) => Sprite.FromSvg("flag", new Vector2(side),
         () => $"""<rect width="{side}" height="{side}" fill="#00f"/><rect width="{side}" height="{side / 2}" fill="#f00"/>""");
 

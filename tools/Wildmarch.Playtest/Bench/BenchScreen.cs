@@ -6,27 +6,41 @@ namespace Wildmarch.Playtest;
 internal sealed class BenchScreen(float density) : IDisposable
 {
     private readonly OffscreenWindow? _window = OffscreenWindow.Open((int)(Display.Width * density), (int)(Display.Height * density));
+    private readonly DrawList _list = new(density);
+    private uint[]? _pixels;
 
-    public DrawList List { get; } = new(density);
     public FrameRenderer? Renderer => _window?.Renderer;
 
-    /// <summary>A frame's update and draw list.</summary>
-    public void Record(GameDriver game, float frameTime = GameDriver.FrameTime)
+    /// <summary>Rasterises a list's new pictures, as a renderer would have it do.</summary>
+    public static void Rasterise(DrawList list)
     {
-        game.Step(1, frameTime);
-        game.Draw(List);
+        while (list.Texture.TryTakePatch(out _))
+            continue;
     }
 
-    /// <summary>Hands newly rasterised pictures on without drawing them.</summary>
-    public void Upload() => Renderer?.Upload(List.Texture);
+    /// <summary>A frame up to the point where it is drawn: its update, its draw list and its new pictures.</summary>
+    public void Prepare(GameDriver game, float frameTime = GameDriver.FrameTime)
+    {
+        game.Step(1, frameTime);
+        game.Draw(_list);
+        Upload();
+    }
+
+    public void Upload()
+    {
+        if (Renderer is { } renderer)
+            renderer.Upload(_list.Texture);
+        else
+            Rasterise(_list);
+    }
 
     public void Show(GameDriver game, float frameTime = GameDriver.FrameTime)
     {
-        Record(game, frameTime);
-        Renderer?.Render(List);
+        Prepare(game, frameTime);
+        Renderer?.Render(_list);
 
         // Without a display nothing else makes the driver finish the frame.
-        Renderer?.ReadPixels();
+        _pixels = Renderer?.ReadPixels(_pixels);
     }
 
     public void Dispose() => _window?.Dispose();

@@ -35,7 +35,7 @@ internal sealed class BenchSession : IDisposable
 
     public double SecondsToMenu { get; }
 
-    /// <summary>Gives the cost of the update and the draw list of some frames.</summary>
+    /// <summary>Gives the cost of preparing some frames.</summary>
     public FrameCosts Play(int frames) => PlayUntil(() => frames-- == 0);
 
     /// <inheritdoc cref="Play"/>
@@ -43,11 +43,7 @@ internal sealed class BenchSession : IDisposable
     {
         var costs = new FrameCosts();
         while (!isDone())
-        {
-            costs.Add(() => Screen.Record(Game));
-            Screen.Upload();
-        }
-
+            costs.Add(() => Screen.Prepare(Game));
         return costs;
     }
 

@@ -68,7 +68,7 @@ public sealed class HeavyBattle
     public FrameCosts Play(float seconds, DrawList list) => Play(seconds, () =>
     {
         _game.Step();
-        _game.Draw(list);
+        BenchScreen.Rasterise(_game.Draw(list));
     });
 
     private static Creep SpawnCreep()

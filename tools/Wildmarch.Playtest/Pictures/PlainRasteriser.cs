@@ -25,7 +25,7 @@ internal sealed class PlainRasteriser(int width, int height)
         while (page.TryTakePatch(out var patch))
         {
             for (var row = 0; row < patch.Height; row++)
-                Array.Copy(patch.Pixels, row * patch.Width, _texels, (patch.Y + row) * page.Width + patch.X, patch.Width);
+                patch.Pixels.Slice(row * patch.Width, patch.Width).CopyTo(_texels, (patch.Y + row) * page.Width + patch.X);
         }
     }
 

@@ -8,13 +8,16 @@ internal readonly record struct GlyphRaster(Rect Region, Rect Area);
 /// <summary>Rasterises sprites and glyphs for one pixel density when they are first shown, and finds them again.</summary>
 internal sealed class RasterCache(float density)
 {
-    private const float LargePageDensity = 0.7f;
+    private const float LargePageDensity = 0.6f;
     private const int MaxHalvings = 3;
     private const float MaxGlyphPixels = 400;
 
     // A picture that does not land on whole pixels looks sharpest when filtered down from a somewhat finer one.
     private const float Oversampling = 1.25f;
     private const float MaxOversampledPixels = 512;
+
+    // A picture shown far beyond its own size, such as a burst of rays, would crowd the others off the page.
+    private const float MaxMagnifiedShareOfPage = 1 / 16f;
 
     // Glyphs sit between pixels along their line, so they get twice the detail that way.
     private const float GlyphColumnsPerPixel = 2;
@@ -72,6 +75,8 @@ internal sealed class RasterCache(float density)
 
     private Rect Rasterise(Sprite sprite, float scale)
     {
+        var largest = MathF.Sqrt(MaxMagnifiedShareOfPage * Page.Width * Page.Height / (sprite.Size.X * sprite.Size.Y));
+        scale = Math.Min(scale, Math.Max(largest, density));
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), Vector2.One, new Vector2(TexturePage.MaxSide));
         return Page.Add((int)size.X, (int)size.Y, canvas =>
         {
