@@ -20,19 +20,6 @@ public enum AdConsent
     Refused,
 }
 
-/// <summary>What an advertisement or a banner reports about itself.</summary>
-public enum AdEvent
-{
-    Loaded,
-    LoadFailed,
-    Opened,
-    Impression,
-    Paid,
-    Clicked,
-    Closed,
-    ShowFailed,
-}
-
 /// <summary>The advertising network with its consent form. What is awaitable answers on a later frame.</summary>
 public interface IAdNetwork
 {

@@ -13,8 +13,8 @@ internal static class StoredJson
         double number when number == Math.Floor(number) && Math.Abs(number) < 1e15 => JsonNode.Parse($"{number:0}.0"),
         DateTime time => new JsonObject { [TimeTag] = DateTime.SpecifyKind(time, DateTimeKind.Utc) },
         List<object?> items => new JsonArray([.. items.Select(From)]),
-        Dictionary<string, object?> fields => new JsonObject(
-            fields.Select(field => KeyValuePair.Create(field.Key, From(field.Value)))),
+        Dictionary<string, object?> fields =>
+            new JsonObject(fields.Select(field => KeyValuePair.Create(field.Key, From(field.Value)))),
         _ => JsonSerializer.SerializeToNode(value),
     };
 

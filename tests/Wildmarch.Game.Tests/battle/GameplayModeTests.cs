@@ -78,7 +78,7 @@ public sealed class GameplayModeTests : GameTest
         Scene.Find<Boss>()!.TakeDamage(new DamageTransfer(new BigNumber(UnitType.Z, 1f), false, fighter));
 
         var parts = Scene.Current.GetAllInChildren<Behaviour>(includeInactive: true).ConvertAll(part => new WeakReference(part));
-        GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
+        GameplayController.Instance.ReturnToCampaign();
         return parts;
     }
 

@@ -15,6 +15,11 @@ public sealed class ModeTableTests : ServicesTest
     private static readonly GameplayObject[] s_neverInLayouts =
         [wall, finish_line, dungeon_gem_number, dungeon_gem_finish_line, key_card, key_ball];
 
+    private static IEnumerable<int> AllFullLevels =>
+        from timeline in Enumerable.Range(CampaignConstant.TIMELINE_DEFAULT_LEVEL, CampaignConstant.MAX_TIMELINE)
+        from age in Enumerable.Range(CampaignConstant.MIN_AGE_ID, CampaignConstant.MAX_AGE_ID)
+        select CampaignHelper.GetFullLevel(timeline, age);
+
     private static CampaignConfigData Config => LoadResourceService.LoadCsv<CampaignConfigData>();
 
     [Fact]
@@ -29,7 +34,7 @@ public sealed class ModeTableTests : ServicesTest
             Config.incomeUpgrades.Keys, battle.effectObjConfig.Keys, battle.cloneHolderFullLevelMultiplierMap.Keys, stats.Keys,
         ];
 
-        Assert.All(keys, table => Assert.Equal(CampaignHelper.GetAllFullLevels(), table));
+        Assert.All(keys, table => Assert.Equal(AllFullLevels, table));
         Assert.All(stats.Values, row => Assert.Equal([1, 2, 3, 4, 5], row.levelStatMap.Keys));
         // The age cells of the campaign windows take an age's position for its theme.
         Assert.Equal(Enum.GetValues<MapType>(), Enumerable.Range(1, 5).Select(age => Config.GetMapDetail(age).mapType));

@@ -31,7 +31,7 @@ internal static class SessionBench
         {
             PlayerService.CampaignService.CheatTimeLineAndAge(age, 1);
             CampaignStage.Buy(CampaignUpgradeType.character_number, toLevel: 8);
-            load = Math.Max(load, session.Time(() => GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget()));
+            load = Math.Max(load, session.Time(GameplayController.Instance.ReturnToCampaign));
             session.ClosePopups();
             start = Math.Max(start, session.Time(() =>
             {

@@ -18,7 +18,8 @@ internal static class WindowBench
         using var session = new BenchSession(save);
         var openings = OpenEveryWindow(session);
         var slowest = openings.MaxBy(opening => opening.Value);
-        yield return new("opening a window for the first time", slowest.Value, 50, "ms", $"slowest of {openings.Count}: {slowest.Key}");
+        yield return new(
+            "opening a window for the first time", slowest.Value, 50, "ms", $"slowest of {openings.Count}: {slowest.Key}");
         yield return new("loading the dungeon scene", Load(GameplayMode.gem_dungeon), 100, "ms");
         yield return new("reloading the campaign scene", Load(GameplayMode.campaign), 100, "ms");
 

@@ -3,7 +3,7 @@ using Wildmarch.Services.Ads;
 
 namespace Wildmarch.Playtest;
 
-// Advertisements.
+// Sitting through advertisements, or skipping them.
 public sealed partial class GameDriver
 {
     /// <summary>The network of this launch.</summary>

@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace Cheat;
 
 /// <summary>Sets the campaign level.</summary>
@@ -6,6 +8,6 @@ public sealed class CheatLevel : CheatValueWidget
     protected override void Apply(int value)
     {
         PlayerService.CampaignService.CheatLevel(value);
-        ReopenCampaign();
+        GameplayController.Instance.ReturnToCampaign();
     }
 }

@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace Cheat;
 
 /// <summary>Overrides which set of layouts the campaign uses.</summary>
@@ -9,6 +11,6 @@ public sealed class CheatLevelDesign : CheatValueWidget
     protected override void Apply(int value)
     {
         CheatOverrides.Set(RemoteConfigParam.LEVEL_DESIGN_OPTION, value);
-        ReopenCampaign();
+        GameplayController.Instance.ReturnToCampaign();
     }
 }

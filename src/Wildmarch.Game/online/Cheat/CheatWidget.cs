@@ -17,13 +17,11 @@ public abstract class CheatWidget : Behaviour
             UIService.ShowToastNotification(complaint);
     }
 
-    protected static void ReopenCampaign() => GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
-
     /// <summary>Builds the bottom bar anew as well, so that its locks are up to date.</summary>
     protected static void ReopenCampaignAndBar()
     {
         UIService.CloseActivity(ActivityType.activity_main_menu, playAnim: false, UIConstant.ActivitiesBehindModal);
-        ReopenCampaign();
+        GameplayController.Instance.ReturnToCampaign();
     }
 
     /// <summary>Overrides the remote full level at which a feature opens.</summary>

@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace Cheat;
 
 /// <summary>Overrides which table rewards a cleared age.</summary>
@@ -9,6 +11,6 @@ public sealed class CheatWinAgeRewardRemote : CheatValueWidget
     protected override void Apply(int value)
     {
         CheatOverrides.Set(RemoteConfigParam.WIN_AGE_REWARDS, value);
-        ReopenCampaign();
+        GameplayController.Instance.ReturnToCampaign();
     }
 }

@@ -13,6 +13,3 @@ public enum ScreenType
     screen_balls = 5,
     screen_dungeon_gem = 6,
 }
-
-/// <summary>The game uses no sheets.</summary>
-public enum SheetType;

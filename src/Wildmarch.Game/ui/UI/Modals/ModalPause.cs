@@ -16,7 +16,7 @@ public sealed class ModalPause : PausingModal
 
     private void Quit()
     {
-        GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
+        GameplayController.Instance.ReturnToCampaign();
         UIService.CloseModal(Transform);
     }
 }

@@ -27,6 +27,6 @@ public abstract class PausingModal : Modal
             return;
         _holdsTime = false;
         if (!Scene.FindAll<PausingModal>().Exists(other => other._holdsTime))
-            Startup.Initialize.Instance.SetTimeScale(1);
+            Startup.Initialize.Instance.SetTimeScale(TimeConstant.TIME_SCALE_DEFAULT);
     }
 }

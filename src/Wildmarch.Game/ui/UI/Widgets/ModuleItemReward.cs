@@ -25,8 +25,8 @@ public sealed class ModuleItemReward : UiBehaviour
         valueTxt?.Text = item.ResourceType switch
         {
             ResourceType.remove_ads => LocalizeService.GetLocalizedString(LocalizeConstant.REMOVE_ADS),
-            ResourceType.remove_banner_force_ads => LocalizeService.GetLocalizedString(
-                LocalizeConstant.REMOVE_BANNER_FORCE_ADS_ONLY),
+            ResourceType.remove_banner_force_ads =>
+                LocalizeService.GetLocalizedString(LocalizeConstant.REMOVE_BANNER_FORCE_ADS_ONLY),
             ResourceType.auto_booster => LocalizeService.GetLocalizedString(LocalizeConstant.AUTO_BOOSTER),
             _ => "x" + item.ResourceBigNumber.GetValueTextInNormal(),
         };

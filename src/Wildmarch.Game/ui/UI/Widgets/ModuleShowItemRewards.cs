@@ -10,10 +10,10 @@ public sealed class ModuleShowItemRewards : UiBehaviour
 
     private readonly CellList<ModuleItemReward> _itemRewards = new();
 
-    public void InitData(
-        IEnumerable<ResourceItem> rewards) => _itemRewards.Show(itemRewardSample, contentRect, rewards, (cell, item) =>
-    {
-        cell.InitData(item);
-        cell.SetOnClick(_ => PreviewService.ShowPreviewItem(item));
-    });
+    public void InitData(IEnumerable<ResourceItem> rewards) =>
+        _itemRewards.Show(itemRewardSample, contentRect, rewards, (cell, item) =>
+        {
+            cell.InitData(item);
+            cell.SetOnClick(_ => PreviewService.ShowPreviewItem(item));
+        });
 }

@@ -36,7 +36,7 @@ public abstract class BossBase : EnemyBase, IDamageable
         if (!_health.IsGreaterThanZero())
         {
             Die();
-            DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel() * GoldFactor, COINS);
+            DropGold(Progress.GetGoldDropOfCurrentLevel() * GoldFactor, COINS);
             OnDefeated();
             PlaySound(SoundType.sound_explosion, ObjectVolume.QUIET);
         }

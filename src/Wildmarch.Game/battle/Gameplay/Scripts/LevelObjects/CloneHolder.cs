@@ -54,7 +54,7 @@ public sealed class CloneHolder : GameplayObjectBase, IDamageable, IInteractable
 
     protected override void OnEnable()
     {
-        _characterId = PlayerService.CampaignService.FullLevel;
+        _characterId = Progress.FullLevel;
         _holderNumber = 1;
         StartLevel(1);
         ShowBar();

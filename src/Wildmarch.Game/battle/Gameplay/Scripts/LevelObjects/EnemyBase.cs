@@ -17,7 +17,7 @@ public abstract class EnemyBase : GameplayObjectBase
     public override void InitData(GameplayObjectSpawnCsv spawnData, float leftX, float rightX)
     {
         base.InitData(spawnData, leftX, rightX);
-        spine.Skeleton.SetSkin(GameplayHelper.GetMapTypeOfCharacter(PlayerService.CampaignService.FullLevel).ToString());
+        spine.Skeleton.SetSkin(GameplayHelper.GetMapTypeOfCharacter(Progress.FullLevel).ToString());
         _characterTarget = Group;
         _isDead = _isNearCharacter = false;
         Loop(idleAnim);

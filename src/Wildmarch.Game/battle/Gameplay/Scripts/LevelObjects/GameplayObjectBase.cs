@@ -1,3 +1,4 @@
+using Campaign;
 using Character;
 
 namespace Gameplay;
@@ -30,10 +31,11 @@ public abstract class GameplayObjectBase : Behaviour
     public bool CanMove { get; set; } = true;
     public GameplayObjectSpawnCsv SpawnData { get; protected set; }
 
+    protected static CampaignService Progress => PlayerService.CampaignService;
+
     /// <summary>One attack of the current fighters, the measure of most objects' health and value.</summary>
     protected static BigNumber FighterAttack =>
-        GameplayHelper.GetCharacterStats(PlayerService.CampaignService.FullLevel,
-            PlayerService.CampaignService.GetCharacterLevel()).GetStat(StatType.attack);
+        GameplayHelper.GetCharacterStats(Progress.FullLevel, Progress.GetCharacterLevel()).GetStat(StatType.attack);
 
     /// <summary>What walls, saws, creeps and tower bullets do to a fighter.</summary>
     protected static DamageTransfer Hurt => new(new BigNumber(HAZARD_DAMAGE), false);
@@ -72,7 +74,7 @@ public abstract class GameplayObjectBase : Behaviour
         if (!IsOnLock() || lockObj is null)
             return false;
         _lockRemain--;
-        GameplayHelper.TakeDamageScale(lockObj, default);
+        GameplayHelper.TakeDamageScale(lockObj);
         ShowLock();
         return true;
     }
@@ -124,7 +126,7 @@ public abstract class GameplayObjectBase : Behaviour
         return true;
     }
 
-    protected void Punch() => GameplayHelper.TakeDamageScale(Transform, default);
+    protected void Punch() => GameplayHelper.TakeDamageScale(Transform);
 
     protected void Remove() => PoolService.Instance.DeSpawn(Object);
 

@@ -7,7 +7,7 @@ public sealed class SmallGold : GameplayObjectBase, IInteractable
 {
     public void Interact(CharacterBridge characterBridge)
     {
-        DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel());
+        DropGold(Progress.GetGoldDropOfCurrentLevel());
         Remove();
     }
 }

@@ -60,8 +60,7 @@ public abstract class StatGateBase : GameplayObjectBase, IDamageable, IInteracta
 
     private void Apply()
     {
-        var config = LoadResourceService.LoadCsv<GameplayConfigData>()
-            .GetEffectObjConfig(PlayerService.CampaignService.FullLevel);
+        var config = LoadResourceService.LoadCsv<GameplayConfigData>().GetEffectObjConfig(Progress.FullLevel);
         var value = ValueOf(config, Amount / _damageMilestone);
         var calculation = IsMinus ? CalculationType.multiply_sub : CalculationType.multiply_add;
         this.Pub(MessageId.gameplay_effect_get,

@@ -87,13 +87,12 @@ public abstract class SupplyObjBase : GameplayObjectBase, IDamageable, IInteract
     protected void ShowFighters(CharacterBridge character)
     {
         numberTxt.Text = $"+{SpawnData.extraValue:G7}";
-        character.InitData(PlayerService.CampaignService.FullLevel, PlayerService.CampaignService.GetCharacterLevel(), false);
+        character.InitData(Progress.FullLevel, Progress.GetCharacterLevel(), false);
         character.SetImmortal(true);
     }
 
     protected void GiveFighters() =>
-        this.Pub(MessageId.clone_holder_spawn,
-            new CloneHolderMessage((int)SpawnData.extraValue, PlayerService.CampaignService.GetCharacterLevel()));
+        this.Pub(MessageId.clone_holder_spawn, new CloneHolderMessage((int)SpawnData.extraValue, Progress.GetCharacterLevel()));
 
     protected void ShowAttackBonus() => numberTxt.Text = $"+{SpawnData.extraValue * 100:G7}%";
 

@@ -31,7 +31,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
         ShowBar();
         if (!_health.IsGreaterThanZero())
         {
-            DropGold(PlayerService.CampaignService.GetGoldDropOfCurrentLevel());
+            DropGold(Progress.GetGoldDropOfCurrentLevel());
             this.Pub(MessageId.tower_die, 1);
             Remove();
             PlaySound(SoundType.sound_explosion_1, ObjectVolume.EXPLOSION);
@@ -45,8 +45,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
 
     protected override void OnEnable()
     {
-        _health = _totalHealth = PlayerService.CampaignService.GetStatsLevelOneOfCurrentLevel()
-            .GetStat(StatType.attack) * HEALTH_IN_ATTACKS;
+        _health = _totalHealth = Progress.GetStatsLevelOneOfCurrentLevel().GetStat(StatType.attack) * HEALTH_IN_ATTACKS;
         ShowBar();
     }
 
@@ -61,7 +60,7 @@ public sealed class Tower : GameplayObjectBase, IDamageable, IInteractable
     {
         if (!IsRunning)
             return;
-        _mapType = GameplayHelper.GetMapTypeOfCharacter(PlayerService.CampaignService.FullLevel);
+        _mapType = GameplayHelper.GetMapTypeOfCharacter(Progress.FullLevel);
         CeaseFire();
         _shootTokenSource = new CancellationTokenSource();
         KeepFiring(_shootTokenSource.Token).Forget();

@@ -37,6 +37,9 @@ public sealed class GameplayController
         PlayerService.AdsService.AdsController.ShowBanner(!showsMainMenu);
     }
 
+    /// <summary>Starts the way back to the main menu, behind which the current level is built anew.</summary>
+    public void ReturnToCampaign() => OpenGameplayMode(GameplayMode.campaign).Forget();
+
     private static void LoadScene(SceneName scene)
     {
         var startup = Initialize.Instance;

@@ -79,7 +79,8 @@ public static partial class GameplayHelper
     }
 
     /// <summary>Whether a remote value is a full level of the first five timelines.</summary>
-    public static bool CheckRemoteValue(long remoteValue) => Math.DivRem((int)remoteValue, 100) is ( >= 1 and <= 5, >= 1 and <= 5);
+    public static bool CheckRemoteValue(long remoteValue) =>
+        Math.DivRem((int)remoteValue, 100) is ( >= 1 and <= 5, >= 1 and <= 5);
 
     private static SceneObject Spawn(string key) =>
         PoolService.Instance.Spawn(key) ?? throw new InvalidOperationException($"There is no template '{key}'.");

@@ -12,11 +12,9 @@ internal sealed class TextSpacing
     /// <summary>By then a number has risen out of the next one's way.</summary>
     private const float CLEAR_SECONDS = 0.3f;
 
-    private static readonly PerLaunch<TextSpacing> s_instance = new(() => new TextSpacing());
-
     private readonly Queue<(Vector3 Position, float Size, float Width, double ClearAt)> _recent = [];
 
-    public static TextSpacing Instance => s_instance.Value;
+    public static TextSpacing Instance => Singleton.Of<TextSpacing>();
 
     /// <summary>Takes a spot, unless a number at least as large has only just appeared there.</summary>
     public bool TryTake(Vector3 position, float size, int characters)

@@ -24,10 +24,4 @@ public static class CampaignHelper
             ? GetFullLevel(timeline - 1, CampaignConstant.MAX_AGE_ID)
             : GetFullLevel(timeline, age);
     }
-
-    /// <summary>Every full level of the campaign, in playing order.</summary>
-    public static IEnumerable<int> GetAllFullLevels() =>
-        from timeline in Enumerable.Range(CampaignConstant.TIMELINE_DEFAULT_LEVEL, CampaignConstant.MAX_TIMELINE)
-        from age in Enumerable.Range(CampaignConstant.MIN_AGE_ID, CampaignConstant.MAX_AGE_ID)
-        select GetFullLevel(timeline, age);
 }

@@ -67,7 +67,7 @@ public sealed class ModalCampaignResult : Modal
             return;
         _isPaid = true;
         CloseAndShowReward();
-        GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
+        GameplayController.Instance.ReturnToCampaign();
     }
 
     private void CloseAndShowReward()

@@ -18,7 +18,7 @@ public abstract class DungeonResultModal : Modal
     protected override void OnCreate() => closeBtn.Clicked += () =>
     {
         UIService.CloseModal(Transform, playAnim: false);
-        GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
+        GameplayController.Instance.ReturnToCampaign();
     };
 
     protected override void Initialize(object?[] args)

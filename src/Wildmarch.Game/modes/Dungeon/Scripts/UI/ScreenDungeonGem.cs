@@ -26,7 +26,7 @@ public sealed class ScreenDungeonGem : Screen
     private static void Close()
     {
         UIService.CloseScreenAsync().Forget();
-        GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign).Forget();
+        GameplayController.Instance.ReturnToCampaign();
     }
 
     private void Start()

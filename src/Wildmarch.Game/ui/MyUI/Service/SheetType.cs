@@ -1,0 +1,4 @@
+namespace MyUI;
+
+/// <summary>The game uses no sheets.</summary>
+public enum SheetType;

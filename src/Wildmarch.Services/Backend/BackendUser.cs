@@ -1,0 +1,4 @@
+namespace Wildmarch.Services.Backend;
+
+/// <summary>A signed-in user, with the providers that vouch for them.</summary>
+public sealed record BackendUser(string UserId, bool IsAnonymous, IReadOnlyList<string> ProviderIds, bool IsValid = true);
