@@ -5,7 +5,8 @@ namespace Wildmarch.Playtest;
 /// <summary>Plays whole frames, through the real renderer where the machine has one that needs no display.</summary>
 internal sealed class BenchScreen(float density) : IDisposable
 {
-    private readonly OffscreenWindow? _window = OffscreenWindow.Open((int)(Display.Width * density), (int)(Display.Height * density));
+    private readonly OffscreenWindow? _window = OffscreenWindow.Open(
+        (int)(Display.Width * density), (int)(Display.Height * density));
     private readonly DrawList _list = new(density);
     private uint[]? _pixels;
 
