@@ -15,8 +15,13 @@ internal static class BallInPlay
     private static SceneObject Build()
     {
         var root = new SceneObject(GameplayConstant.BALL_IN_GAME_PLAY);
-        root.AddChild("shadow")
-            .Add(new GroundSprite { Sprite = Kit.Art("map", "shadow"), Size = new(1.2f, 0.9f), Pass = WorldPass.Shadow });
+        root.AddChild("shadow").Add(new GroundSprite
+        {
+            Sprite = Kit.Art("map", "shadow"),
+            Size = new(1.2f, 0.9f),
+            Pass = WorldPass.Shadow,
+            Alpha = 0.35f,
+        });
         var orb = root.AddChild("orb", new(0, Hover, 0));
         orb.Transform.TweenLocalMoveY(Hover + 0.3f, 0.9f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.BackAndForth);
         root.Add(new CharacterBridge());

@@ -48,8 +48,8 @@ internal sealed class HouseAds : IAdStage
     {
         root.Shade().BlocksPointer = true;
         var body = new ModalFrame(root, "ad_consent", 940, 860).Body;
-        body.Icon("ad", Place.Top(220, 220));
-        body.Text("ad_consent_detail", TextLook.Ink(40).Wrapped, Place.TopBand(290, 230, 30));
+        body.Spotlight(Place.TopBand(300)).Icon("ad", Place.Center(220, 220)).Pulsing();
+        body.Text("ad_consent_detail", TextLook.Ink(40).Wrapped, Place.TopBand(230, 316, 30));
         var answers = body.Row(Place.BottomBand(132, 10), spacing: 36);
         answers.Button("ad_consent_refuse", Tone.Blue, Place.Sized(380, 132)).Clicked += () => Answer(false);
         answers.Button("ad_consent_agree", Tone.Green, Place.Sized(380, 132)).Clicked += () => Answer(true);

@@ -37,8 +37,7 @@ internal static class ShopCells
         var picture = cell.Node("picture", Place.Fill(8));
         picture.Add(new Mask());
         picture.Rays(Color.White.WithAlpha(0.55f), Place.Top(520, 520, 0, -70));
-        var icon = cell.Image(null, Place.Top(160, 160, 0, 116));
-        icon.Transform.LocalScale = new Vector3(1.45f);
+        var icon = cell.Image(null, Place.Top(232, 232, 0, 80));
         var (limit, limitText) = LimitPill(cell, Place.TopRight(180, 52, 20, 24));
 
         var foot = Place.BottomBand(108, 22, 36);

@@ -61,8 +61,9 @@ public static class Theme
         .Line("M26 15V27", Palette.White, 7)
         .Circle(26, 37, 4, Palette.White, 0));
 
-    public static Sprite Night { get; } = Svg.Sprite("night", 32, 256, s => s
-        .Rect(0, 0, 32, 256, 0, s.Gradient(Palette.NightTop, Palette.NightBottom), 0));
+    /// <summary>As wide as the canvas, so that stretching it does not make its raster any larger.</summary>
+    public static Sprite Night { get; } = Svg.Sprite("night", Display.Width, 96, s => s
+        .Rect(0, 0, Display.Width, 96, 0, s.Gradient(Palette.NightTop, Palette.NightBottom), 0));
 
     public static Sprite NightPattern { get; } = Svg.Sprite("night_pattern", 216, 216, s => s
         .Star(54, 54, 4, 22, 11, Palette.White, 0, 0.07f)
