@@ -52,8 +52,7 @@ internal sealed class BenchSession : IDisposable
     {
         var costs = new FrameCosts();
         costs.Add(change);
-        var frames = Play(30);
-        return costs.WorstMilliseconds + frames.WorstMilliseconds;
+        return costs.WorstMilliseconds + Play(30).WorstMilliseconds;
     }
 
     /// <summary>Closes the offers and reminders that the main menu brings up one after another.</summary>

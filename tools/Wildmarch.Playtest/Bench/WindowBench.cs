@@ -10,9 +10,6 @@ internal static class WindowBench
     private const int ItemId = 20;
     private const int ClearedLevel = 601;
 
-    private static readonly ScreenType[] s_menuScreens =
-        [ScreenType.screen_shop, ScreenType.screen_cards, ScreenType.screen_balls, ScreenType.screen_dungeon];
-
     public static IEnumerable<Figure> Measure(string save)
     {
         using var session = new BenchSession(save);
@@ -43,8 +40,14 @@ internal static class WindowBench
     private static Dictionary<string, double> OpenEveryWindow(BenchSession session)
     {
         Dictionary<string, double> milliseconds = [];
-        foreach (var screen in s_menuScreens)
-            Open(screen, () => UIService.OpenScreen(screen));
+        Open(ScreenType.screen_shop, () => UIService.OpenScreen(ScreenType.screen_shop));
+        Open(ScreenType.screen_dungeon, () => UIService.OpenScreen(ScreenType.screen_dungeon));
+
+        // The cards come with the tabs that lead on to the balls.
+        Open(ScreenType.screen_cards, () => UIService.OpenActivity(
+            ActivityType.activity_upgrade_functions, playAnim: false, activityContainer: UIConstant.ActivitiesBehindModal));
+        Open(ScreenType.screen_balls, () => UIService.OpenScreen(ScreenType.screen_balls));
+        MessageExtension.Pub(null, MessageId.main_menu_hide_upgrade_functions);
         UIService.OpenScreen(ScreenType.screen_main_menu);
 
         var addresses = GameHost.Service<Catalogue>().Addresses;

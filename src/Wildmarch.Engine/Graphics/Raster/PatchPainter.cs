@@ -63,7 +63,8 @@ internal sealed class PatchPainter
             pixels.AsSpan().Clear();
             var (first, last) = (Math.Max(Start, 1), Math.Min(End, Place.Height - 1));
             var inside = new SKImageInfo(Place.Width - 2, last - first, SKColorType.Rgba8888, SKAlphaType.Premul);
-            var firstPixel = Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Array!, pixels.Offset + (first - Start) * Place.Width + 1);
+            var corner = pixels.Offset + (first - Start) * Place.Width + 1;
+            var firstPixel = Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Array!, corner);
             using var surface = SKSurface.Create(inside, firstPixel, Place.Width * sizeof(uint));
             surface.Canvas.Translate(0, 1 - first);
             Paint(surface.Canvas);

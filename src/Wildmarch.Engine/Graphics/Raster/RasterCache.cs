@@ -8,7 +8,9 @@ internal readonly record struct GlyphRaster(Rect Region, Rect Area);
 /// <summary>Rasterises sprites and glyphs for one pixel density when they are first shown, and finds them again.</summary>
 internal sealed class RasterCache(float density)
 {
-    private const float LargePageDensity = 0.6f;
+    // A full page costs a frame in which everything on show is rasterised again, so the page is as large as memory allows.
+    private const int PageSide = 4096;
+
     private const int MaxHalvings = 3;
     private const float MaxGlyphPixels = 400;
 
@@ -17,7 +19,7 @@ internal sealed class RasterCache(float density)
     private const float MaxOversampledPixels = 512;
 
     // A picture shown far beyond its own size, such as a burst of rays, would crowd the others off the page.
-    private const float MaxMagnifiedShareOfPage = 1 / 16f;
+    private const float MaxMagnifiedPixels = 1024 * 1024;
 
     // Glyphs sit between pixels along their line, so they get twice the detail that way.
     private const float GlyphColumnsPerPixel = 2;
@@ -27,7 +29,7 @@ internal sealed class RasterCache(float density)
     private float _detail = 1;
 
     public float Density => density;
-    public TexturePage Page { get; } = new(density < LargePageDensity ? 2048 : 4096, 4096);
+    public TexturePage Page { get; } = new(PageSide, PageSide);
 
     /// <summary>Forgets every raster. Ask for coarser ones when a single frame does not fit the page.</summary>
     public void StartOver(bool coarser)
@@ -75,7 +77,7 @@ internal sealed class RasterCache(float density)
 
     private Rect Rasterise(Sprite sprite, float scale)
     {
-        var largest = MathF.Sqrt(MaxMagnifiedShareOfPage * Page.Width * Page.Height / (sprite.Size.X * sprite.Size.Y));
+        var largest = MathF.Sqrt(MaxMagnifiedPixels / (sprite.Size.X * sprite.Size.Y));
         scale = Math.Min(scale, Math.Max(largest, density));
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), Vector2.One, new Vector2(TexturePage.MaxSide));
         return Page.Add((int)size.X, (int)size.Y, canvas =>

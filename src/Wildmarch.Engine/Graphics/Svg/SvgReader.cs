@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Wildmarch.Engine.Graphics;
 
 /// <summary>
-/// Reads the part of SVG that the game's art is drawn in: paths, rectangles, circles and ellipses; groups, uses and clips; colours
-/// in hexadecimal and gradients over a shape's bounds. Anything else is refused rather than drawn wrongly. A complete SVG library
-/// takes longer to parse one window's icons than the window may take to open.
+/// Reads the part of SVG that the game's art is drawn in: paths, rectangles, circles and ellipses; groups, uses and clips;
+/// colours in hexadecimal and gradients over a shape's bounds. Anything else is refused rather than drawn wrongly. A complete SVG
+/// library takes longer to parse one window's icons than the window may take to open.
 /// </summary>
 internal sealed class SvgReader
 {
@@ -18,7 +18,8 @@ internal sealed class SvgReader
     [
         "viewBox", "data-border", "id", "href", "transform", "clip-path", "opacity",
         "fill", "fill-opacity", "stroke", "stroke-opacity", "stroke-width", "stroke-linecap", "stroke-linejoin",
-        "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2", "offset", "stop-color", "stop-opacity",
+        "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2",
+        "offset", "stop-color", "stop-opacity",
     ];
 
     private readonly Dictionary<string, XElement> _byId = [];
@@ -146,7 +147,8 @@ internal sealed class SvgReader
                 new SKPoint(gradient.Number("cx", 0.5f), gradient.Number("cy", 0.5f)), gradient.Number("r", 0.5f),
                 colors, offsets, SKShaderTileMode.Clamp, toBounds)
             : SKShader.CreateLinearGradient(
-                new SKPoint(gradient.Number("x1"), gradient.Number("y1")), new SKPoint(gradient.Number("x2", 1), gradient.Number("y2")),
+                new SKPoint(gradient.Number("x1"), gradient.Number("y1")),
+                new SKPoint(gradient.Number("x2", 1), gradient.Number("y2")),
                 colors, offsets, SKShaderTileMode.Clamp, toBounds);
     }
 

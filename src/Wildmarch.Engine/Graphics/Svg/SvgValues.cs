@@ -12,8 +12,9 @@ internal static class SvgValues
     public static float Number(this XElement element, string attribute, float fallback = 0) =>
         element.Text(attribute) is { } text ? Number(text) : fallback;
 
-    public static Vector4 FourNumbers(string text) =>
-        Numbers(text) is [var x, var y, var z, var w] ? new(x, y, z, w) : throw new FormatException($"'{text}' is not four numbers.");
+    public static Vector4 FourNumbers(string text) => Numbers(text) is [var x, var y, var z, var w]
+        ? new Vector4(x, y, z, w)
+        : throw new FormatException($"'{text}' is not four numbers.");
 
     /// <summary>Reads "#rgb", "#rrggbb" or "#rrggbbaa".</summary>
     public static SKColor Color(string text, float opacity)
