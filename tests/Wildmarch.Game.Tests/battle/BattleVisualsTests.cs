@@ -96,7 +96,7 @@ public sealed class BattleVisualsTests : GameTest
         GameplayHelper.ShowTextDamage(new BigNumber(2), new Vector3(0.5f, 0, 0));
         GameplayHelper.ShowTextDamage(new BigNumber(3), new Vector3(3, 0, 0));
         GameplayHelper.ShowTextCrit(new BigNumber(4), Vector3.Zero);
-        Game.Run(0.3f);
+        Game.Run(0.5f);
         GameplayHelper.ShowTextDamage(new BigNumber(5), Vector3.Zero);
 
         var shown = Scene.FindAll<WorldLabel>().Where(label => label.IsRunning);

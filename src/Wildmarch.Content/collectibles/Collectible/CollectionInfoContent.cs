@@ -33,9 +33,9 @@ internal static class CollectionInfoContent
             btnClose = frame.CloseButton(),
         }));
         catalogue.AddWindow(ModalType.modal_ball_total_buffs, () =>
-            TotalBuffs("ball_buffs_detail", text => new ModalBallTotalBuffs { contentTxt = text }));
+            TotalBuffs("ball_buffs_detail", 720, text => new ModalBallTotalBuffs { contentTxt = text }));
         catalogue.AddWindow(ModalType.modal_card_total_buffs, () =>
-            TotalBuffs("card_buffs_detail", text => new ModalCardTotalBuffs { contentTxt = text }));
+            TotalBuffs("card_buffs_detail", 1080, text => new ModalCardTotalBuffs { contentTxt = text }));
     }
 
     private static SceneObject Tabs() => Kit.Window(root =>
@@ -84,14 +84,15 @@ internal static class CollectionInfoContent
         });
     }
 
-    private static SceneObject TotalBuffs(string key, Func<Label, ModalTotalBuffs> bind) => Kit.Modal("total_buffs", 1080, frame =>
-    {
-        var stage = frame.Body.Spotlight(Place.TopBand(290), raysX: -280);
-        stage.Fighter(102, level: 5, Place.Left(190, 190, 80, -26));
-        stage.Text(key, TextLook.Outlined(38).Wrapped.Left, Place.Right(520, 240, 36));
-        var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 306)));
-        list.Icon("arrow_up", Place.BottomRight(200, 200, 24, 30)).Tinted(Color.White.WithAlpha(0.2f));
-        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
-        return bind(list.Label(TextLook.Ink(48).Left.Top.Wrapped, Place.Fill(new Edges(48, 20, 40, 36))));
-    });
+    private static SceneObject TotalBuffs(string key, float height, Func<Label, ModalTotalBuffs> bind) =>
+        Kit.Modal("total_buffs", height, frame =>
+        {
+            var stage = frame.Body.Spotlight(Place.TopBand(290), raysX: -280);
+            stage.Fighter(102, level: 5, Place.Left(190, 190, 80, -26));
+            stage.Text(key, TextLook.Outlined(38).Wrapped.Left, Place.Right(520, 240, 36));
+            var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 306)));
+            list.Icon("arrow_up", Place.BottomRight(200, 200, 24, 30)).Tinted(Color.White.WithAlpha(0.2f));
+            frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+            return bind(list.Label(TextLook.Ink(48).Left.Top.Wrapped, Place.Fill(new Edges(48, 20, 40, 36))));
+        });
 }

@@ -32,8 +32,8 @@ internal static class MainMenuContent
     private static SceneObject MainMenu() => Kit.Window(root =>
     {
         var start = root.TapArea(Place.Fill());
-        root.Text("tap_to_start", TextLook.Outlined(78), Place.Center(700, 110, 0, 150)).Pulsing();
-        root.Text("drag_to_steer", TextLook.Outlined(36), Place.Center(700, 50, 0, 76));
+        root.Text("tap_to_start", TextLook.Outlined(78), Place.Center(700, 110, 0, 186)).Pulsing();
+        root.Text("drag_to_steer", TextLook.Outlined(36), Place.Center(700, 50, 0, 112));
         root.Balances();
         root.DeveloperButton(Place.Top(92, 96, 160, 12));
 

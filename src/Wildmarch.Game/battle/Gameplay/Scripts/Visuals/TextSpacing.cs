@@ -9,8 +9,8 @@ internal sealed class TextSpacing
     private const float GAP_X = 0.4f;
     private const float GAP_Z = 5;
 
-    /// <summary>By then a number has risen out of the next one's way.</summary>
-    private const float CLEAR_SECONDS = 0.3f;
+    /// <summary>By then a number has risen and begun to fade.</summary>
+    private const float CLEAR_SECONDS = 0.45f;
 
     private readonly Queue<(Vector3 Position, float Size, float Width, double ClearAt)> _recent = [];
 
