@@ -6,6 +6,8 @@ public static class GameCatalogue
     /// <summary>The folder beside the program that holds the data files.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content");
 
+    public static string ArtFolder => Path.Combine(Folder, "art");
+
     public static Catalogue Create()
     {
         var catalogue = new Catalogue();

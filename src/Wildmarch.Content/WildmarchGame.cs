@@ -34,7 +34,7 @@ public static class WildmarchGame
         host.Provide(new SaveStore(folder, options.Disk, BasePlayerCollection.RecordTypes));
 
         host.Provide(GameCatalogue.Create());
-        host.Provide(new ResourceFolder(Path.Combine(GameCatalogue.Folder, "art")));
+        host.Provide(new ResourceFolder(GameCatalogue.ArtFolder));
         host.Provide(new Localization("en", locale => [StringTable.FromFile(Path.Combine(GameCatalogue.Folder, "strings", locale + ".csv"))]));
 
         host.Provide(options.Reachability);

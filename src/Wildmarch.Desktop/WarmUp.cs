@@ -8,7 +8,7 @@ namespace Wildmarch.Desktop;
 
 /// <summary>
 /// Most of a launch goes on running code for the first time. While the window opens, other threads rehearse the slowest of it and
-/// throw the results away. They have ended before the game begins, so they share nothing with it.
+/// parse the art files. They have ended before the game begins, and only the sprites are kept.
 /// </summary>
 public sealed class WarmUp
 {
@@ -19,6 +19,7 @@ public sealed class WarmUp
         .. Enumerable.Range(0, TableThreads).Select(share => Begin(() => ImportTables(share))),
         Begin(() => SaveStore.Rehearse(BasePlayerCollection.RecordTypes)),
         Begin(DrawSomething),
+        Begin(ParseArt),
     ];
 
     public void Finish() => Array.ForEach(_threads, thread => thread.Join());
@@ -46,6 +47,12 @@ public sealed class WarmUp
         var catalogue = GameCatalogue.Create();
         foreach (var address in catalogue.TableAddresses.Where((_, index) => index % TableThreads == share))
             catalogue.Load(address);
+    }
+
+    private static void ParseArt()
+    {
+        foreach (var path in Directory.EnumerateFiles(GameCatalogue.ArtFolder, "*.svg", SearchOption.AllDirectories))
+            Sprite.FromSvgFile(path).Prepare();
     }
 
     private static void DrawSomething()

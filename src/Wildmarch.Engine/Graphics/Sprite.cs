@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Xml;
@@ -8,6 +9,8 @@ namespace Wildmarch.Engine.Graphics;
 /// <summary>A vector picture. It is parsed when first shown, never changes, and may be kept across launches.</summary>
 public sealed class Sprite
 {
+    private static readonly ConcurrentDictionary<string, Sprite> s_files = [];
+
     private readonly Lazy<SKPicture> _picture;
 
     private Sprite(string name, Vector2 size, Edges border, Func<string> document)
@@ -38,22 +41,8 @@ public sealed class Sprite
             """));
 
     /// <summary>A sprite named after its file, whose root has a view box and may have <c>data-border="l b r t"</c>.</summary>
-    public static Sprite FromSvgFile(string path)
-    {
-        try
-        {
-            using var reader = XmlReader.Create(path);
-            reader.MoveToContent();
-            var box = SvgValues.FourNumbers(reader.GetAttribute("viewBox") ?? throw new FormatException("It has no viewBox."));
-            var border = SvgValues.FourNumbers(reader.GetAttribute("data-border") ?? "0 0 0 0");
-            return new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(box.Z, box.W),
-                new Edges(border.X, border.Y, border.Z, border.W), () => File.ReadAllText(path));
-        }
-        catch (Exception fault) when (fault is XmlException or FormatException)
-        {
-            throw new InvalidDataException($"{path} is not a sprite: {fault.Message}", fault);
-        }
-    }
+    /// <remarks>A file is read once, however often it is asked for.</remarks>
+    public static Sprite FromSvgFile(string path) => s_files.GetOrAdd(path, Open);
 
     /// <summary>Parses the picture ahead of its first showing. A fault is logged and gives false.</summary>
     public bool Prepare()
@@ -82,4 +71,21 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    private static Sprite Open(string path)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(path);
+            reader.MoveToContent();
+            var box = SvgValues.FourNumbers(reader.GetAttribute("viewBox") ?? throw new FormatException("It has no viewBox."));
+            var border = SvgValues.FourNumbers(reader.GetAttribute("data-border") ?? "0 0 0 0");
+            return new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(box.Z, box.W),
+                new Edges(border.X, border.Y, border.Z, border.W), () => File.ReadAllText(path));
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException)
+        {
+            throw new InvalidDataException($"{path} is not a sprite: {fault.Message}", fault);
+        }
+    }
 }
