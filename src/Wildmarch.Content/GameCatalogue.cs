@@ -11,45 +11,42 @@ public static class GameCatalogue
     public static Catalogue Create()
     {
         var catalogue = new Catalogue();
-        ShellContent.Register(catalogue);
-        AdsContent.Register(catalogue);
-        ShopContent.Register(catalogue);
+
+        CharacterContent.Register(catalogue);
+        GameplayContent.Register(catalogue);
+
+        BallContent.Register(catalogue);
         BoosterContent.Register(catalogue);
-        StarterPackContent.Register(catalogue);
-        PiggyBankContent.Register(catalogue);
-        VipPackContent.Register(catalogue);
-        ForceAdsSavingContent.Register(catalogue);
+        CollectibleContent.Register(catalogue);
+        PreviewContent.Register(catalogue);
+
+        IconsContent.Register(catalogue);
+        StartupContent.Register(catalogue);
         RewardContent.Register(catalogue);
         SettingContent.Register(catalogue);
-        IconsContent.Register(catalogue);
-        RevealContent.Register(catalogue);
-        ChestContent.Register(catalogue);
-        CollectionInfoContent.Register(catalogue);
-        PreviewContent.Register(catalogue);
         SoundContent.Register(catalogue);
-        BattleScenery.Register(catalogue);
-        BattleEffects.Register(catalogue);
-        FighterRigs.Register(catalogue);
-        FighterTemplates.Register(catalogue);
-        StartupContent.Register(catalogue);
-        LevelObjectsContent.Register(catalogue);
-        BattleTables.Register(catalogue);
+
         CampaignContent.Register(catalogue);
         DungeonContent.Register(catalogue);
-        UnlockFeatureContent.Register(catalogue);
-        DailyQuestContent.Register(catalogue);
-        DailyCheckinContent.Register(catalogue);
-        TutorialContent.Register(catalogue);
-        ReviewContent.Register(catalogue);
+
         CheatContent.Register(catalogue);
+
+        DailyCheckinContent.Register(catalogue);
+        DailyQuestContent.Register(catalogue);
         DiaryContent.Register(catalogue);
-        MainMenuContent.Register(catalogue);
-        CampaignWindows.Register(catalogue);
-        DungeonWindows.Register(catalogue);
-        CollectibleTables.Register(catalogue);
-        BallInPlay.Register(catalogue);
-        ItemViews.Register(catalogue);
-        CollectionScreens.Register(catalogue);
+        ReviewContent.Register(catalogue);
+        TutorialContent.Register(catalogue);
+        UnlockFeatureContent.Register(catalogue);
+
+        AdsContent.Register(catalogue);
+        ForceAdsSavingContent.Register(catalogue);
+        PiggyBankContent.Register(catalogue);
+        ShopContent.Register(catalogue);
+        StarterPackContent.Register(catalogue);
+        VipPackContent.Register(catalogue);
+
+        ShellContent.Register(catalogue);
+
         return catalogue;
     }
 }

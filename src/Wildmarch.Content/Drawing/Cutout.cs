@@ -6,7 +6,7 @@ namespace Wildmarch.Content;
 /// A drawing around an origin, with y down, that measures itself: its sprite is as large as its shapes, and its piece knows where
 /// the origin lies. This suits parts that hang on a joint and things that stand on the ground.
 /// </summary>
-internal sealed class Cutout
+public sealed class Cutout
 {
     private const float DefaultOutline = 4;
 
@@ -44,21 +44,21 @@ internal sealed class Cutout
             svg => svg.Rect(x, y, width, height, radius, shade.Fill(svg), outline, opacity));
 
     /// <summary>A patch of one colour without an outline.</summary>
-    public Cutout Flat(string path, string colour, float opacity = 1) => Add(BoundsOf(path), 0,
-        svg => svg.Path(path, colour, 0, opacity));
+    public Cutout Flat(string path, string color, float opacity = 1) => Add(BoundsOf(path), 0,
+        svg => svg.Path(path, color, 0, opacity));
 
     /// <inheritdoc cref="Flat"/>
-    public Cutout FlatOval(float x, float y, float radiusX, float radiusY, string colour, float opacity = 1) =>
-        Add(Around(x, y, radiusX, radiusY), 0, svg => svg.Ellipse(x, y, radiusX, radiusY, colour, 0, opacity));
+    public Cutout FlatOval(float x, float y, float radiusX, float radiusY, string color, float opacity = 1) =>
+        Add(Around(x, y, radiusX, radiusY), 0, svg => svg.Ellipse(x, y, radiusX, radiusY, color, 0, opacity));
 
-    public Cutout Line(string path, float width, string colour = Palette.Ink, float opacity = 1) =>
-        Add(BoundsOf(path), width, svg => svg.Line(path, colour, width, opacity));
+    public Cutout Line(string path, float width, string color = Palette.Ink, float opacity = 1) =>
+        Add(BoundsOf(path), width, svg => svg.Line(path, color, width, opacity));
 
     public Cutout Gloss(float x, float y, float radius) =>
         Add(Around(x, y, radius, radius), 0, svg => svg.Highlight(x, y, radius, radius * 0.45f, opacity: 0.55f));
 
-    public Cutout Glow(float x, float y, float radius, string colour) =>
-        Add(Around(x, y, radius, radius), 0, svg => svg.Glow(x, y, radius, colour));
+    public Cutout Glow(float x, float y, float radius, string color) =>
+        Add(Around(x, y, radius, radius), 0, svg => svg.Glow(x, y, radius, color));
 
     public Cutout Shadow(float y, float radiusX, float radiusY) =>
         Add(Around(0, y, radiusX, radiusY), 0, svg => svg.Shadow(0, y, radiusX, radiusY));

@@ -1,9 +1,9 @@
 namespace Wildmarch.Content;
 
 /// <summary>The top-lit colouring of a cut-out's shape, and the materials that recur.</summary>
-internal readonly record struct Shade(string Top, string Bottom)
+public readonly record struct Shade(string Top, string Bottom)
 {
-    public Shade(string colour) : this(colour, colour)
+    public Shade(string color) : this(color, color)
     {
     }
 

@@ -8,12 +8,12 @@ namespace Wildmarch.Content;
 /// </summary>
 public sealed class Svg
 {
+    /// <summary>The width of the ink outline for shapes that name none.</summary>
+    private const float Outline = 6;
+
     private readonly Dictionary<string, int> _definitionIds = [];
     private readonly StringBuilder _definitions = new();
     private readonly StringBuilder _body = new();
-
-    /// <summary>The width of the ink outline for shapes that name none.</summary>
-    public float Outline { get; set; } = 6;
 
     /// <summary>A sprite that <paramref name="draw"/> draws when it is first shown.</summary>
     public static Sprite Sprite(string name, float width, float height, Action<Svg> draw, Edges border = default) =>
@@ -28,9 +28,6 @@ public sealed class Svg
     public string Gradient(params string[] colors) => Define("linearGradient", """x2="0" y2="1" """, Stops(colors));
 
     public string Gradient(Shades shades) => Gradient(shades.Top, shades.Bottom);
-
-    /// <summary>As <see cref="Gradient(string[])"/>, from left to right.</summary>
-    public string SidewaysGradient(params string[] colors) => Define("linearGradient", "", Stops(colors));
 
     /// <summary>As <see cref="Gradient(string[])"/>, from the middle outward.</summary>
     public string RadialGradient(params string[] colors) => Define("radialGradient", "", Stops(colors));

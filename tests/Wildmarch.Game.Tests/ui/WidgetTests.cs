@@ -27,7 +27,7 @@ public sealed class WidgetTests : MenuTest
     [Fact]
     public void A_price_follows_the_balance_of_its_money()
     {
-        var price = Show(page => page.CostButton(Tone.Green, Place.Center(400, 200)));
+        var price = Show(page => page.TitledCostButton(Tone.Green, Place.Center(400, 200)));
         SetBalance(MoneyType.gem, 100);
         price.InitData(MoneyType.gem, new BigNumber(100));
         Assert.Equal(price.normalTextColor, price.costTxt.Color);

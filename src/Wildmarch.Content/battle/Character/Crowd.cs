@@ -3,7 +3,7 @@ using Character;
 namespace Wildmarch.Content;
 
 /// <summary>Tells how large the fighters of a group are drawn: the more they are, the smaller, so that each still shows.</summary>
-internal sealed class Crowd(CharacterGroup group) : Behaviour
+public sealed class Crowd(CharacterGroup group) : Behaviour
 {
     private const float Few = 3, Many = 28;
     private const float SmallestScale = 0.67f;

@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>Eases a fighter's figure to the size that its <see cref="Crowd"/> asks for. What it touches stays the same.</summary>
-internal sealed class CrowdMember(Transform figure) : Behaviour
+public sealed class CrowdMember(Transform figure) : Behaviour
 {
     private const float ScalePerSecond = 1.2f;
 

@@ -43,7 +43,7 @@ public static class FighterTemplates
         var number = root.AddChild("number", new(0, Height * RunnerScale + 1.3f, 0)).Add(new WorldLabel
         {
             Style = new TextStyle { Size = 84, Outlined = true },
-            OutlineColor = Color.Hex(Palette.Ink),
+            OutlineColor = Theme.Ink,
             Pass = WorldPass.Overlay,
         });
         return MakeTouchable(Assemble(root, new AllyDungeonGemBehaviour { pointNumberTxt = number }, RunnerScale));
@@ -60,7 +60,7 @@ public static class FighterTemplates
         root.Add(new CharacterEffectBridge());
         root.Add(new CharacterStatsBridge());
         root.Add(new CharacterDamageBridge());
-        root.Add(new CharacterSpineBridge { idleAnim = "Idle", runAnim = "Run", dieAnim = "Die" });
+        root.Add(new CharacterSpineBridge { idleAnim = FighterRigs.Idle, runAnim = FighterRigs.Run, dieAnim = FighterRigs.Die });
         root.Add(behaviour);
         root.Add(new CharacterStateController { initialState = root.Add(new IdleState()) });
         root.Add(new MoveState());

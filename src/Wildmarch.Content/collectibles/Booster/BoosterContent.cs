@@ -3,7 +3,7 @@ using Booster;
 namespace Wildmarch.Content;
 
 /// <summary>The boosters' table, their window and their entry on the main menu.</summary>
-internal static class BoosterContent
+public static class BoosterContent
 {
     private const float RowHeight = 244;
 
@@ -40,8 +40,7 @@ internal static class BoosterContent
     private static SceneObject Window() => Kit.Modal("menu_boosters", 1110, frame =>
     {
         // The panel and the pack stay centred together, whether the pack is on offer or not.
-        var stack = frame.Root.Node("stack", Place.Fill(new Edges(0, 0, 0, 60)))
-            .Add(new LineLayout { Axis = Axis.Vertical, Spacing = 24 }).Rect;
+        var stack = frame.Root.CenteredColumn(Place.Fill(new Edges(0, 0, 0, 60)), spacing: 24);
         frame.Panel.SetParent(stack);
         var rows = frame.Body.Column(Place.Fill(), spacing: 14);
         var bank = frame.Body.Panel(Theme.Tile(Tone.Purple), Place.BottomBand(180));
@@ -65,7 +64,7 @@ internal static class BoosterContent
         tile.Icon("glow", Place.Fill(8));
         tile.Icon(icon, Place.Center(170, 170, 0, 10));
         var level = tile.Row(Place.BottomBand(46, 6), spacing: 8);
-        level.Text(LocalizeConstant.LEVEL, TextLook.Outlined(32), Place.Sized(0, 46)).Hugging();
+        level.InlineText(LocalizeConstant.LEVEL, TextLook.Outlined(32), 46);
         var uses = row.Bar(Tone.Gold, Place.BottomLeft(190, 46, 238, 24));
         row.Icon("clock", Place.BottomLeft(42, 42, 442, 26));
 
@@ -80,7 +79,7 @@ internal static class BoosterContent
             titleTxt = row.Label(TextLook.Ink(46).Left, Place.TopLeft(400, 60, 238, 16)),
             effectTxt = row.Label(TextLook.Ink(32).Left.In(Color.Hex(Theme.ShadesOf(tone).Lip)), Place.TopLeft(400, 92, 238, 76)),
             durationGetTxt = row.Label(TextLook.Muted(30).Left, Place.BottomLeft(140, 46, 490, 24)),
-            levelTxt = level.Label(TextLook.Outlined(36).Gold, Place.Sized(0, 46)).Hugging(),
+            levelTxt = level.InlineText(null, TextLook.Outlined(36).Gold, 46),
             numberUseTxt = uses.Label,
             numberUseFill = uses.Fill,
             receiveFreeBtn = free,
@@ -91,7 +90,7 @@ internal static class BoosterContent
             spriteAutoBoost = Theme.Tile(Tone.Purple),
             autoBoostObj = automatic.Object,
             gemBonusObj = bonus.Object,
-            gemBonusTxt = bonus.IconAndText(Kit.Art("icon_money", "gem"), null, TextLook.Ink(42), Place.Fill()).Label,
+            gemBonusTxt = bonus.IconAndText(Kit.Art(MoneyType.gem), null, TextLook.Ink(42), Place.Fill()).Label,
         });
     }
 }

@@ -3,7 +3,7 @@ using static Wildmarch.Engine.Skeletons.RigBuilder;
 namespace Wildmarch.Content;
 
 /// <summary>The drawstring bag of a summon: it fidgets, swells, bursts its cord and pours out light.</summary>
-internal static class BagRig
+public static class BagRig
 {
     public const string Idle = "Idle";
     public const string Open = "Open";

@@ -6,7 +6,7 @@ using Tutorial;
 namespace Wildmarch.Content;
 
 /// <summary>The ball and card screens, which differ in their panel and their cells.</summary>
-internal static class CollectionScreens
+public static class CollectionScreens
 {
     private const float PanelHeight = 410;
     private const float Margin = 24;
@@ -27,9 +27,9 @@ internal static class CollectionScreens
         {
             ballShowingDetail = ItemViews.BallPanel(Panel(root)),
             ballElementSample = new(() => ItemViews.BallCell(Cell(ItemViews.BallCellSize))),
-            choiceChestElementSample = ChestContent.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
+            choiceChestElementSample = ChestWindows.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
                 new ChoiceChestBallElement { panelRarityImg = frame, icon = icon, numberTxt = number, clickBtn = button }),
-            mimicChestElementSample = ChestContent.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
+            mimicChestElementSample = ChestWindows.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
                 new MimicChestBallElement { panelRarityImg = frame, icon = icon, numberTxt = number, clickBtn = button }),
             ballScroll = grid,
             rectParent = grid.Content,
@@ -42,9 +42,9 @@ internal static class CollectionScreens
     {
         cardShowingDetail = ItemViews.CardPanel(Panel(root)),
         cardElementSample = new(() => ItemViews.CardCell(Cell(ItemViews.CardCellSize))),
-        choiceChestElementSample = ChestContent.Sample(ItemViews.CardCellSize, (frame, icon, number, button) =>
+        choiceChestElementSample = ChestWindows.Sample(ItemViews.CardCellSize, (frame, icon, number, button) =>
             new ChoiceChestCardElement { panelRarityImg = frame, icon = icon, numberTxt = number, clickBtn = button }),
-        mimicChestElementSample = ChestContent.Sample(ItemViews.CardCellSize, (frame, icon, number, button) =>
+        mimicChestElementSample = ChestWindows.Sample(ItemViews.CardCellSize, (frame, icon, number, button) =>
             new MimicChestCardElement { panelRarityImg = frame, icon = icon, numberTxt = number, clickBtn = button }),
         rectParent = Grid(root, ItemViews.CardCellSize).Content,
         summons = Summons(root, MoneyType.key_card),
@@ -69,7 +69,7 @@ internal static class CollectionScreens
         var buttons = root.Row(Place.BottomBand(168, Foot, Margin), spacing: 14, share: true);
         var byAd = buttons.TitledAdButton("free", Place.Sized(330, 168));
         var byKey = buttons.TitledCostButton(Tone.Blue, Place.Sized(330, 168));
-        byKey.icon.Sprite = LoadIconService.LoadMoneyIcon(key);
+        byKey.icon.Sprite = Kit.Art(key);
         return new SummonControls
         {
             summonLevelTxt = progress.Image(Theme.RoundButton(Tone.Gold), Place.Left(80, 80, 290)).Rect

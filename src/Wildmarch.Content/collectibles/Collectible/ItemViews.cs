@@ -4,7 +4,7 @@ using Card;
 namespace Wildmarch.Content;
 
 /// <summary>The cells and detail panels of balls and cards.</summary>
-internal static class ItemViews
+public static class ItemViews
 {
     public static readonly Vector2 BallCellSize = new(228, 228);
     public static readonly Vector2 CardCellSize = new(228, 304);
@@ -107,19 +107,33 @@ internal static class ItemViews
         });
     }
 
+    /// <summary>Adds a spotlight to the top of a modal, with a line for the rarity of what it shows.</summary>
+    public static (UiRect Stage, Label Rarity) Showcase(ModalFrame frame, float height)
+    {
+        var stage = frame.Body.Spotlight(Place.TopBand(height), raysY: 40);
+        return (stage, stage.Label(TextLook.Outlined(56), Place.BottomBand(80, 20, 30)));
+    }
+
+    /// <summary>A large card in a <see cref="Showcase"/>.</summary>
+    public static (CardElement Card, Label Rarity) CardShowcase(ModalFrame frame)
+    {
+        var (stage, rarity) = Showcase(frame, 580);
+        return (CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))), rarity);
+    }
+
     /// <summary>A label for a card's effects, which come a line each and end in an empty one.</summary>
     public static Label EffectList(UiRect panel) => panel.Label(TextLook.Ink(42).Left, Place.Fill(new Edges(48, -44, 30, 4)));
 
     private static SceneObject CardModal() => Kit.Modal("card_details", 1120, width: 900, bind: frame =>
     {
-        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+        frame.AddDismissButton();
         var action = Place.Bottom(500, 132, 0, 12);
         var enhance = frame.Body.Button("enhance", Tone.Green, action, icon: "arrow_up");
-        var stage = frame.Body.Spotlight(Place.TopBand(580), raysY: 40);
+        var (card, rarity) = CardShowcase(frame);
         return new ModalCardDetail
         {
-            cardElement = CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))),
-            rarityTxt = stage.Label(TextLook.Outlined(56), Place.BottomBand(80, 20, 30)),
+            cardElement = card,
+            rarityTxt = rarity,
             effectsTxt = EffectList(frame.Body.Panel(Theme.Card, Place.TopBand(212, 596))),
             enhanceBtn = enhance,
             noticeGo = enhance.Rect.RedDot(Place.TopRight(48, 48, -10, -10)).Object,

@@ -3,41 +3,40 @@ using Preview;
 namespace Wildmarch.Content;
 
 /// <summary>The windows that explain a reward.</summary>
-internal static class PreviewContent
+public static class PreviewContent
 {
     private const float FrameHeight = 150;
     private const float ChoicesFrameHeight = 226;
-    private const float StageHeight = 420;
 
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddWindow(ModalType.modal_preview_ball, BallPreview);
         catalogue.AddWindow(ModalType.modal_preview_card, CardPreview);
         catalogue.AddWindow(ModalType.modal_preview_choice_chest_ball, () => Kit.Modal(
-            "choice_chest", ChestContent.BallChoicesHeight + ChoicesFrameHeight,
+            "choice_chest", ChestWindows.BallChoicesHeight + ChoicesFrameHeight,
             frame => new ModalPreviewChoiceChestBall
             {
                 choices = frame.BallChoices("choice_chest_detail"),
                 closeBtn = frame.CloseButton(),
             }));
         catalogue.AddWindow(ModalType.modal_preview_choice_chest_card, () => Kit.Modal(
-            "choice_chest", ChestContent.CardChoicesHeight + ChoicesFrameHeight,
+            "choice_chest", ChestWindows.CardChoicesHeight + ChoicesFrameHeight,
             frame => new ModalPreviewChoiceChestCard
             {
                 choices = frame.CardChoices("choice_chest_detail"),
                 closeBtn = frame.CloseButton(),
             }));
         catalogue.AddWindow(ModalType.modal_preview_mimic_chest_ball, () => Kit.Modal(
-            "mimic_chest", ChestContent.OddsHeight + FrameHeight,
+            "mimic_chest", ChestWindows.OddsHeight + FrameHeight,
             frame => new ModalPreviewMimicChestBall { odds = frame.Odds(), closeBtn = frame.CloseButton() }));
         catalogue.AddWindow(ModalType.modal_preview_mimic_chest_card, () => Kit.Modal(
-            "mimic_chest", ChestContent.OddsHeight + FrameHeight,
+            "mimic_chest", ChestWindows.OddsHeight + FrameHeight,
             frame => new ModalPreviewMimicChestCard { odds = frame.Odds(), closeBtn = frame.CloseButton() }));
     }
 
     private static SceneObject BallPreview() => Kit.Modal(null, 900, width: 900, bind: frame =>
     {
-        var stage = Stage(frame, StageHeight);
+        var (stage, rarity) = ItemViews.Showcase(frame, 420);
         var holder = stage.Image(null, Place.Top(280, 280, 0, 32));
         var stats = frame.Body.Column(Place.BottomBand(312), spacing: 12);
         return new ModalPreviewBall
@@ -45,7 +44,7 @@ internal static class PreviewContent
             nameTxt = frame.Title,
             holderIcon = holder,
             ballImage = holder.Rect.Image(null, Place.Fill(new Edges(22, 28, 22, 18))).Pulsing(),
-            rarityTxt = Rarity(stage),
+            rarityTxt = rarity,
             ownedEffectValueTxt = Stat(stats, "trophy", "owned"),
             attackValueTxt = Stat(stats, "attack", "ball_attack"),
             attackSpeedValueTxt = Stat(stats, "attack_speed", "attack_speed"),
@@ -55,21 +54,17 @@ internal static class PreviewContent
 
     private static SceneObject CardPreview() => Kit.Modal(null, 960, width: 900, bind: frame =>
     {
-        var stage = Stage(frame, StageHeight + 160);
+        var (card, rarity) = ItemViews.CardShowcase(frame);
         var effects = frame.Body.Panel(Theme.Card, Place.BottomBand(212));
         return new ModalPreviewCard
         {
             nameTxt = frame.Title,
-            itemElement = ItemViews.CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))),
-            rarityTxt = Rarity(stage),
+            itemElement = card,
+            rarityTxt = rarity,
             effectsTxt = ItemViews.EffectList(effects),
             closeBtn = frame.CloseButton(),
         };
     });
-
-    private static UiRect Stage(ModalFrame frame, float height) => frame.Body.Spotlight(Place.TopBand(height), raysY: 40);
-
-    private static Label Rarity(UiRect stage) => stage.Label(TextLook.Outlined(56), Place.BottomBand(80, 20, 30));
 
     private static Label Stat(UiRect list, string icon, string key)
     {

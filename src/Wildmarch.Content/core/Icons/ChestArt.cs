@@ -12,6 +12,7 @@ public static class ChestArt
     private const string SquareBox = "M20 90H140L134 148H26Z";
     private const string RoundBox = "M16 90H144Q144 148 100 148H60Q16 148 16 90Z";
 
+    /// <summary>Draws a chest, given the fills of its planks and its fittings.</summary>
     private delegate void Painter(Svg svg, string paint, string trim);
 
     public static Sprite CardChoice(RarityType rarity) => Chest(rarity, (svg, paint, trim) =>

@@ -77,7 +77,7 @@ public static class RarityArt
                 .Line("M20 38Q20 20 38 20", Palette.White, 5, 0.7f);
             if (rarity >= RarityType.legendary)
                 svg.Glint(size - 29, 29, 12).Glint(27, size - 33, 8);
-        }, new Edges(border, border, border, border));
+        }, new Edges(border));
 
     private static void Slab(Svg svg, float width, float height, float corner, Shades shades)
     {

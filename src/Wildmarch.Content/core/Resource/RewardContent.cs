@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The reward toast and the reward window.</summary>
-internal static class RewardContent
+public static class RewardContent
 {
     public static void Register(Catalogue catalogue)
     {
@@ -29,7 +29,7 @@ internal static class RewardContent
         root.Shade();
         var close = root.TapArea(Place.Fill());
         root.Rays(Theme.Gold.WithAlpha(0.7f), Place.Center(1500, 1500));
-        var column = root.Node("prize", Place.Center(1000, 1000, 0, 100)).Add(new LineLayout { Axis = Axis.Vertical, Spacing = 60 }).Rect;
+        var column = root.CenteredColumn(Place.Center(1000, 1000, 0, 100), spacing: 60);
         column.Ribbon("rewards", Place.Sized(700, 150), Tone.Gold);
         var list = column.RewardList(Place.Sized(960, 0), cellSize: 200, columns: 4);
         root.Text(LocalizeConstant.TAP_TO_CLOSE, TextLook.Outlined(52), Place.BottomBand(80, 220)).Pulsing();

@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The settings window.</summary>
-internal static class SettingContent
+public static class SettingContent
 {
     public static void Register(Catalogue catalogue) => catalogue.AddWindow(ModalType.modal_setting, Settings);
 

@@ -6,7 +6,7 @@ using static Wildmarch.Engine.Audio.Synthesis.Waveform;
 namespace Wildmarch.Content;
 
 /// <summary>Shots, hits and blasts. Shots and hits come ten to the second, so they are brief, dry and dull at the top.</summary>
-internal static class BattleSounds
+public static class BattleSounds
 {
     /// <summary>The ball's shot: a glassy zap.</summary>
     public static Score BallShot() => new Score()

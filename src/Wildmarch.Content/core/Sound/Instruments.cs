@@ -6,7 +6,7 @@ using static Wildmarch.Engine.Audio.Synthesis.Waveform;
 namespace Wildmarch.Content;
 
 /// <summary>The band that plays the music and the jingles, at the levels at which it sits well together.</summary>
-internal static class Instruments
+public static class Instruments
 {
     public static readonly Patch Marimba = new(Sine, Struck(0.45f), 0.2f)
     {

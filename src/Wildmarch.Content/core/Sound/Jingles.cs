@@ -6,7 +6,7 @@ using static Wildmarch.Engine.Audio.Synthesis.Waveform;
 namespace Wildmarch.Content;
 
 /// <summary>The tuneful effects of buttons, rewards and results. They keep to the keys of the music.</summary>
-internal static class Jingles
+public static class Jingles
 {
     private static readonly Patch Chime = Instruments.Bell with { Gain = 0.2f, Envelope = Struck(0.45f), Pan = 0 };
     private static readonly Patch Sparkle = Chime with { Gain = 0.07f, Envelope = Struck(0.2f), Pan = 0.3f };

@@ -4,7 +4,7 @@ using static Wildmarch.Content.Instruments;
 namespace Wildmarch.Content;
 
 /// <summary>The game's three pieces. <see cref="Song"/> explains the notation.</summary>
-internal static class Music
+public static class Music
 {
     private const string OpeningCrash = "x | . | . | . | . | . | . | .";
     private const string ClosingFill = ". | . | . | . | . | . | . | . . . . . . . . x . o o x o x x";

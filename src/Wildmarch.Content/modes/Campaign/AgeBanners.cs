@@ -3,7 +3,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>The pictures that stand for the five ages, in the order of their map types.</summary>
-internal static class AgeBanners
+public static class AgeBanners
 {
     private const float Width = 880;
     private const float Height = 190;

@@ -3,7 +3,7 @@ using Gameplay;
 
 namespace Wildmarch.Content;
 
-/// <summary>The campaign's tables, its scene and the managers of its special levels.</summary>
+/// <summary>The campaign's tables, its windows, its scene and the managers of its special levels.</summary>
 public static class CampaignContent
 {
     public const int MultiplierGates = 3;
@@ -14,6 +14,8 @@ public static class CampaignContent
     {
         catalogue.AddTable(CampaignTables.Import);
         catalogue.AddTemplate(nameof(SceneName.campaign_scene), CampaignScene);
+        MainMenuWindows.Register(catalogue);
+        CampaignWindows.Register(catalogue);
     }
 
     private static SceneObject CampaignScene()
@@ -53,7 +55,7 @@ public static class CampaignContent
     {
         var track = new TrackScene(new SceneObject("stand level"), groupAdvances: false);
         var gates = Enumerable.Range(0, MultiplierGates)
-            .Select(_ => LevelObjectsContent.Multiplier(track.Root, new(0, 0, MultiplierZ)));
+            .Select(_ => LevelObjectTemplates.Multiplier(track.Root, new(0, 0, MultiplierZ)));
         return track.Root.Add(new ManagerModeCampaignSpecialLevelType2
         {
             characterGroup = track.Group,

@@ -4,7 +4,7 @@ using Campaign;
 namespace Wildmarch.Content;
 
 /// <summary>The windows of a run and of its end, and the timeline's overview.</summary>
-internal static class CampaignWindows
+public static class CampaignWindows
 {
     private const float AgeHeight = 190;
 
@@ -22,15 +22,12 @@ internal static class CampaignWindows
     {
         var outcome = panel.Node(isWin ? "win" : "loss", Place.Top(0, 0));
         if (isWin)
-        {
-            var sky = outcome.Node("sky", Place.Center(1000, 700, 0, 350)).Add(new Mask()).Rect;
-            sky.Rays(Theme.Gold, Place.Center(1000, 1000, 0, -180));
-        }
+            outcome.Masked("sky", Place.Center(1000, 700, 0, 350)).Rays(Theme.Gold, Place.Center(1000, 1000, 0, -180));
 
         outcome.Icon(isWin ? "trophy" : "skull", Place.Center(300, 300, 0, 190));
         outcome.Ribbon(isWin ? "victory" : "defeat", Place.Center(640, 144), isWin ? Tone.Gold : Tone.Red);
         if (isWin)
-            outcome.Node("confetti", Place.Center(0, 0, 0, 100)).Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti });
+            outcome.Confetti(Place.Center(0, 0, 0, 100));
         return outcome.Object;
     }
 
@@ -47,16 +44,15 @@ internal static class CampaignWindows
 
     private static SceneObject Run() => Kit.Window(root =>
     {
-        var gold = root.Image(Theme.Pill, Place.TopRight(260, 68, 28, 28)).Rect;
-        gold.Image(Kit.Art("icon_money", "gold"), Place.Left(84, 84, -22));
+        var gold = root.MoneyPill(MoneyType.gold, Place.TopRight(260, 68, 28, 28));
 
         var meter = root.Bar(Tone.Blue, Place.Top(520, 60, 0, 124));
         meter.Rect.IconAndText(Kit.Art("effects", "mine_shard"), "mine_meter", TextLook.Outlined(32), Place.Fill(new Edges(30, 0)));
         return new ScreenCampaign
         {
             levelTxt = root.Label(TextLook.Outlined(56), Place.Top(400, 80, 0, 24)),
-            goldCollectHolder = gold.Object,
-            goldCollectedTxt = gold.Label(TextLook.Outlined(38), Place.Fill(new Edges(66, 0, 16, 0))),
+            goldCollectHolder = gold.Pill.Object,
+            goldCollectedTxt = gold.Amount,
             cloneHolderUI = meter.Rect.Add(new CloneHolderUI
             {
                 fillHolderImg = meter.Fill,
@@ -99,7 +95,7 @@ internal static class CampaignWindows
         var panel = root.Panel(Theme.ModalPanel, Place.Center(940, 1330, 0, -120));
         var ages = panel.ScrollList(Place.Fill(new Edges(32, 210, 32, 84)), spacing: 12);
         panel.Ribbon("age_cleared", Place.Top(680, 144, 0, -72), Tone.Gold);
-        root.Node("confetti", Place.Top(0, 0, 0, 400)).Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = 140 });
+        root.Confetti(Place.Top(0, 0, 0, 400), scale: 140);
         return new ModalWinCampaign
         {
             elementSample = new(Age),
@@ -131,18 +127,18 @@ internal static class CampaignWindows
 
     private static SceneObject Timeline() => Kit.Modal(null, 1560, frame =>
     {
-        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+        frame.AddDismissButton();
         var ages = frame.Body.Column(Place.TopBand(5 * AgeHeight + 48), spacing: 12);
 
         var prize = frame.Body.Panel(Theme.Hollow, Place.BottomBand(270, 104));
         prize.Text("age_reward_ahead", TextLook.Ink(36), Place.TopBand(54, 16, 20));
         var next = frame.Body.Row(Place.BottomBand(80, 8), spacing: 16);
-        next.Text("next_timeline", TextLook.Muted(36), Place.Sized(0, 60)).Hugging();
+        next.InlineText("next_timeline", TextLook.Muted(36), 60);
         next.Icon("timeline", Place.Sized(72, 72));
         return new ModalTimeLineDetail
         {
             currentTimeLineText = frame.Title,
-            nextTimeLineText = next.Label(TextLook.Ink(40), Place.Sized(0, 60)).Hugging(),
+            nextTimeLineText = next.InlineText(null, TextLook.Ink(40), 60),
             elementSample = new(Age),
             rectParent = ages,
             uiElementTransition = ages.RowPopIn(),

@@ -3,7 +3,7 @@ using Character;
 namespace Wildmarch.Content;
 
 /// <summary>What every run manager's object holds: the group, the three lanes and the win's celebration.</summary>
-internal sealed class TrackScene
+public sealed class TrackScene
 {
     public const float LaneX = 4.2f;
 

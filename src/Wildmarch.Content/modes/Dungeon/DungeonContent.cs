@@ -3,13 +3,14 @@ using Gameplay;
 
 namespace Wildmarch.Content;
 
-/// <summary>The dungeons' tables and scene.</summary>
+/// <summary>The dungeons' tables, windows and scene.</summary>
 public static class DungeonContent
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddTable(ImportTables);
+        catalogue.AddTable(Import);
         catalogue.AddTemplate(nameof(SceneName.gem_dungeon_scene), GemDungeonScene);
+        DungeonWindows.Register(catalogue);
     }
 
     private static SceneObject GemDungeonScene()
@@ -28,7 +29,7 @@ public static class DungeonContent
         return scene;
     }
 
-    private static DungeonConfigData ImportTables() => new()
+    private static DungeonConfigData Import() => new()
     {
         gemDungeonRewardMap = Tables.Read<DungeonRewardCsv>("dungeon/gem_rewards").ToSortedMap(row => row.level),
         gemDungeonConfigMap = Tables.Read<DungeonGemConfigCsv>("dungeon/gem_levels").ToSortedMap(row => row.level),

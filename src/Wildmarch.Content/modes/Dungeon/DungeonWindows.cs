@@ -3,7 +3,7 @@ using Dungeon;
 namespace Wildmarch.Content;
 
 /// <summary>The dungeon screen, the level choice, and the windows of a dungeon run.</summary>
-internal static class DungeonWindows
+public static class DungeonWindows
 {
     private static readonly Sprite s_cave = Svg.Sprite("gem_cave", 920, 700, DrawCave);
 
@@ -20,7 +20,7 @@ internal static class DungeonWindows
         root.Balances();
         var refill = root.Image(Theme.Pill, Place.Top(640, 76, 0, 170)).Rect.Row(Place.Fill(new Edges(24, 0)), spacing: 12);
         refill.Icon("clock", Place.Sized(52, 52));
-        refill.Text("dungeon_keys_in", TextLook.Outlined(36), Place.Sized(0, 60)).Hugging();
+        refill.InlineText("dungeon_keys_in", TextLook.Outlined(36), 60);
         return new ScreenDungeon
         {
             timeRemainUI = refill.Countdown(TextLook.Outlined(36).Gold.Left, Place.Sized(180, 60)),
@@ -38,7 +38,7 @@ internal static class DungeonWindows
         card.Text("gem_dungeon_detail", TextLook.Ink(38).Wrapped, Place.TopBand(170, 816, 60));
 
         var keys = card.Panel(Theme.Hollow, Place.BottomLeft(330, 160, 44, 130));
-        var (key, count) = keys.IconAndText(Kit.Art("icon_money", "gem_dungeon_key"), null, TextLook.Outlined(76), Place.Fill(12));
+        var (key, count) = keys.IconAndText(Kit.Art(MoneyType.gem_dungeon_key), null, TextLook.Outlined(76), Place.Fill(12));
         card.Text("gem_dungeon_key_rule", TextLook.Muted(32), Place.BottomBand(48, 58, 44));
         var action = Place.BottomRight(550, 160, 44, 130);
         return card.Add(new DungeonElement
@@ -54,7 +54,7 @@ internal static class DungeonWindows
 
     private static SceneObject LevelChoice() => Kit.Modal(null, 900, width: 900, bind: frame =>
     {
-        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+        frame.AddDismissButton();
         var level = frame.Body.Panel(Theme.Card, Place.TopBand(150, 10));
         var prize = frame.Body.Panel(Theme.Hollow, Place.TopBand(360, 180));
         prize.Rays(Color.White, Place.Center(360, 360, 0, -24));
@@ -95,7 +95,7 @@ internal static class DungeonWindows
         var (reward, gems) = CampaignWindows.Earnings(panel, "gems_won", MoneyType.gem);
         var loss = CampaignWindows.Outcome(panel, isWin: false);
         var comfort = ((UiRect)loss.Transform).Panel(Theme.Hollow, Place.Center(772, 300, 0, -260));
-        comfort.Image(Kit.Art("icon_money", "gem_dungeon_key"), Place.Left(180, 180, 30));
+        comfort.Image(Kit.Art(MoneyType.gem_dungeon_key), Place.Left(180, 180, 30));
         comfort.Text("dungeon_lost", TextLook.Ink(40).Wrapped.Left, Place.Right(510, 270, 26));
         return new ModalGemDungeonResult
         {

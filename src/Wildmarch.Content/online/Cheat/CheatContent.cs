@@ -3,7 +3,7 @@ using Cheat;
 namespace Wildmarch.Content;
 
 /// <summary>The developer panel and the button that opens it.</summary>
-internal static class CheatContent
+public static class CheatContent
 {
     private const float RowHeight = 116;
     private const float ControlHeight = 84;
@@ -27,7 +27,7 @@ internal static class CheatContent
         Counters(list);
         Overrides(list);
         Tools(list);
-        frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+        frame.AddDismissButton();
         return new Modal();
     });
 

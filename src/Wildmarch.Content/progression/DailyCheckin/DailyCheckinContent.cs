@@ -3,7 +3,7 @@ using DailyCheckin;
 namespace Wildmarch.Content;
 
 /// <summary>The check-in calendar and its window.</summary>
-internal static class DailyCheckinContent
+public static class DailyCheckinContent
 {
     private const int Week = DailyCheckinData.DAYS_OF_WEEK;
     private const float CellWidth = 292, CellHeight = 366, Gap = 18;
@@ -30,7 +30,7 @@ internal static class DailyCheckinContent
     {
         var rows = Tables.Read<DailyCheckinCsv>(name);
         var emptyDays = Enumerable.Range(1, Week).Except(rows.Where(row => row.reward.Length > 0).Select(row => row.day));
-        QuestTables.Refuse(name, emptyDays.Select(day => $"day {day}: it has no reward"));
+        Tables.Refuse(name, emptyDays.Select(day => $"day {day}: it has no reward"));
         return rows;
     }
 
@@ -55,9 +55,7 @@ internal static class DailyCheckinContent
     /// <summary>The week's best reward stands in the light between two fighters; gives its cell.</summary>
     private static UiRect Stage(UiRect banner)
     {
-        var light = banner.Node("light", Place.Fill(12));
-        light.Add(new Mask());
-        light.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000));
+        banner.Masked("light", Place.Fill(12)).Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000));
         banner.Fighter(101, 4, Place.Left(220, 220, 50, -24));
         banner.Fighter(103, 4, Place.Right(220, 220, 50, -24));
         return banner.Node("day", Place.Center(CellWidth, CellHeight));

@@ -3,7 +3,7 @@ using DailyQuest;
 namespace Wildmarch.Content;
 
 /// <summary>The daily quests and their window.</summary>
-internal static class DailyQuestContent
+public static class DailyQuestContent
 {
     private const string Table = "daily_quest/quests";
 
@@ -16,7 +16,7 @@ internal static class DailyQuestContent
     private static DailyQuestConfigData Import()
     {
         var table = new DailyQuestConfigData { _needConvertDailyQuestData = Tables.Read<DailyQuestCsv>(Table) };
-        QuestTables.Refuse(Table, QuestTables.FindFaults(table._needConvertDailyQuestData));
+        Tables.Refuse(Table, QuestTables.FindFaults(table._needConvertDailyQuestData));
         table.ConvertDailyQuestData();
         return table;
     }

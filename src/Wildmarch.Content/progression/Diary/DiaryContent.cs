@@ -2,8 +2,8 @@ using Diary;
 
 namespace Wildmarch.Content;
 
-/// <summary>The diary's window.</summary>
-internal static class DiaryContent
+/// <summary>The diary's tables and its window.</summary>
+public static class DiaryContent
 {
     private const float BoardHeight = 500;
     private const float BarWidth = 800;
@@ -21,9 +21,8 @@ internal static class DiaryContent
         var board = body.Panel(Theme.Toast, Place.TopBand(BoardHeight, -6));
         board.Icon("star", Place.TopLeft(56, 56, 28, 20));
         // The figure begins with a colon, which is drawn up against the word.
-        var points = board.Node("points", Place.TopLeft(400, 60, 92, 20))
-            .Add(new LineLayout { Axis = Axis.Horizontal, Align = 0, Spacing = -10 }).Rect;
-        points.Text("diary_points", TextLook.Outlined(36), Place.Sized(0, 56)).Hugging();
+        var points = board.LeftRow(Place.TopLeft(400, 60, 92, 20), spacing: -10);
+        points.InlineText("diary_points", TextLook.Outlined(36), 56);
         var timeLeft = board.TimePill(Place.TopRight(290, 56, 24, 22));
         timeLeft.timeRemain.Text = LocalizeService.GetLocalizedString("diary_still_open");
         NormalTrack(board, y: 92);
@@ -35,7 +34,7 @@ internal static class DiaryContent
         var nextDay = body.CountdownLine("diary_next_day", Place.BottomLeft(560, 100, 0, -4));
         return new ModalDiary
         {
-            progressTxt = points.Label(TextLook.Outlined(36), Place.Sized(0, 56)).Hugging(),
+            progressTxt = points.InlineText(null, TextLook.Outlined(36), 56),
             timeRemainUI = timeLeft,
             imgFillProgress = fill,
             dayQuestBtn = [.. Enumerable.Range(1, DiaryConstant.LAST_DAY).Select(day => DayTab(tabs, day))],
@@ -135,7 +134,7 @@ internal static class DiaryContent
 
         var footer = band.Row(Place.BottomBand(72, 10), spacing: 14);
         footer.Icon("crown", Place.Sized(60, 60));
-        footer.Text("diary_premium", TextLook.Outlined(36), Place.Sized(0, 60)).Hugging();
+        footer.InlineText("diary_premium", TextLook.Outlined(36), 60);
         band.Add(new DiaryPremiumButton { purchaseBtn = footer.Button("take", Tone.Green, Place.Sized(200, 72)).Shining() });
     }
 

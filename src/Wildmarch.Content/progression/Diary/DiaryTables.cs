@@ -13,7 +13,7 @@ public static class DiaryTables
             _needConvertDiaryBonusRewardData = Tables.Read<DiaryBonusRewardCsv>("diary/milestones"),
             _needConvertDiaryBonusRewardPremiumData = Tables.Read<DiaryBonusRewardCsv>("diary/premium_milestones"),
         };
-        QuestTables.Refuse("diary", FindFaults(table));
+        Tables.Refuse("diary", FindFaults(table));
         table.ConvertDiaryConfigData();
         table.ConvertDiaryBonusRewardData();
         table.ConvertDiaryBonusRewardPremiumData();

@@ -3,7 +3,7 @@ using InAppReview;
 namespace Wildmarch.Content;
 
 /// <summary>The review prompt, and the card with which the local store answers it.</summary>
-internal static class ReviewContent
+public static class ReviewContent
 {
     private const float ThanksTime = 2.5f;
 
@@ -18,8 +18,7 @@ internal static class ReviewContent
             var frame = new ModalFrame(root, "review_thanks", 860, 800);
             Cheer(frame.Body, 101, 102, 103);
             frame.Body.Text("review_thanks_detail", TextLook.Ink(42).Wrapped, Place.BottomBand(140, 0, 20));
-            root.Node("confetti", Place.Center(0, 0, 0, 420))
-                .Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = 100 });
+            root.Confetti(Place.Center(0, 0, 0, 420));
             root.Text("review_thanks_close", TextLook.Outlined(40), Place.MiddleBand(60, -490));
             root.TapArea(Place.Fill()).Clicked += root.Object.Destroy;
         });
@@ -48,8 +47,7 @@ internal static class ReviewContent
     /// <summary>Three fighters under an arch of five stars.</summary>
     private static void Cheer(UiRect body, int left, int middle, int right)
     {
-        var picture = body.Panel(Theme.Tile(Tone.Purple), Place.TopBand(490, 4)).Node("picture", Place.Fill(8));
-        picture.Add(new Mask());
+        var picture = body.Panel(Theme.Tile(Tone.Purple), Place.TopBand(490, 4)).Masked("picture", Place.Fill(8));
         picture.Rays(Theme.Gold.WithAlpha(0.6f), Place.Center(1100, 1100, 0, -100));
         for (var i = -2; i <= 2; i++)
         {

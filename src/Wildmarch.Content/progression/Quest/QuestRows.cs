@@ -2,8 +2,8 @@ using Quest;
 
 namespace Wildmarch.Content;
 
-/// <summary>What the windows of the daily quests and of the diary share.</summary>
-internal static class QuestRows
+/// <summary>The rows of the daily quests and of the diary.</summary>
+public static class QuestRows
 {
     /// <summary>A row with the reward, the task over its progress, and the claim button; 148 units high or more.</summary>
     public static Template<T> Sample<T>(float height, Func<QuestView, T> bind) where T : QuestElement => new(() =>
@@ -38,13 +38,4 @@ internal static class QuestRows
             claimAdBtn = claimByAd,
         }));
     });
-
-    /// <summary>A quiet line that ends in a countdown.</summary>
-    public static TimeRemainUI CountdownLine(this UiRect parent, string key, Place place)
-    {
-        var line = parent.Row(place, spacing: 10);
-        line.Icon("clock", Place.Sized(46, 46));
-        line.Text(key, TextLook.Muted(34), Place.Sized(0, 52)).Hugging();
-        return line.Add(new TimeRemainUI { timeRemain = line.Label(TextLook.Ink(34), Place.Sized(0, 52)).Hugging() });
-    }
 }

@@ -18,11 +18,4 @@ public static class QuestTables
                 yield return $"quest {row.id}, column require_number: it must be 1 or more";
         }
     }
-
-    /// <exception cref="InvalidDataException">With every fault, if there is any.</exception>
-    internal static void Refuse(string table, IEnumerable<string> faults)
-    {
-        if (string.Join('\n', faults.Select(fault => $"{table}, {fault}")) is { Length: > 0 } report)
-            throw new InvalidDataException(report);
-    }
 }

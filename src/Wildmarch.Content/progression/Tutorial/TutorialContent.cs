@@ -3,7 +3,7 @@ using Tutorial;
 namespace Wildmarch.Content;
 
 /// <summary>The tutorials' tables and their dialog.</summary>
-internal static class TutorialContent
+public static class TutorialContent
 {
     public static void Register(Catalogue catalogue)
     {

@@ -3,7 +3,7 @@ using UnlockFeature;
 namespace Wildmarch.Content;
 
 /// <summary>The order in which features open.</summary>
-internal static class UnlockFeatureContent
+public static class UnlockFeatureContent
 {
     public static void Register(Catalogue catalogue) => catalogue.AddTable(() =>
     {

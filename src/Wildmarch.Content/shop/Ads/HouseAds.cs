@@ -3,7 +3,7 @@ using Wildmarch.Services.Ads;
 namespace Wildmarch.Content;
 
 /// <summary>What the local advertising network shows: cards about the game itself, its banner and its consent form.</summary>
-internal sealed class HouseAds : IAdStage
+public sealed class HouseAds : IAdStage
 {
     private static readonly (string Key, Tone Tone, Action<UiRect> Draw)[] s_subjects =
     [
@@ -23,8 +23,7 @@ internal sealed class HouseAds : IAdStage
             .Rect.IconAndText(Kit.Art("ad"), "advertisement", TextLook.Outlined(34), Place.Fill());
 
         var poster = root.Panel(Theme.Tile(tone), Place.Top(984, 1000, 0, 250));
-        var picture = poster.Node("picture", Place.Fill(8));
-        picture.Add(new Mask());
+        var picture = poster.Masked("picture", Place.Fill(8));
         picture.Rays(Color.White.WithAlpha(0.6f), Place.Center(1500, 1500));
         draw(picture);
         poster.Ribbon($"house_ad_{key}", Place.Top(800, 144, 0, -72), Tone.Gold);

@@ -3,9 +3,9 @@ using ForceAdsSaving;
 namespace Wildmarch.Content;
 
 /// <summary>The savings' table and their window.</summary>
-internal static class ForceAdsSavingContent
+public static class ForceAdsSavingContent
 {
-    private static readonly Sprite s_ground = PackBanners.Ground("savings_ground", "#6fe0e8", "#2a72c8");
+    private static readonly Sprite s_ground = PackArt.Ground("savings_ground", "#6fe0e8", "#2a72c8");
 
     public static void Register(Catalogue catalogue)
     {
@@ -15,7 +15,7 @@ internal static class ForceAdsSavingContent
 
     private static SceneObject Window() => Kit.Modal("savings", 1130, frame =>
     {
-        var stage = frame.Body.Stage(s_ground, Place.TopBand(PackStage.Height), raysX: -230);
+        var stage = frame.Body.Stage(s_ground, Place.TopBand(PackArt.StageHeight), raysX: -230);
         stage.Prop(Kit.Art("ad_savings"), 310, -230, 0, 6).Prop(Kit.Art("sparkle"), 60, -385, 120);
         stage.Text("savings_seen", TextLook.Outlined(44), Place.TopRight(440, 64, 30, 72));
         var count = stage.Image(Theme.Pill, Place.Right(340, 140, 80, -28)).Rect;

@@ -3,13 +3,11 @@ using PiggyBank;
 namespace Wildmarch.Content;
 
 /// <summary>The piggy bank's table, its windows and its button on the main menu.</summary>
-internal static class PiggyBankContent
+public static class PiggyBankContent
 {
     private const float BarLength = 840;
 
-    private static readonly Sprite s_ground = PackBanners.Ground("piggy_ground", "#7fd6ff", "#3fb52e");
-
-    private static Sprite Gem => Kit.Art("icon_money", "gem");
+    private static readonly Sprite s_ground = PackArt.Ground("piggy_ground", "#7fd6ff", "#3fb52e");
 
     public static void Register(Catalogue catalogue)
     {
@@ -32,12 +30,12 @@ internal static class PiggyBankContent
     }
 
     private static PiggyGemIcon GemIcon(UiRect button, Vector3 start) =>
-        button.Image(Gem, Place.Center(56, 56)).Hidden().Rect.Add(new PiggyGemIcon { _firstPosition = start });
+        button.Image(Kit.Art(MoneyType.gem), Place.Center(56, 56)).Hidden().Rect.Add(new PiggyGemIcon { _firstPosition = start });
 
     private static SceneObject Window() => Kit.Modal("piggy_bank", 1440, frame =>
     {
         var body = frame.Body;
-        var stage = body.Stage(s_ground, Place.TopBand(PackStage.Height), raysX: -200);
+        var stage = body.Stage(s_ground, Place.TopBand(PackArt.StageHeight), raysX: -200);
         stage.Prop(Kit.Art("piggy_bank"), 340, -210, 4, 4).Prop(LoadIconService.LoadShopIcon("gem_2"), 130, -360, -110)
             .Prop(Kit.Art("sparkle"), 60, -370, 110);
         var saving = stage.Image(Theme.Pill, Place.Right(380, 140, 50, 10)).Rect;
@@ -48,8 +46,8 @@ internal static class PiggyBankContent
         marker.Image(Theme.BarTrack, Place.Center(14, 84, 0, 12));
         var flag = marker.Image(Theme.Tile(Tone.Green), Place.Center(170, 64, 0, 76)).Rect;
         var limit = body.Row(Place.TopBand(60, 572), spacing: 14);
-        limit.Text("piggy_next_capacity", TextLook.Muted(34), Place.Sized(0, 56)).Hugging();
-        var oldValue = limit.Label(TextLook.Ink(42), Place.Sized(0, 56)).Hugging();
+        limit.InlineText("piggy_next_capacity", TextLook.Muted(34), 56);
+        var oldValue = limit.InlineText(null, TextLook.Ink(42), 56);
         limit.Icon("arrow_right", Place.Sized(48, 48));
 
         var bonuses = body.Panel(Theme.Hollow, Place.BottomBand(470));
@@ -58,7 +56,7 @@ internal static class PiggyBankContent
         return new ModalPiggyBank
         {
             levelText = stage.Label(TextLook.Outlined(54), Place.TopRight(380, 72, 50, 32)),
-            currentValueText = saving.IconAndText(Gem, null, TextLook.Outlined(80).Gold, Place.Fill(10)).Label,
+            currentValueText = saving.IconAndText(Kit.Art(MoneyType.gem), null, TextLook.Outlined(80).Gold, Place.Fill(10)).Label,
             inforBtn = stage.ImageButton(Kit.Art("info"), Place.TopLeft(80, 80, 16, 16)),
             progressFill = bar.Fill,
             minGemRect = marker,
@@ -66,7 +64,7 @@ internal static class PiggyBankContent
             minValueText = flag.IconAndText(Kit.Art("flag"), null, TextLook.Outlined(34), Place.Fill(4)).Label,
             maxValueText = bar.Rect.Label(TextLook.Outlined(36).Right, Place.Right(120, 52, 20)),
             oldValueText = oldValue,
-            newValueText = limit.Label(TextLook.Ink(42).In(Color.Hex(Palette.Green.Lip)), Place.Sized(0, 56)).Hugging(),
+            newValueText = limit.InlineText(null, TextLook.Ink(42).In(Color.Hex(Palette.Green.Lip)), 56),
             purchaseBtn = body.Button("take", Tone.Green, Place.Top(440, 132, 0, 656)),
             scroll = list,
             bonusParent = list.Content,

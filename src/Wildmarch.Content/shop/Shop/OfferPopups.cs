@@ -3,7 +3,7 @@ using Shop;
 namespace Wildmarch.Content;
 
 /// <summary>The popups that offer packs outside the shop screen.</summary>
-internal static class OfferPopups
+public static class OfferPopups
 {
     private const float WidePanel = 1020;
     private const float TabHeight = 250;
@@ -121,8 +121,7 @@ internal static class OfferPopups
     /// <summary>A coloured ground with turning rays at the top of the popup.</summary>
     private static UiRect Stage(ModalFrame frame, Tone tone, float height)
     {
-        var stage = frame.Body.Panel(Theme.Tile(tone), Place.TopBand(height)).Node("stage", Place.Fill(8));
-        stage.Add(new Mask());
+        var stage = frame.Body.Panel(Theme.Tile(tone), Place.TopBand(height)).Masked("stage", Place.Fill(8));
         stage.Rays(Color.White.WithAlpha(0.7f), Place.Left(900, 900, -255));
         return stage;
     }

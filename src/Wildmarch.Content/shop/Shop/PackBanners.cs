@@ -6,7 +6,7 @@ namespace Wildmarch.Content;
 /// <summary>
 /// The banner of each pack: a landscape in its own colours, a picture of its own, a line about it, and its rewards.
 /// </summary>
-internal static class PackBanners
+public static class PackBanners
 {
     private const float RewardSize = 136;
 
@@ -35,38 +35,25 @@ internal static class PackBanners
             .Prop(Kit.Art("booster_power"), 125, -115, -50, 12).Prop(Kit.Art("booster_rich"), 125, 115, -50, -12)
             .Prop(LoadAutoBoosterIcon(), 220, 0, 20));
         Add("pack_dungeon_keys", "#8079b8", "#3d3470", art => art
-            .Prop(Kit.Art("dungeon"), 260, -20, 5).Prop(LoadMoneyIcon(MoneyType.gem_dungeon_key), 160, 90, -45, -8));
+            .Prop(Kit.Art("dungeon"), 260, -20, 5).Prop(Kit.Art(MoneyType.gem_dungeon_key), 160, 90, -45, -8));
         Add("pack_daily", "#8fe36a", "#35a546", art => art
             .Fighter(102, 2, 230, 65, -10).Prop(Kit.Art("gift"), 170, -80, -40, 8));
         Add("pack_weekly", "#ff9be0", "#b53fc4", art => art
-            .Prop(LoadMoneyIcon(MoneyType.key_card), 130, -115, 50, 30).Prop(LoadMoneyIcon(MoneyType.key_ball), 130, 115, 50, -10)
+            .Prop(Kit.Art(MoneyType.key_card), 130, -115, 50, 30).Prop(Kit.Art(MoneyType.key_ball), 130, 115, 50, -10)
             .Prop(LoadShopIcon("gem_6"), 250, 0, 0));
         Add("pack_patron", "#5fc4e8", "#2a62b8", art => art
             .Prop(Kit.Art("ad_savings"), 160, 85, 50, -12).Prop(LoadMimicChestCard(2), 230, -40, -15, 6));
 
         void Add(string packName, string sky, string land, Action<UiRect> compose)
         {
-            var ground = Ground(packName, sky, land);
+            var ground = PackArt.Ground(packName, sky, land);
             catalogue.AddTemplate(ShopConstant.BANNER_PREFIX + packName, () => Banner(packName, ground, compose));
         }
     }
 
-    /// <summary>A card in its frame, 240 by 320 at a scale of 1, its middle offset from the parent's.</summary>
-    public static UiRect Card(this UiRect art, int id, float x, float y, float degrees, float scale = 0.56f)
-    {
-        var frame = art.Image(LoadCardHolder(RarityService.GetRarity(ResourceType.card, id)), Place.Center(240, 320, x, y)).Rect;
-        frame.Image(LoadCardIcon(id), Place.Top(190, 190, 0, 41));
-        (frame.LocalScale, frame.LocalAngles) = (new Vector3(scale), new Vector3(0, 0, degrees));
-        return art;
-    }
-
     private static SceneObject Banner(string packName, Sprite ground, Action<UiRect> compose)
     {
-        var banner = UiRect.Create("banner", Place.Fill());
-        banner.Add(new Image { Sprite = ground, Mode = ImageMode.Stretched });
-        var sky = banner.Node("sky", Place.Fill(12));
-        sky.Add(new Mask());
-        sky.Rays(Color.White.WithAlpha(0.7f), Place.TopRight(560, 560, -130, -130));
+        var banner = UiRect.Create("banner", Place.Fill()).Sunlit(ground, Place.TopRight(560, 560, -130, -130));
 
         var art = banner.Node("picture", Place.TopRight(350, 290, 10, 6));
         compose(art);
@@ -75,29 +62,5 @@ internal static class PackBanners
         banner.Text($"{packName}_detail", TextLook.Outlined(31).Left.Wrapped, Place.TopLeft(540, 84, 36, 90));
         var list = banner.RewardRow(Place.BottomLeft(580, RewardSize, 32, 98), spacing: 10);
         return banner.Add(new ShopPackBanner { moduleShowRewards = list }).Object;
-    }
-
-    /// <summary>Two ranges of hills under a starry sky, in a rounded frame.</summary>
-    public static Sprite Ground(string name, string sky, string land) => Svg.Sprite(name, 1000, ShopCells.PackHeight, s => s
-        .Rect(3, 3, 994, 414, 40, s.Gradient(sky, Palette.Mix(sky, land, 0.8f)), 0)
-        .Clipped("M43 3H957Q997 3 997 43V377Q997 417 957 417H43Q3 417 3 377V43Q3 3 43 3Z", () => s
-            .Path("M0 250Q120 170 260 235T520 215T780 240T1000 190V420H0Z", land, 0, 0.65f)
-            .Path("M0 330Q180 275 380 320T720 290T1000 300V420H0Z", Palette.Darken(land, 0.22f), 0)
-            .Rect(0, 402, 1000, 18, 0, Palette.Darken(land, 0.45f), 0))
-        .Rect(26, 14, 948, 22, 11, Palette.White, 0, 0.22f)
-        .Star(590, 70, 4, 18, 7, Palette.White, 0, 0.4f)
-        .Star(545, 170, 4, 11, 4, Palette.White, 0, 0.35f)
-        .Rect(3, 3, 994, 414, 40, "none"));
-
-    public static UiRect Prop(this UiRect art, Sprite? sprite, float size, float x, float y, float degrees = 0)
-    {
-        art.Image(sprite, Place.Center(size, size, x, y)).Transform.LocalAngles = new Vector3(0, 0, degrees);
-        return art;
-    }
-
-    public static UiRect Fighter(this UiRect art, int id, int level, float size, float x, float y)
-    {
-        art.Fighter(id, level, Place.Center(size, size, x, y));
-        return art;
     }
 }

@@ -3,7 +3,7 @@ using Shop;
 namespace Wildmarch.Content;
 
 /// <summary>The cells in which the shop and the popups offer packs.</summary>
-internal static class ShopCells
+public static class ShopCells
 {
     public const float PackHeight = 420;
     public const float GemHeight = 440;
@@ -16,8 +16,7 @@ internal static class ShopCells
     public static ShopPackElement Pack(UiRect cell)
     {
         var name = cell.Label(TextLook.Outlined(56).Left, Place.TopLeft(540, 76, 36, 18));
-        var facts = cell.Node("facts", Place.BottomLeft(560, 56, 32, 26))
-            .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = 14, Align = 0 }).Rect;
+        var facts = cell.LeftRow(Place.BottomLeft(560, 56, 32, 26), spacing: 14);
         var (limit, limitText) = LimitPill(facts, Place.Sized(200, 56));
         var take = cell.BlankButton(Tone.Green, Place.BottomRight(290, 116, 30, 24));
         return cell.Add(new ShopPackElement
@@ -34,9 +33,7 @@ internal static class ShopCells
     public static Template<ShopGemElement> GemSample(float width) => new(() =>
     {
         var cell = Kit.Cell("gems", width, GemHeight).Backed(Theme.Tile(Tone.Purple));
-        var picture = cell.Node("picture", Place.Fill(8));
-        picture.Add(new Mask());
-        picture.Rays(Color.White.WithAlpha(0.55f), Place.Top(520, 520, 0, -70));
+        cell.Masked("picture", Place.Fill(8)).Rays(Color.White.WithAlpha(0.55f), Place.Top(520, 520, 0, -70));
         var icon = cell.Image(null, Place.Top(232, 232, 0, 80));
         var (limit, limitText) = LimitPill(cell, Place.TopRight(180, 52, 20, 24));
 
@@ -58,20 +55,12 @@ internal static class ShopCells
         });
     });
 
-    /// <summary>A clock and a countdown on a dark strip, which hides as a whole.</summary>
-    public static TimeRemainUI TimePill(this UiRect parent, Place place)
-    {
-        var pill = parent.Image(Theme.Pill, place).Rect;
-        var look = TextLook.Outlined(pill.Size.Y * 0.58f).Gold;
-        return pill.Add(new TimeRemainUI { timeRemain = pill.IconAndText(Kit.Art("clock"), null, look, Place.Fill()).Label });
-    }
-
     public static (SceneObject Pill, Label Value) LimitPill(UiRect parent, Place place)
     {
         var pill = parent.Image(Theme.Pill, place).Rect;
         var row = pill.Row(Place.Fill(), spacing: 2);
-        var value = row.Label(TextLook.Outlined(32), Place.Sized(0, 48)).Hugging();
-        row.Text("shop_left", TextLook.Outlined(28), Place.Sized(0, 48)).Hugging();
+        var value = row.InlineText(null, TextLook.Outlined(32), 48);
+        row.InlineText("shop_left", TextLook.Outlined(28), 48);
         return (pill.Object, value);
     }
 }

@@ -2,8 +2,8 @@ using Shop;
 
 namespace Wildmarch.Content;
 
-/// <summary>The shop's table and its screen.</summary>
-internal static class ShopContent
+/// <summary>The shop's table, its screen and its popups.</summary>
+public static class ShopContent
 {
     private const float ListTop = Kit.TopBarHeight + 128;
     private const float ListHeight = Display.Height - ListTop - Kit.BottomBarHeight;

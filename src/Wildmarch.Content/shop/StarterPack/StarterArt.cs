@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The starter packs' backgrounds. Each keeps its middle free for the pack itself.</summary>
-internal static class StarterArt
+public static class StarterArt
 {
     public const float Width = 912;
     public const float Height = 440;

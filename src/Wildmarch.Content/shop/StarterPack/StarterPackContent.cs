@@ -3,7 +3,7 @@ using StarterPack;
 namespace Wildmarch.Content;
 
 /// <summary>The starter packs' table and their window.</summary>
-internal static class StarterPackContent
+public static class StarterPackContent
 {
     /// <summary>In the packs' order.</summary>
     private static readonly (Sprite Background, Tone Tone)[] s_packs =

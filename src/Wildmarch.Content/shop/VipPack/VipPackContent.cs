@@ -4,11 +4,11 @@ using static LoadResource.LoadIconService;
 namespace Wildmarch.Content;
 
 /// <summary>The VIP packs' table and their window.</summary>
-internal static class VipPackContent
+public static class VipPackContent
 {
-    private static readonly Sprite s_silver = PackBanners.Ground("vip_silver", "#b5d2f0", "#5a74b0");
-    private static readonly Sprite s_gold = PackBanners.Ground("vip_gold", "#ffd95a", "#e8801a");
-    private static readonly Sprite s_royal = PackBanners.Ground("vip_royal", "#e08bff", "#6a2fc0");
+    private static readonly Sprite s_silver = PackArt.Ground("vip_silver", "#b5d2f0", "#5a74b0");
+    private static readonly Sprite s_gold = PackArt.Ground("vip_gold", "#ffd95a", "#e8801a");
+    private static readonly Sprite s_royal = PackArt.Ground("vip_royal", "#e08bff", "#6a2fc0");
 
     public static void Register(Catalogue catalogue)
     {
@@ -19,7 +19,7 @@ internal static class VipPackContent
     private static SceneObject Window() => Kit.Modal("vip_packs", 1424, frame =>
     {
         var reset = frame.Body.Row(Place.TopBand(64), spacing: 16);
-        reset.Text("vip_reset", TextLook.Muted(36), Place.Sized(0, 56)).Hugging();
+        reset.InlineText("vip_reset", TextLook.Muted(36), 56);
         var packs = frame.Body.Column(Place.Fill(new Edges(0, 0, 0, 84)));
         return new ModalVipPack
         {
@@ -29,10 +29,10 @@ internal static class VipPackContent
                 Pack(packs, s_silver, art => art
                     .Prop(LoadShopIcon("gem_4"), 220, 20, 0).Prop(Kit.Art("star"), 100, -95, -55, 12)),
                 Pack(packs, s_gold, art => art
-                    .Prop(LoadMoneyIcon(MoneyType.key_card), 140, -100, -20, 50).Prop(Kit.Art("crown"), 220, 25, 5, -10)),
+                    .Prop(Kit.Art(MoneyType.key_card), 140, -100, -20, 50).Prop(Kit.Art("crown"), 220, 25, 5, -10)),
                 Pack(packs, s_royal, art => art
-                    .Prop(LoadMoneyIcon(MoneyType.key_ball), 120, -115, -50, 50)
-                    .Prop(LoadMoneyIcon(MoneyType.gem_dungeon_key), 120, 110, -50, -20).Prop(Kit.Art("vip"), 230, 0, 0)),
+                    .Prop(Kit.Art(MoneyType.key_ball), 120, -115, -50, 50)
+                    .Prop(Kit.Art(MoneyType.gem_dungeon_key), 120, 110, -50, -20).Prop(Kit.Art("vip"), 230, 0, 0)),
             ],
             btnClose = frame.CloseButton(),
         };
@@ -40,7 +40,7 @@ internal static class VipPackContent
 
     private static VipPackElement Pack(UiRect packs, Sprite ground, Action<UiRect> compose)
     {
-        var cell = packs.Stage(ground, Place.Sized(0, PackStage.Height), raysX: 270);
+        var cell = packs.Stage(ground, Place.Sized(0, PackArt.StageHeight), raysX: 270);
         compose(cell.Node("picture", Place.TopRight(330, 240, 20, 14)));
         return cell.Add(new VipPackElement
         {

@@ -22,18 +22,11 @@ public static partial class Kit
         return button.Rect.Add(new ButtonText { valueTxt = button.Caption(null).Label });
     }
 
-    public static ButtonCost CostButton(this UiRect parent, Tone tone, Place place)
-    {
-        var button = parent.BlankButton(tone, place);
-        var (icon, cost) = button.Caption(null, Art("icon_money", "gem"));
-        return button.Rect.Add(new ButtonCost { icon = icon, costTxt = cost, notEnoughColor = Theme.Warning });
-    }
-
     /// <summary>A title over a price; 150 units high or more.</summary>
     public static ButtonCostWithTitle TitledCostButton(this UiRect parent, Tone tone, Place place)
     {
         var button = parent.BlankButton(tone, place);
-        var (title, icon, cost) = button.TwoLines(null, Art("icon_money", "gem"));
+        var (title, icon, cost) = button.TwoLines(null, Art(MoneyType.gem));
         return button.Rect.Add(new ButtonCostWithTitle { titleTxt = title, icon = icon, costTxt = cost, notEnoughColor = Theme.Warning });
     }
 
@@ -95,6 +88,6 @@ public static partial class Kit
         var iconSize = look.Style.Size * 1.3f;
         var image = row.Image(icon, Place.Sized(iconSize, iconSize));
         image.SetActive(icon is not null);
-        return (image, row.Text(key, look, Place.Sized(0, iconSize)).Hugging());
+        return (image, row.InlineText(key, look, iconSize));
     }
 }

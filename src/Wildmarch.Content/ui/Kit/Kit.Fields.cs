@@ -12,8 +12,7 @@ public static partial class Kit
     public static TextInput TextField(this UiRect parent, string hintKey, Place place)
     {
         var field = parent.Image(Theme.BarTrack, place).Rect;
-        var line = field.Node("line", Place.Fill(new Edges(16, 4)));
-        line.Add(new Mask());
+        var line = field.Masked("line", Place.Fill(new Edges(16, 4)));
         return field.Add(new TextInput
         {
             Display = line.Label(TextLook.Ink(38).In(Color.White), Place.Fill()),

@@ -7,9 +7,17 @@ public static partial class Kit
     public static UiRect Row(this UiRect parent, Place place, float spacing = 20, bool share = false) => parent.Node("row", place)
         .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, SharesLength = share, StretchesAcross = share }).Rect;
 
+    /// <summary>Children side by side from the left.</summary>
+    public static UiRect LeftRow(this UiRect parent, Place place, float spacing) => parent.Node("row", place)
+        .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, Align = 0 }).Rect;
+
     /// <summary>Children under one another from the top, each as wide as the column.</summary>
     public static UiRect Column(this UiRect parent, Place place, float spacing = 16) => parent.Node("column", place)
         .Add(new LineLayout { Axis = Axis.Vertical, Spacing = spacing, Align = 0, StretchesAcross = true }).Rect;
+
+    /// <summary>Children under one another around the middle, each in its own width.</summary>
+    public static UiRect CenteredColumn(this UiRect parent, Place place, float spacing) => parent.Node("column", place)
+        .Add(new LineLayout { Axis = Axis.Vertical, Spacing = spacing }).Rect;
 
     /// <summary>A grid as high as its rows, which grows about its place's pivot.</summary>
     public static UiRect Grid(this UiRect parent, Place place, int columns, Vector2 cell, float spacing = 16, bool centerLastRow = false) =>

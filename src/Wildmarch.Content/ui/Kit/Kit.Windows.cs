@@ -55,13 +55,16 @@ public static partial class Kit
     /// <summary>A dark pill with a money's icon and the player's balance, about 270 by 68.</summary>
     public static MoneyOwnUI Balance(this UiRect parent, MoneyType money, Place place)
     {
+        var (pill, icon, amount) = parent.MoneyPill(money, place);
+        return pill.Add(new MoneyOwnUI { moneyType = money, icon = icon, valueTxt = amount });
+    }
+
+    /// <summary>The look of a <see cref="Balance"/>, for an amount that its window sets.</summary>
+    public static (UiRect Pill, Image Icon, Label Amount) MoneyPill(this UiRect parent, MoneyType money, Place place)
+    {
         var pill = parent.Image(Theme.Pill, place).Rect;
-        return pill.Add(new MoneyOwnUI
-        {
-            moneyType = money,
-            icon = pill.Image(null, Place.Left(84, 84, -22)),
-            valueTxt = pill.Label(TextLook.Outlined(38), Place.Fill(new Edges(66, 0, 16, 0))),
-        });
+        var icon = pill.Image(Art(money), Place.Left(84, 84, -22));
+        return (pill, icon, pill.Label(TextLook.Outlined(38), Place.Fill(new Edges(66, 0, 16, 0))));
     }
 
     /// <summary>Two balances in the top corners.</summary>
@@ -76,6 +79,23 @@ public static partial class Kit
     {
         var label = parent.Label(look, place);
         return label.Rect.Add(new TimeRemainUI { timeRemain = label });
+    }
+
+    /// <summary>A clock and a countdown on a dark strip, which hides as a whole.</summary>
+    public static TimeRemainUI TimePill(this UiRect parent, Place place)
+    {
+        var pill = parent.Image(Theme.Pill, place).Rect;
+        var look = TextLook.Outlined(pill.Size.Y * 0.58f).Gold;
+        return pill.Add(new TimeRemainUI { timeRemain = pill.IconAndText(Kit.Art("clock"), null, look, Place.Fill()).Label });
+    }
+
+    /// <summary>A quiet line that ends in a countdown.</summary>
+    public static TimeRemainUI CountdownLine(this UiRect parent, string key, Place place)
+    {
+        var line = parent.Row(place, spacing: 10);
+        line.Icon("clock", Place.Sized(46, 46));
+        line.InlineText(key, TextLook.Muted(34), 52);
+        return line.Add(new TimeRemainUI { timeRemain = line.InlineText(null, TextLook.Ink(34), 52) });
     }
 
     /// <summary>A square reward cell, 110 units or more.</summary>
@@ -93,7 +113,7 @@ public static partial class Kit
     /// <summary>Reward cells in one row from the left, as high as the place.</summary>
     public static ModuleShowItemRewards RewardRow(this UiRect parent, Place place, float spacing)
     {
-        var row = parent.Node("rewards", place).Add(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, Align = 0 }).Rect;
+        var row = parent.LeftRow(place, spacing);
         return row.Add(new ModuleShowItemRewards { itemRewardSample = RewardSample(row.Size.Y), contentRect = row });
     }
 

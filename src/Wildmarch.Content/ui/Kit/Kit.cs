@@ -13,6 +13,9 @@ public static partial class Kit
     /// <summary>A sprite of art/ui.</summary>
     public static Sprite Art(string name) => Art("ui", name);
 
+    /// <summary>The icon of a money.</summary>
+    public static Sprite Art(MoneyType money) => Art("icon_money", money.ToString());
+
     /// <summary>The detached root of a sample, such as a row or a cell.</summary>
     public static UiRect Cell(string name, float width, float height) => UiRect.Create(name, Place.Sized(width, height));
 
@@ -32,6 +35,9 @@ public static partial class Kit
         return rect;
     }
 
+    /// <summary>A rectangle that cuts off whatever of its children reaches beyond it.</summary>
+    public static UiRect Masked(this UiRect parent, string name, Place place) => parent.Node(name, place).Add(new Mask()).Rect;
+
     /// <summary>A label that its window fills.</summary>
     public static Label Label(this UiRect parent, TextLook look, Place place) =>
         parent.Node("label", place).Add(new Label { Style = look.Style, Color = look.Color, OutlineColor = Theme.Ink });
@@ -45,8 +51,12 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Makes a label of a row as wide as its text.</summary>
-    public static Label Hugging(this Label label) => label.Rect.Add(new TextFitter { Label = label }).Label;
+    /// <summary>A <see cref="Text"/> in a row, only as wide as it needs to be.</summary>
+    public static Label InlineText(this UiRect row, string? key, TextLook look, float height)
+    {
+        var label = row.Text(key, look, Place.Sized(0, height));
+        return label.Rect.Add(new TextFitter { Label = label }).Label;
+    }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
@@ -93,12 +103,15 @@ public static partial class Kit
         return rays;
     }
 
+    /// <summary>A fountain of confetti each time the window is enabled.</summary>
+    public static void Confetti(this UiRect parent, Place place, float scale = 100) =>
+        parent.Node("confetti", place).Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = scale });
+
     /// <summary>A night-purple panel with a sunburst, to show something off on cream.</summary>
     public static UiRect Spotlight(this UiRect parent, Place place, float raysX = 0, float raysY = 0)
     {
         var stage = parent.Panel(Theme.Toast, place);
-        stage.Node("lights", Place.Fill(14)).Add(new Mask())
-            .Rect.Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, raysX, raysY));
+        stage.Masked("lights", Place.Fill(14)).Rays(Color.White.WithAlpha(0.35f), Place.Center(1000, 1000, raysX, raysY));
         return stage;
     }
 
@@ -113,8 +126,7 @@ public static partial class Kit
     public static T Shining<T>(this T widget) where T : UiBehaviour
     {
         const float width = 110;
-        var window = widget.Rect.Node("shine", Place.Fill(new Edges(14, 18, 14, 8)));
-        window.Add(new Mask());
+        var window = widget.Rect.Masked("shine", Place.Fill(new Edges(14, 18, 14, 8)));
         var streak = window.Image(Theme.Shine, Place.Center(width, 0) with { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1) });
         streak.Mode = ImageMode.Stretched;
         var reach = Math.Max(widget.Rect.Size.X, 400) / 2 + width;

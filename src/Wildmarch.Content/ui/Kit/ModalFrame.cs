@@ -23,4 +23,7 @@ public sealed class ModalFrame
 
     /// <summary>Adds the red button at the panel's top right corner.</summary>
     public ButtonExtent CloseButton() => Panel.CloseButton(Place.TopRight(108, 108, -16, -36));
+
+    /// <summary>Adds a <see cref="CloseButton"/> that needs no binding: it closes the modal and does nothing else.</summary>
+    public void AddDismissButton() => CloseButton().Clicked += () => UIService.CloseModal(Root);
 }

@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The windows that every module shares: loading, toasts, pause, connection lost and confirmation.</summary>
-internal static class ShellContent
+public static class ShellContent
 {
     public static void Register(Catalogue catalogue)
     {

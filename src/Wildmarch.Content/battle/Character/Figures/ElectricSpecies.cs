@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The fighters of the electric age.</summary>
-internal static class ElectricSpecies
+public static class ElectricSpecies
 {
     private static Species Spark => new(
         new Coat("#fff27a", "#ffab1f", "#fffbe0", "#b9f6ff", "#46b8ff"),

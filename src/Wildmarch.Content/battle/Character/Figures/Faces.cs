@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The faces that all species share, drawn around the point between the eyes.</summary>
-internal static class Faces
+public static class Faces
 {
     private const string Tongue = "#e8446a";
 

@@ -40,10 +40,10 @@ public static class FighterRigs
     public static Rig Build(int characterId)
     {
         var family = FamilyOf((MapType)(characterId % 100 - 1));
-        var (colouring, kind) = Math.DivRem(characterId / 100 - 1, family.Species.Length);
+        var (coloring, kind) = Math.DivRem(characterId / 100 - 1, family.Species.Length);
         var species = family.Species[kind];
-        float[] hues = [0, .. family.Recolourings];
-        var coat = species.Coat.Recoloured(hues[colouring % hues.Length]);
+        float[] hues = [0, .. family.Recolorings];
+        var coat = species.Coat.Recolored(hues[coloring % hues.Length]);
 
         var rig = Frame(species, WorldScale).Picture(Face, Faces.Friendly).Picture(Blink, Faces.Blinking)
             .Picture(KnockedOut, Faces.KnockedOut);

@@ -3,7 +3,7 @@ namespace Wildmarch.Content;
 /// <summary>
 /// The body plan that fighters and enemies share: its bones and slots, a species' pieces, and the common movements.
 /// </summary>
-internal static class Figure
+public static class Figure
 {
     public const string Whole = "whole", Body = "body", BodyBack = "body_back", Face = "face", Crest = "crest", Hat = "hat";
     public const string Tail = "tail", Crown = "crown", Aura = "aura", Shadow = "shadow";

@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The fighters of the fire age.</summary>
-internal static class FireSpecies
+public static class FireSpecies
 {
     private static Species Ember => new(new Coat("#ffb040", "#f2552c", "#ffe3a8", "#ffe94d", "#ff6a1f"), Outlines.Round)
     {

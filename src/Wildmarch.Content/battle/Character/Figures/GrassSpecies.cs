@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The fighters of the grass age.</summary>
-internal static class GrassSpecies
+public static class GrassSpecies
 {
     private static Species Sprout => new(
         new Coat("#b4ee5a", "#48b33c", "#f3ffd0", "#8cf06a", "#2c9a3a"),

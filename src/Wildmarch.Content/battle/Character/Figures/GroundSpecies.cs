@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The fighters of the ground age.</summary>
-internal static class GroundSpecies
+public static class GroundSpecies
 {
     private static Species Boulder => new(
         new Coat("#dcd6ec", "#7d74a4", "#f1edfa", "#9ff8e0", "#1fb89a"),

@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>Path data that several figures share. Crests stand on the origin; wings start from it.</summary>
-internal static class Outlines
+public static class Outlines
 {
     public const string Round = "M0 -78C28 -78 40 -54 40 -34C40 -12 22 -4 0 -4C-22 -4 -40 -12 -40 -34C-40 -54 -28 -78 0 -78Z";
     public const string Flame = "M-16 4C-24 -8 -16 -20 -11 -29C-9 -23 -6 -20 -3 -19C-5 -32 2 -42 11 -48C8 -32 26 -18 17 4Z";

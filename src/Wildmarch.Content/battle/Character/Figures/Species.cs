@@ -1,13 +1,13 @@
 namespace Wildmarch.Content;
 
 /// <summary>A movable part of a creature: where it is jointed to the body, and its drawing around that joint.</summary>
-internal sealed record Limb(float X, float Y, Action<Cutout, Coat> Draw);
+public sealed record Limb(float X, float Y, Action<Cutout, Coat> Draw);
 
 /// <summary>
 /// The shapes of one kind of creature, in drawing units with the origin between its feet and y down. Of a pair of limbs only the
 /// right one is drawn.
 /// </summary>
-internal sealed record Species(Coat Coat, string Body)
+public sealed record Species(Coat Coat, string Body)
 {
     /// <summary>Height of the middle of the eyes.</summary>
     public float FaceY { get; init; } = -46;

@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The fighters of the water age.</summary>
-internal static class WaterSpecies
+public static class WaterSpecies
 {
     private static Species Droplet => new(
         new Coat("#8fe8ff", "#2f86ee", "#e6fdff", "#e6fdff", "#4cb8ff"),

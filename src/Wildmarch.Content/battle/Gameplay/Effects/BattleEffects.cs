@@ -21,8 +21,8 @@ public static class BattleEffects
         AddOneOff(EFFECT_OBJ_DESPAWN_VFX, () => EffectRecipes.GateShattered(gain));
         AddOneOff(EFFECT_OBJ_DESPAWN_VFX_RED, () => EffectRecipes.GateShattered(loss));
 
-        catalogue.AddTemplate(GOLD_DROP, () => Drop(GOLD_DROP, Kit.Art("icon_money", "gold")));
-        catalogue.AddTemplate(GEM_DROP, () => Drop(GEM_DROP, Kit.Art("icon_money", "gem")));
+        catalogue.AddTemplate(GOLD_DROP, () => Drop(GOLD_DROP, Kit.Art(MoneyType.gold)));
+        catalogue.AddTemplate(GEM_DROP, () => Drop(GEM_DROP, Kit.Art(MoneyType.gem)));
         catalogue.AddTemplate(MINE_DROP, () => Drop(MINE_DROP, Kit.Art("effects", "mine_shard")));
 
         catalogue.AddTemplate(TEXT_DAMAGE, () => DamageText(TEXT_DAMAGE, Palette.White, size: 66));
@@ -37,7 +37,7 @@ public static class BattleEffects
     }
 
     /// <summary>Adds an effect whose copies share one recipe, made when the template is loaded.</summary>
-    internal static void Add(
+    public static void Add(
         Catalogue catalogue, string key, Func<ParticleRecipe> makeRecipe, Func<string, ParticleRecipe, SceneObject> build) =>
         catalogue.Add(key, () =>
         {
@@ -46,7 +46,7 @@ public static class BattleEffects
         });
 
     /// <summary>An effect that plays when it leaves its pool and returns by itself.</summary>
-    internal static SceneObject OneOff(string name, ParticleRecipe recipe, float depthBias)
+    public static SceneObject OneOff(string name, ParticleRecipe recipe, float depthBias)
     {
         var effect = new SceneObject(name);
         effect.Add(new SortingGroup());
@@ -71,7 +71,7 @@ public static class BattleEffects
         {
             Style = new TextStyle { Size = size, Outlined = true },
             Color = Color.Hex(color),
-            OutlineColor = Color.Hex(Palette.Ink),
+            OutlineColor = Theme.Ink,
             Pass = WorldPass.Overlay,
 
             // The rarer a kind of hit, the larger its number, and it should not vanish under the common ones.

@@ -5,7 +5,6 @@ namespace Wildmarch.Content;
 /// <summary>The effects that are not a bullet's, sized for the world; a particle graphic scales them for the UI.</summary>
 public static class EffectRecipes
 {
-    private static readonly Color s_gold = Color.Hex(Palette.Gold.Top);
     private static readonly Color s_orange = Color.Hex("#ff7a2e");
 
     private static readonly Color[] s_festive =
@@ -15,15 +14,15 @@ public static class EffectRecipes
     public static ParticleRecipe Smoke => new(
         Ripple(Color.White, 5),
         Puffs(Color.White, Color.Hex("#d9d2f0"), 9, 3.4f) with { Origin = new(0, 1) },
-        Debris(EffectSprites.Star, s_gold, 5, 2.8f) with { Origin = new(0, 1) });
+        Debris(EffectSprites.Star, Theme.Gold, 5, 2.8f) with { Origin = new(0, 1) });
 
     /// <summary>A ball of fire and soot about <paramref name="size"/> units wide.</summary>
     public static ParticleRecipe Explosion(float size) => new(
         Glow(s_orange, size * 1.6f, 0.45f),
         Puffs(Color.Hex("#8a7aa8"), Color.Hex("#4a3560"), 6, size) with { Life = (0.4f, 0.6f) },
         Puffs(Color.Hex("#fff08a"), s_orange, 5, size * 0.7f) with { Life = (0.3f, 0.45f) },
-        Flash(s_gold, size),
-        Splinters(EffectSprites.Streak, s_gold, 7, size) with { Size = size / 14 });
+        Flash(Theme.Gold, size),
+        Splinters(EffectSprites.Streak, Theme.Gold, 7, size) with { Size = size / 14 });
 
     /// <summary>A heavy blow lands on the ground.</summary>
     public static ParticleRecipe Blow => new(
@@ -31,14 +30,14 @@ public static class EffectRecipes
         Ripple(Color.White, 6, 0.3f),
         Puffs(Color.Hex(Palette.Cream), Color.Hex(Palette.Grey.Top), 6, 3) with { Scatter = new(1.5f, 0) },
         Flash(Color.Hex(Palette.Red.Bottom), 4),
-        Debris(EffectSprites.Star, s_gold, 6, 3));
+        Debris(EffectSprites.Star, Theme.Gold, 6, 3));
 
     /// <summary>A fountain of confetti and stars that lasts about two seconds.</summary>
     public static ParticleRecipe Confetti => new(
     [
-        Glow(s_gold, 9, 0.6f),
+        Glow(Theme.Gold, 9, 0.6f),
         .. s_festive.Select(color => Fountain(EffectSprites.Confetti, color, 12, (0.2f, 0.32f))),
-        Fountain(EffectSprites.Star, s_gold, 9, (0.45f, 0.8f)),
+        Fountain(EffectSprites.Star, Theme.Gold, 9, (0.45f, 0.8f)),
     ]);
 
     /// <summary>Confetti and rockets, all across the track.</summary>

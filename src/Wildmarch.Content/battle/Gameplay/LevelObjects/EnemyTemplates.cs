@@ -3,7 +3,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>Creeps, the mini-boss and the boss.</summary>
-internal static class EnemyTemplates
+public static class EnemyTemplates
 {
     private static readonly Lazy<Rig> s_creep =
         new(EnemyRigs.Creep), s_miniBoss = new(EnemyRigs.MiniBoss), s_boss = new(EnemyRigs.Boss);

@@ -4,7 +4,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>The level objects that stand in the way or end a level.</summary>
-internal static class ObstacleTemplates
+public static class ObstacleTemplates
 {
     /// <summary>Wider than a lane, so a row of three leaves no gap at the edges of the track.</summary>
     private const float WallWidth = 4.6f;

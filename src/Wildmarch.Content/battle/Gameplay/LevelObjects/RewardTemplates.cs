@@ -3,7 +3,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>The level objects that grow the group or the purse: supplies, clone holders, gates and pick-ups.</summary>
-internal static class RewardTemplates
+public static class RewardTemplates
 {
     /// <summary>A lane less the runner's width: wherever the runner is, it takes exactly one number gate of a row.</summary>
     private const float GateWidth = TrackScene.LaneX - FighterTemplates.Width;

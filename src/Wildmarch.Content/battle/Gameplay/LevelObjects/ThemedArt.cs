@@ -4,7 +4,7 @@ using static Wildmarch.Content.TrackArt;
 namespace Wildmarch.Content;
 
 /// <summary>Each theme's own wall, tower and mine. All sprites of a kind share a frame, so one template fits them all.</summary>
-internal static class ThemedArt
+public static class ThemedArt
 {
     /// <summary>Frames in drawing units, y up from where the object stands.</summary>
     public static readonly Rect WallFrame =

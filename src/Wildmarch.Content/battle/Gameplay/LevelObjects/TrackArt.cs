@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The level objects that look the same in every theme. Each stands on the origin; y is down.</summary>
-internal static class TrackArt
+public static class TrackArt
 {
     /// <summary>Drawing units to a world unit.</summary>
     public const float Units = 64;

@@ -3,7 +3,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>The parts that level objects are put together from. Heights and sizes are in world units.</summary>
-internal static class TrackKit
+public static class TrackKit
 {
     public const float TrackWidth = 13;
 
@@ -57,7 +57,7 @@ internal static class TrackKit
         public WorldLabel Label(float y, float height, float width, int order = Text) => parent.At("label", y).Add(new WorldLabel
         {
             Style = new TextStyle { Size = height * WorldLabel.UnitsPerWorldUnit, MinSize = 16, Outlined = true },
-            OutlineColor = Color.Hex(Palette.Ink),
+            OutlineColor = Theme.Ink,
             Size = new Vector2(width, height * 2),
             Order = order,
         });

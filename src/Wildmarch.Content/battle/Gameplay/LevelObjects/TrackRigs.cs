@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>The moving parts of level objects.</summary>
-internal static class TrackRigs
+public static class TrackRigs
 {
     public const string Idle = "Idle", Open = "Open", Opened = "Opened";
 

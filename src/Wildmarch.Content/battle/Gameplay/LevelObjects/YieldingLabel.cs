@@ -1,7 +1,7 @@
 namespace Wildmarch.Content;
 
 /// <summary>Fades a label out while a nearer one of its kind covers it, as happens to objects in single file.</summary>
-internal sealed class YieldingLabel(WorldLabel label) : Behaviour
+public sealed class YieldingLabel(WorldLabel label) : Behaviour
 {
     private const float FadePerSecond = 6;
 

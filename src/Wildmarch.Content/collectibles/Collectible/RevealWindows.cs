@@ -3,7 +3,7 @@ using Card;
 namespace Wildmarch.Content;
 
 /// <summary>The windows that show what a summon has brought.</summary>
-internal static class RevealContent
+public static class RevealWindows
 {
     public static void Register(Catalogue catalogue)
     {

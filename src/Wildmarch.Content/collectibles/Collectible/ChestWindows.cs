@@ -5,7 +5,7 @@ using Collectible;
 namespace Wildmarch.Content;
 
 /// <summary>The cells and windows of choice and mimic chests.</summary>
-internal static class ChestContent
+public static class ChestWindows
 {
     public const float BallChoicesHeight = 380;
     public const float CardChoicesHeight = 720;
@@ -105,7 +105,7 @@ internal static class ChestContent
     {
         frame.Body.Text(hintKey, TextLook.Muted(36), Place.TopBand(60));
         var stage = frame.Body.Panel(Theme.Toast, Place.TopBand(height, HintHeight));
-        var lights = stage.Node("lights", Place.Fill(14)).Add(new Mask()).Rect;
+        var lights = stage.Masked("lights", Place.Fill(14));
         SceneObject Glow(RarityType rarity) =>
             lights.Rays(Color.Hex(RarityArt.ShadesOf(rarity).Top).WithAlpha(0.7f), Place.Center(1400, 1400)).Hidden().Object;
 

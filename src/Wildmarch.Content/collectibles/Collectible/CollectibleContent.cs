@@ -3,8 +3,8 @@ using Card;
 
 namespace Wildmarch.Content;
 
-/// <summary>Imports the ball and card tables. Fragment needs, summon odds and mimic odds are the same sheets for both.</summary>
-internal static class CollectibleTables
+/// <summary>The tables and windows of balls and cards. Fragment needs, summon odds and mimic odds are the same sheets for both.</summary>
+public static class CollectibleContent
 {
     private const string Levels = "collectible/levels";
     private const string Summons = "collectible/summons";
@@ -14,6 +14,11 @@ internal static class CollectibleTables
     {
         catalogue.AddTable(ImportBalls);
         catalogue.AddTable(ImportCards);
+        CollectionScreens.Register(catalogue);
+        CollectionInfoWindows.Register(catalogue);
+        ItemViews.Register(catalogue);
+        ChestWindows.Register(catalogue);
+        RevealWindows.Register(catalogue);
     }
 
     private static BallConfigData ImportBalls()

@@ -3,7 +3,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>The pooled template of every level object, and each theme's atlas of walls, towers and mines.</summary>
-public static class LevelObjectsContent
+public static class LevelObjectTemplates
 {
     private static readonly (GameplayObject Kind, Action<SceneObject> Build)[] s_templates =
     [

@@ -8,10 +8,11 @@ using UnlockFeature;
 namespace Wildmarch.Content;
 
 /// <summary>The main menu and its bottom bar.</summary>
-internal static class MainMenuContent
+public static class MainMenuWindows
 {
     private const float UpgradesHeight = 256;
     private const float UpgradesBottom = Kit.BottomBarHeight + 44;
+    private const float AboveUpgrades = UpgradesBottom + UpgradesHeight + 20;
 
     public static void Register(Catalogue catalogue)
     {
@@ -20,7 +21,7 @@ internal static class MainMenuContent
     }
 
     /// <summary>A hidden button of a side column, with its caption under it.</summary>
-    public static ButtonExtent FeatureButton(this UiRect column, string icon, string? key, Tone tone, params NotificationType[] badges)
+    private static ButtonExtent FeatureButton(this UiRect column, string icon, string? key, Tone tone, params NotificationType[] badges)
     {
         var button = column.ImageButton(Theme.Button(tone), Place.Sized(132, 136)).Hidden();
         button.Object.Name = icon;
@@ -53,7 +54,7 @@ internal static class MainMenuContent
         var starter = right.FeatureButton("starter_pack", "menu_starter", Tone.Gold, NotificationType.starter_pack_can_claim);
         var vip = right.FeatureButton("vip", "menu_vip", Tone.Gold);
 
-        var power = root.Image(Theme.Pill, Place.Bottom(380, 64, 0, UpgradesBottom + UpgradesHeight + 20)).Rect;
+        var power = root.Image(Theme.Pill, Place.Bottom(380, 64, 0, AboveUpgrades)).Rect;
         var upgrades = root.Row(Place.BottomBand(UpgradesHeight, UpgradesBottom, 16), spacing: 12, share: true);
         return new ScreenMainMenu
         {
@@ -62,8 +63,8 @@ internal static class MainMenuContent
             bannerAge = banner.Rect.Object.Require<Image>(),
             listBanner = AgeBanners.Plates,
             ageTxt = banner.Rect.Label(TextLook.Outlined(58), Place.TopBand(76, 16, 40)),
-            timelineTxt = progress.Label(TextLook.Outlined(34).Gold, Place.Sized(0, 48)).Hugging(),
-            levelTxt = progress.Label(TextLook.Outlined(34), Place.Sized(0, 48)).Hugging(),
+            timelineTxt = progress.InlineText(null, TextLook.Outlined(34).Gold, 48),
+            levelTxt = progress.InlineText(null, TextLook.Outlined(34), 48),
             attackTxt = power.Label(TextLook.Outlined(36).Gold, Place.Fill(new Edges(20, 0))),
             upgradeCharacterAttackBtn = Upgrade(upgrades, "battle"),
             upgradeCharacterNumberBtn = Upgrade(upgrades, "fighters"),
@@ -98,7 +99,7 @@ internal static class MainMenuContent
 
     private static BallRandomSpawnAds LentBall(UiRect root)
     {
-        var button = root.BlankButton(Tone.Blue, Place.BottomRight(220, 150, 26, UpgradesBottom + UpgradesHeight + 20)).Hidden();
+        var button = root.BlankButton(Tone.Blue, Place.BottomRight(220, 150, 26, AboveUpgrades)).Hidden();
         var ball = button.Rect.Image(null, Place.Top(112, 112, 0, -32));
         var (icon, caption) = button.Rect.IconAndText(Kit.Art("ad"), "try_ball", TextLook.Outlined(42), Place.BottomBand(56, 18));
         return button.Rect.Add(new BallRandomSpawnAds { spawnAdBtn = button.ForAd(icon, caption), petIcon = ball });
@@ -106,7 +107,7 @@ internal static class MainMenuContent
 
     private static ButtonAd ExtraFighters(UiRect root)
     {
-        var button = root.BlankButton(Tone.Blue, Place.BottomLeft(220, 150, 26, UpgradesBottom + UpgradesHeight + 20)).Hidden();
+        var button = root.BlankButton(Tone.Blue, Place.BottomLeft(220, 150, 26, AboveUpgrades)).Hidden();
         button.Rect.Icon("fighters", Place.Top(120, 120, 0, -36));
         var (icon, caption) = button.Rect.IconAndText(Kit.Art("ad"), null, TextLook.Outlined(42), Place.BottomBand(56, 18));
         caption.Text = $"+{CampaignConstant.CAMPAIGN_EXTRA_MONSTER_NUMBER}";
@@ -123,7 +124,7 @@ internal static class MainMenuContent
         // The whole card takes the tap; the price only looks like the button.
         var price = card.Image(Theme.Button(Tone.Green), Place.BottomBand(100, 16, 14)).Rect;
         var tooDear = price.Image(Theme.Button(Tone.Grey), Place.Fill());
-        var (_, cost) = price.IconAndText(Kit.Art("icon_money", "gold"), null, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
+        var (_, cost) = price.IconAndText(Kit.Art(MoneyType.gold), null, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
         var atMax = price.Image(Theme.Button(Tone.Gold), Place.Fill());
         atMax.Rect.IconAndText(Kit.Art("crown"), LocalizeConstant.MAX, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
         return card.Add(new ButtonUpgrade

@@ -5,7 +5,7 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>The ball that floats beside the group.</summary>
-internal static class BallInPlay
+public static class BallContent
 {
     private const float Size = 1.7f;
     private const float Hover = 1.2f;

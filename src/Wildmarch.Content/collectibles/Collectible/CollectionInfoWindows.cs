@@ -7,7 +7,7 @@ using UnlockFeature;
 namespace Wildmarch.Content;
 
 /// <summary>What surrounds the two collection screens: their tabs, the summon odds and the sums of the owned effects.</summary>
-internal static class CollectionInfoContent
+public static class CollectionInfoWindows
 {
     private const float RateHeight = 1150;
 
@@ -92,7 +92,7 @@ internal static class CollectionInfoContent
             stage.Text(key, TextLook.Outlined(38).Wrapped.Left, Place.Right(520, 240, 36));
             var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 306)));
             list.Icon("arrow_up", Place.BottomRight(200, 200, 24, 30)).Tinted(Color.White.WithAlpha(0.2f));
-            frame.CloseButton().Clicked += () => UIService.CloseModal(frame.Root);
+            frame.AddDismissButton();
             return bind(list.Label(TextLook.Ink(48).Left.Top.Wrapped, Place.Fill(new Edges(48, 20, 40, 36))));
         });
 }
