@@ -35,11 +35,14 @@ public static class WildmarchGame
 
         host.Provide(GameCatalogue.Create());
         host.Provide(new ResourceFolder(GameCatalogue.ArtFolder));
-        host.Provide(new Localization("en", locale => [StringTable.FromFile(Path.Combine(GameCatalogue.Folder, "strings", locale + ".csv"))]));
+        host.Provide(new Localization("en", locale => [Texts(locale)]));
 
         host.Provide(options.Reachability);
         host.Provide<IAdNetwork>(new LocalAdNetwork(new HouseAds()));
         host.Provide<IStoreReview>(new LocalStoreReview(ReviewContent.ShowThanks));
         host.Provide<IBackend>(new LocalBackend(folder, options.Disk));
     }
+
+    private static StringTable Texts(string locale) =>
+        StringTable.FromFile(Path.Combine(GameCatalogue.Folder, "strings", locale + ".csv"));
 }

@@ -1,3 +1,4 @@
+using Wildmarch.Content;
 using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Desktop;
@@ -12,7 +13,7 @@ internal sealed class AppIcon
 
     public AppIcon()
     {
-        var logo = Sprite.FromSvgFile(Path.Combine(AppContext.BaseDirectory, "content", "art", "ui", "logo.svg"));
+        var logo = Sprite.FromSvgFile(Path.Combine(GameCatalogue.ArtFolder, "ui", "logo.svg"));
         _painter = new Thread(() => _pixels = logo.ToPixels(Side, Side)) { IsBackground = true };
         _painter.Start();
     }

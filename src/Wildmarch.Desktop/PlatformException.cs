@@ -1,4 +1,3 @@
-using SDL;
 using static SDL.SDL3;
 
 namespace Wildmarch.Desktop;
@@ -8,10 +7,4 @@ public sealed class PlatformException(string message) : Exception(message)
 {
     /// <summary>The failure of the platform call just made.</summary>
     internal static PlatformException Last(string what) => new($"{what}: {SDL_GetError()}");
-
-    internal static void ThrowUnless(SDLBool succeeded, string what)
-    {
-        if (!succeeded)
-            throw Last(what);
-    }
 }

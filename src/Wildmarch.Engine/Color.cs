@@ -8,7 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Red => new(1, 0, 0);
-    public static Color Clear => default;
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static Color Hex(ReadOnlySpan<char> text) =>
@@ -31,7 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color Lerp(Color from, Color to, float amount) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), amount));
+    public static Color Lerp(Color from, Color to, float amount) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), amount));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

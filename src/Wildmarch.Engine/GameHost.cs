@@ -57,7 +57,8 @@ public sealed class GameHost : IDisposable
 
     /// <summary>What was handed in as a <typeparamref name="T"/>.</summary>
     public static T Service<T>() where T : class =>
-        Current._services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+        Current._services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException(
+            $"No {typeof(T).Name} was provided.");
 
     /// <summary>Hands in a service; one that is disposable ends with the launch.</summary>
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;

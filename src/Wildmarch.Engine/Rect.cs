@@ -22,8 +22,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
-    public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
-
     /// <summary>The shared area, which has no size when the two do not overlap.</summary>
     public Rect Intersect(Rect other)
     {

@@ -21,7 +21,8 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : GameHost.Current.Random.Next(min, maxExclusive);
+    public static int Range(int min, int maxExclusive) =>
+        maxExclusive <= min ? min : GameHost.Current.Random.Next(min, maxExclusive);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -1,5 +1,6 @@
 namespace Wildmarch.Engine;
 
+/// <summary>What the finger does in a frame.</summary>
 public enum TouchPhase
 {
     Began,

@@ -33,19 +33,17 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_sequence_plays_its_steps_in_turn_and_repeats()
+    public void A_sequence_plays_its_steps_in_turn()
     {
         var transform = Spawn().Transform;
         List<Vector3> seen = [];
         Tween.Sequence(transform)
-            .Append(transform.TweenMoveX(2, 0.2f)).Join(transform.TweenMoveY(3, 0.1f))
-            .AppendCallback(() => seen.Add(transform.Position))
-            .AppendInterval(0.1f)
-            .Append(transform.TweenMoveX(0, 0.2f))
-            .SetLoops(2);
+            .Append(transform.TweenMoveX(2, 0.2f))
+            .Append(transform.TweenMoveY(3, 0.1f).OnComplete(() => seen.Add(transform.Position)))
+            .Append(transform.TweenMoveX(0, 0.2f));
         Run(2);
 
-        Assert.Equal([new(2, 3, 0), new(2, 3, 0)], seen);
+        Assert.Equal([new(2, 3, 0)], seen);
         Assert.Equal(new Vector3(0, 3, 0), transform.Position);
     }
 

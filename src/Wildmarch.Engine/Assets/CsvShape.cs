@@ -57,7 +57,8 @@ internal sealed class CsvShape
             return;
         if (member.GetCustomAttribute<CsvColumnFormatAttribute>() is { } own)
             format = string.Format(format, own.ColumnFormat);
-        var name = member.GetCustomAttribute<CsvColumnAttribute>()?.ColumnName ?? JsonNamingPolicy.SnakeCaseLower.ConvertName(member.Name);
+        var name = member.GetCustomAttribute<CsvColumnAttribute>()?.ColumnName
+            ?? JsonNamingPolicy.SnakeCaseLower.ConvertName(member.Name);
         var separator = Type.GetCustomAttribute<CsvClassCustomPrimitiveArrayAttribute>()?.CustomSeparator;
         Members.Add((new CsvShape(type, name, format, separator), set));
     }

@@ -6,9 +6,9 @@ using nietras.SeparatedValues;
 namespace Wildmarch.Engine.Assets;
 
 /// <summary>
-/// Reads a CSV file into rows. A column is named after a public field in snake case, and the fields of a nested record are columns
-/// of the same line. An array takes one element a line: a line that leaves its owner's columns empty continues the owner above. An
-/// empty cell or an absent column leaves the field as it is.
+/// Reads a CSV file into rows. A column is named after a public field in snake case, and the fields of a nested record are
+/// columns of the same line. An array takes one element a line: a line that leaves its owner's columns empty continues the owner
+/// above. An empty cell or an absent column leaves the field as it is.
 /// </summary>
 public sealed class CsvTable
 {

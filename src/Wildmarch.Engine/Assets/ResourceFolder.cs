@@ -2,7 +2,9 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Assets;
 
-/// <summary>Where an address that the catalogue lacks is looked for: "spriteatlas-x" is the folder of SVG files named x.</summary>
+/// <summary>
+/// Where an address that the catalogue lacks is looked for: "spriteatlas-x" is the folder of SVG files named x.
+/// </summary>
 public sealed class ResourceFolder(string path)
 {
     public const string AtlasPrefix = "spriteatlas-";

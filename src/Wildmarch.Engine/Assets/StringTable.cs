@@ -19,6 +19,7 @@ public sealed class StringTable(IReadOnlyDictionary<string, string> texts)
 
     public string? Find(string key) => texts.GetValueOrDefault(key);
 
+    /// <summary>A line of the file.</summary>
     private sealed class Row
     {
         public string Key { get; set; } = "";

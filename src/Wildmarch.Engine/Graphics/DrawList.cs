@@ -62,15 +62,14 @@ public sealed class DrawList
     /// units for each design unit at which it is mostly seen; coarser copies take over when it is shown much smaller.
     /// </summary>
     public void AddSprite(
-        Sprite sprite, Rect destination, Rect part, in Matrix3x2 toCanvas, Color tint, float magnification,
-        Blend blend = Blend.Normal)
+        Sprite sprite, Rect destination, Rect part, in Matrix3x2 toCanvas, Color tint, float magnification)
     {
         var quad = Quad.From(destination, toCanvas);
-        AddQuad(sprite, OnlyMoves(toCanvas) ? Snap(quad) : quad, part, tint, magnification, blend);
+        AddQuad(sprite, OnlyMoves(toCanvas) ? Snap(quad) : quad, part, tint, magnification);
     }
 
     /// <summary>As <see cref="AddSprite"/>, with four free corners.</summary>
-    public void AddQuad(Sprite sprite, in Quad quad, Rect part, in QuadTint tint, float magnification, Blend blend = Blend.Normal)
+    public void AddQuad(Sprite sprite, in Quad quad, Rect part, in QuadTint tint, float magnification)
     {
         if (tint.BottomLeft.A + tint.BottomRight.A + tint.TopRight.A + tint.TopLeft.A <= 0 || !Shows(quad))
             return;
@@ -78,17 +77,17 @@ public sealed class DrawList
         var shown = Vector2.Abs(sides / (part.Size * sprite.Size));
         var whole = _rasters.Find(sprite, magnification, Math.Max(shown.X, shown.Y));
         if (whole.Width > 0)
-            Emit(quad, new Rect(whole.Min + part.Min * whole.Size, part.Size * whole.Size), tint, blend);
+            Emit(quad, new Rect(whole.Min + part.Min * whole.Size, part.Size * whole.Size), tint);
     }
 
     /// <summary>Shows laid-out text; <paramref name="toCanvas"/> places its box.</summary>
-    public void AddText(TextLayout layout, in Matrix3x2 toCanvas, Color fill, Color outline, float magnification = 1)
+    public void AddText(TextLayout layout, in Matrix3x2 toCanvas, Color fill, Color outline)
     {
         var reach = new Edges(-layout.FontSize);
         if (fill.A <= 0 || layout.Glyphs.IsEmpty || !Shows(Quad.From(layout.Bounds.Inset(reach), toCanvas)))
             return;
         var shown = new Vector2(toCanvas.M21, toCanvas.M22).Length();
-        var pixelSize = _rasters.GlyphSize(layout.FontSize, magnification, shown);
+        var pixelSize = _rasters.GlyphSize(layout.FontSize, shown);
         if (layout.IsOutlined && outline.A > 0)
             AddGlyphs(layout, toCanvas, outline, pixelSize, isOutline: true);
         AddGlyphs(layout, toCanvas, fill, pixelSize, isOutline: false);
@@ -96,8 +95,8 @@ public sealed class DrawList
 
     private static bool OnlyMoves(in Matrix3x2 transform) => transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
-    private static Vector4 Premultiply(Color tint, Blend blend) =>
-        new Vector4(tint.R, tint.G, tint.B, blend == Blend.Additive ? 0 : 1) * Math.Clamp(tint.A, 0, 1);
+    private static Vector4 Premultiply(Color tint) =>
+        new Vector4(tint.R, tint.G, tint.B, 1) * Math.Clamp(tint.A, 0, 1);
 
     private void AddGlyphs(TextLayout layout, in Matrix3x2 toCanvas, Color color, float pixelSize, bool isOutline)
     {
@@ -112,7 +111,7 @@ public sealed class DrawList
             var quad = Quad.From(area, toCanvas);
             var tint = !isOutline && placed.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
             if (raster.Region.Width > 0 && Shows(quad))
-                Emit(quad, raster.Region, tint, Blend.Normal);
+                Emit(quad, raster.Region, tint);
         }
     }
 
@@ -129,14 +128,14 @@ public sealed class DrawList
     private Quad Snap(in Quad quad) =>
         new(Snap(quad.BottomLeft), Snap(quad.BottomRight), Snap(quad.TopRight), Snap(quad.TopLeft));
 
-    private void Emit(in Quad quad, Rect region, in QuadTint tint, Blend blend)
+    private void Emit(in Quad quad, Rect region, in QuadTint tint)
     {
         ReadOnlySpan<Vertex> corners =
         [
-            new(quad.BottomLeft, Premultiply(tint.BottomLeft, blend), region.Min),
-            new(quad.BottomRight, Premultiply(tint.BottomRight, blend), new Vector2(region.Right, region.Bottom)),
-            new(quad.TopRight, Premultiply(tint.TopRight, blend), region.Max),
-            new(quad.TopLeft, Premultiply(tint.TopLeft, blend), new Vector2(region.Left, region.Top)),
+            new(quad.BottomLeft, Premultiply(tint.BottomLeft), region.Min),
+            new(quad.BottomRight, Premultiply(tint.BottomRight), new Vector2(region.Right, region.Bottom)),
+            new(quad.TopRight, Premultiply(tint.TopRight), region.Max),
+            new(quad.TopLeft, Premultiply(tint.TopLeft), new Vector2(region.Left, region.Top)),
         ];
         if (_outerClips.Count == 0 || (_clip.Contains(quad.Min) && _clip.Contains(quad.Max)))
             EmitFan(corners);

@@ -2,16 +2,6 @@ using Wildmarch.Engine.UI;
 
 namespace Wildmarch.Engine.Navigation;
 
-public enum LayerType
-{
-    Modal,
-    Screen,
-    Activity,
-}
-
-/// <summary>A layer to create. Layers lie in the order of creation; those that override sorting lie over them by their order.</summary>
-public sealed record LayerEntry(string name, LayerType layerType, bool overrideSorting = false, int sortingLayer = 0, int orderInLayer = 0);
-
 /// <summary>Creates the layers under its object and finds them by name.</summary>
 public sealed class LayerManager : UiBehaviour
 {
@@ -36,7 +26,8 @@ public sealed class LayerManager : UiBehaviour
             _ => new ActivityLayer { Settings = settings },
         })));
 
-        var sorted = _layers.Where(pair => pair.Entry.overrideSorting).OrderBy(pair => (pair.Entry.sortingLayer, pair.Entry.orderInLayer));
+        var sorted = _layers.Where(pair => pair.Entry.overrideSorting).OrderBy(
+            pair => (pair.Entry.sortingLayer, pair.Entry.orderInLayer));
         foreach (var (_, layer) in sorted)
             layer.Transform.MoveToLast();
     }

@@ -13,14 +13,18 @@ public sealed class ModalLayer : WindowLayer<Modal>
         var alpha = options.BackdropAlpha ?? Settings.BackdropColor.A;
         var backdrop = modal.Backdrop = AddBackdrop(modal, options.ClosesOnBackdropTap ?? false);
         Raise(modal, options);
-        var transition = options.PlayAnimation && !modal.IsClosing ? modal.EnterTransition ?? Settings.ModalEnter : null;
+        var transition = options.PlayAnimation && !modal.IsClosing ? modal.EnterTransition ?? PopTransition.Enter : null;
         return Enter(modal, transition, progress => backdrop.Alpha = alpha * progress);
     });
 
-    /// <summary>Closes the modal that is on top when the step's turn comes and gives it back, or nothing when there is none.</summary>
+    /// <summary>
+    /// Closes the modal that is on top when the step's turn comes and gives it back, or nothing when there is none.
+    /// </summary>
     public GameTask<Modal?> Pop(bool playAnimation) => InTurn(() => Leave(Top, playAnimation));
 
-    /// <summary>Closes this very modal, wherever it lies, and gives it back, or nothing when it is being closed already.</summary>
+    /// <summary>
+    /// Closes this very modal, wherever it lies, and gives it back, or nothing when it is being closed already.
+    /// </summary>
     public GameTask<Modal?> Close(Modal modal, bool playAnimation)
     {
         if (modal.IsClosing)
@@ -49,7 +53,7 @@ public sealed class ModalLayer : WindowLayer<Modal>
             return null;
         modal.IsClosing = true;
         var alpha = backdrop.Alpha;
-        var transition = playAnimation ? modal.ExitTransition ?? Settings.ModalExit : null;
+        var transition = playAnimation ? modal.ExitTransition ?? PopTransition.Exit : null;
         await Play(modal, transition, progress => backdrop.Alpha = alpha * (1 - progress));
         backdrop.Object.Destroy();
         Remove(modal);

@@ -7,7 +7,9 @@ public sealed class ScreenLayer : WindowLayer<Screen>
 {
     public GameTask<Screen> Push(WindowOptions options) => InTurn(() => Show(Build(options), options));
 
-    /// <summary>Raises the stacked screen of the key and initialises it again; one that is on top already is left alone.</summary>
+    /// <summary>
+    /// Raises the stacked screen of the key and initialises it again; one that is on top already is left alone.
+    /// </summary>
     public GameTask<Screen> BringToFront(WindowOptions options) => InTurn(() =>
     {
         var screen = Find(options.ResourceKey) ?? Build(options);

@@ -2,7 +2,9 @@ using Wildmarch.Engine.UI;
 
 namespace Wildmarch.Engine.Navigation;
 
-/// <summary>The root behaviour of a window. It is created, enabled, initialised and entered, and destroyed once it has left.</summary>
+/// <summary>
+/// The root behaviour of a window. It is created, enabled, initialised and entered, and destroyed once it has left.
+/// </summary>
 public abstract class Window : UiBehaviour
 {
     /// <summary>The address of the window's template.</summary>
@@ -29,15 +31,3 @@ public abstract class Window : UiBehaviour
     /// <summary>The window has finished leaving and is about to be destroyed.</summary>
     protected internal virtual void OnExited() { }
 }
-
-/// <summary>A full page in a stack; all but the top one are inactive.</summary>
-public class Screen : Window;
-
-/// <summary>A popup in a stack, over a backdrop of its own.</summary>
-public class Modal : Window
-{
-    internal Image? Backdrop { get; set; }
-}
-
-/// <summary>An overlay that is shown independently of the stacks.</summary>
-public class Activity : Window;

@@ -22,8 +22,6 @@ public sealed class ParticleEmitter : WorldVisual
     /// <summary>Starts from the beginning.</summary>
     public void Play() => (_startedAt, _seed) = (GameTime.Now, GameHost.Current.World.NextSerial());
 
-    public void Stop() => _startedAt = null;
-
     protected internal override void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint)
     {
         if (_startedAt is not { } start)
@@ -44,6 +42,6 @@ public sealed class ParticleEmitter : WorldVisual
         if (PlaysOnEnable)
             Play();
         else
-            Stop();
+            _startedAt = null;
     }
 }

@@ -62,7 +62,7 @@ internal static class ParticlePainter
         place.Translation = position;
 
         var color = ColorAt(spray, progress) * tint;
-        list.AddCutOut(spray.Sprite, new Rect(-size / 2, size), Rect.Unit, place * toCanvas, color, spray.Blend);
+        list.AddCutOut(spray.Sprite, new Rect(-size / 2, size), Rect.Unit, place * toCanvas, color);
     }
 
     private static Color ColorAt(Spray spray, float progress)

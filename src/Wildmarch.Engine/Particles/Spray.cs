@@ -2,28 +2,6 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Particles;
 
-/// <summary>The values that each particle picks its own from; a single number stands for itself.</summary>
-public readonly record struct Between(float Min, float Max)
-{
-    public static implicit operator Between(float value) => new(value, value);
-
-    public static implicit operator Between((float Min, float Max) range) => new(range.Min, range.Max);
-
-    internal float Pick(ref Dice dice) => Min == Max ? Min : dice.Next(Min, Max);
-}
-
-public enum SprayMode
-{
-    /// <summary>All particles start together and live once.</summary>
-    Burst,
-
-    /// <summary>The particles follow one another for as long as the effect plays.</summary>
-    Stream,
-
-    /// <summary>The particles stay as they were born, and only spin.</summary>
-    Steady,
-}
-
 /// <summary>One kind of particle. Lengths are in the emitter's units, angles in degrees and times in seconds.</summary>
 public sealed record Spray(Sprite Sprite)
 {
@@ -67,6 +45,4 @@ public sealed record Spray(Sprite Sprite)
 
     /// <summary>The last share of its life over which a particle fades.</summary>
     public float FadeOut { get; init; } = 0.4f;
-
-    public Blend Blend { get; init; }
 }

@@ -2,16 +2,6 @@ using System.Reflection;
 
 namespace Wildmarch.Engine.Scenes;
 
-/// <summary>The per-frame hooks, each named after its method of <see cref="Behaviour"/>.</summary>
-internal enum FrameHook
-{
-    PhysicsStep,
-    FirstFrame,
-    Update,
-    Animate,
-    LateUpdate,
-}
-
 /// <summary>Where a running behaviour stands in the list of one hook, so that it can leave without a search.</summary>
 internal struct HookSlot(FrameHook hook)
 {
@@ -35,5 +25,6 @@ internal struct HookSlot(FrameHook hook)
     }
 
     private static bool Overrides(Type type, FrameHook hook) =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Behaviour);
 }

@@ -11,7 +11,9 @@ public static class Scene
     /// <summary>The root of all that survives scene loads; as an owner, it lasts for the whole launch.</summary>
     public static SceneObject Persistent => GameHost.Current.Tree.Persistent;
 
-    /// <summary>Replaces the loaded scene at the start of the next frame. Of several requests in one frame the last one holds.</summary>
+    /// <summary>
+    /// Replaces the loaded scene at the start of the next frame. Of several requests in one frame the last one holds.
+    /// </summary>
     public static GameTask Load(Template scene) => GameHost.Current.Tree.Load(scene);
 
     /// <summary>Lets an object survive scene loads.</summary>

@@ -29,7 +29,9 @@ public sealed class SceneObject : ILifetime
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Grows each time the object stops being active, so work begun in an earlier life can tell that it is over.</summary>
+    /// <summary>
+    /// Grows each time the object stops being active, so work begun in an earlier life can tell that it is over.
+    /// </summary>
     public int Life { get; private set; }
 
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
@@ -64,7 +66,8 @@ public sealed class SceneObject : ILifetime
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
     /// <summary>Searches this object, then its ancestors.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParents<T>();
@@ -99,7 +102,9 @@ public sealed class SceneObject : ILifetime
         RefreshActive();
     }
 
-    /// <summary>Deactivates the object and its descendants for good; their destruction hooks run at the end of the frame.</summary>
+    /// <summary>
+    /// Deactivates the object and its descendants for good; their destruction hooks run at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -1,5 +1,6 @@
 namespace Wildmarch.Engine.Skeletons;
 
+/// <summary>What a channel changes.</summary>
 internal enum ChannelKind
 {
     Move,

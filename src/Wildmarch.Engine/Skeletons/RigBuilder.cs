@@ -23,9 +23,9 @@ public sealed class RigBuilder(Rect bounds, float worldScale = 0.01f)
     /// <summary>
     /// Adds a bone at (<paramref name="x"/>, <paramref name="y"/>) of its parent; a mirrored one swaps left and right.
     /// </summary>
-    public RigBuilder Bone(string name, string parent, float x = 0, float y = 0, float angle = 0, bool mirrored = false)
+    public RigBuilder Bone(string name, string parent, float x = 0, float y = 0, bool mirrored = false)
     {
-        _bones.Add(name, (BoneIndex(parent), new BonePose(new Vector2(x, y), angle, new Vector2(mirrored ? -1 : 1, 1))));
+        _bones.Add(name, (BoneIndex(parent), new BonePose(new Vector2(x, y), 0, new Vector2(mirrored ? -1 : 1, 1))));
         return this;
     }
 
@@ -94,7 +94,7 @@ public sealed class RigBuilder(Rect bounds, float worldScale = 0.01f)
         foreach (var (bone, change) in skin.Changes)
         {
             ref var pose = ref rest[BoneIndex(bone)];
-            pose = new BonePose(pose.Offset + change.Offset, pose.Angle + change.Angle, pose.Scale * change.Scale);
+            pose = pose with { Offset = pose.Offset + change.Offset, Scale = pose.Scale * change.Scale };
         }
 
         return new Skin(rest, [.. _pictures.Select(name => name is null ? null : skin.Find(name) ?? _shared.Find(name))]);

@@ -122,13 +122,13 @@ public sealed class Skeleton
     /// <summary>
     /// Draws the pose; <paramref name="magnification"/> is the canvas units for each rig unit at which it is mostly seen.
     /// </summary>
-    public void Draw(DrawList list, in Matrix3x2 toCanvas, Color tint, float magnification, Blend blend = Blend.Normal)
+    public void Draw(DrawList list, in Matrix3x2 toCanvas, Color tint, float magnification)
     {
         foreach (ref readonly var placed in Arrange())
         {
             var (sprite, area) = placed.Piece;
             var quad = Quad.From(area, placed.Place * toCanvas);
-            list.AddQuad(sprite, quad, Rect.Unit, placed.Tint * tint, magnification * area.Width / sprite.Size.X, blend);
+            list.AddQuad(sprite, quad, Rect.Unit, placed.Tint * tint, magnification * area.Width / sprite.Size.X);
         }
     }
 

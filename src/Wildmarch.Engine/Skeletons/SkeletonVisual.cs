@@ -17,10 +17,7 @@ public sealed class SkeletonVisual(Rig? rig = null, string? animation = null) : 
     {
         if (Skeleton.Rig is not { WorldScale: var scale })
             return;
-        var place = Matrix3x2.CreateScale(scale) * toCanvas;
-        Skeleton.Draw(list, place, tint, scale * Magnification);
-        if (Flash > 0)
-            Skeleton.Draw(list, place, Color.White.WithAlpha(Flash * tint.A), scale * Magnification, Blend.Additive);
+        Skeleton.Draw(list, Matrix3x2.CreateScale(scale) * toCanvas, tint, scale * Magnification);
     }
 
     protected override void OnAnimate() => Skeleton.Advance(GameTime.Delta);

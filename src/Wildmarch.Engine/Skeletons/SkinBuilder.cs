@@ -14,9 +14,9 @@ public sealed class SkinBuilder
     }
 
     /// <summary>Changes a bone's rest pose in this skin.</summary>
-    public SkinBuilder Adjust(string bone, float scale = 1, float x = 0, float y = 0, float angle = 0)
+    public SkinBuilder Adjust(string bone, float scale = 1, float x = 0, float y = 0)
     {
-        Changes.Add((bone, new BonePose(new Vector2(x, y), angle, new Vector2(scale))));
+        Changes.Add((bone, new BonePose(new Vector2(x, y), 0, new Vector2(scale))));
         return this;
     }
 

@@ -15,7 +15,9 @@ public class Disk(bool flushes = true)
         file.Flush(flushes);
     }
 
-    /// <summary>Puts a file in the place of another with one rename, keeping the one it replaces at <paramref name="backup"/>.</summary>
+    /// <summary>
+    /// Puts a file in the place of another with one rename, keeping the one it replaces at <paramref name="backup"/>.
+    /// </summary>
     public virtual void Swap(string source, string target, string? backup)
     {
         if (File.Exists(target))

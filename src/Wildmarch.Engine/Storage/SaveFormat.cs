@@ -58,7 +58,8 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
     {
         try
         {
-            var entries = JsonSerializer.Deserialize<Envelope>(bytes, s_options)?.Entries ?? throw new JsonException("The file is empty.");
+            var entries = JsonSerializer.Deserialize<Envelope>(bytes, s_options)?.Entries ?? throw new JsonException(
+                "The file is empty.");
             foreach (var entry in entries.Values)
                 Unpack(entry);
             return entries;
@@ -74,7 +75,8 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
         : throw new ArgumentException($"{record.GetType().Name} is not a known record type.", nameof(record));
 
     public object Unpack(SaveEntry entry) =>
-        entry.Record.Deserialize(_types.GetValueOrDefault(entry.Type) ?? throw new JsonException($"Unknown type '{entry.Type}'."), s_options)
+        entry.Record.Deserialize(
+            _types.GetValueOrDefault(entry.Type) ?? throw new JsonException($"Unknown type '{entry.Type}'."), s_options)
         ?? throw new JsonException("The record is missing.");
 
     private static void RequireStoredMembers(JsonTypeInfo type)
@@ -101,5 +103,6 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
             throw new JsonException("An element is missing.");
     }
 
+    /// <summary>The whole of a save file, as it is written.</summary>
     private sealed record Envelope(int Version, Dictionary<string, SaveEntry> Entries);
 }

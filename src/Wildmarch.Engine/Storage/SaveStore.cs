@@ -34,13 +34,15 @@ public sealed class SaveStore
     {
         var types = recordTypes.ToList();
         var format = new SaveFormat(types);
-        format.Read(SaveFormat.Write(types.ToDictionary(type => type.Name, type => format.Pack(Activator.CreateInstance(type)!))));
+        format.Read(
+            SaveFormat.Write(types.ToDictionary(type => type.Name, type => format.Pack(Activator.CreateInstance(type)!))));
     }
 
     public bool KeyExists(string key, string fileName) => Open(fileName).Entries.ContainsKey(key);
 
     /// <summary>A new copy of the stored record, of the type that was saved.</summary>
-    public object? Load(string key, string fileName) => Open(fileName).Entries.TryGetValue(key, out var entry) ? _format.Unpack(entry) : null;
+    public object? Load(string key, string fileName) =>
+        Open(fileName).Entries.TryGetValue(key, out var entry) ? _format.Unpack(entry) : null;
 
     public void Save(string key, object record, string fileName)
     {
@@ -56,7 +58,9 @@ public sealed class SaveStore
             Flush(file);
     }
 
-    /// <summary>Keeps all changes in memory until <see cref="ReleaseWrites"/>; if that never comes, the files stay as they were.</summary>
+    /// <summary>
+    /// Keeps all changes in memory until <see cref="ReleaseWrites"/>; if that never comes, the files stay as they were.
+    /// </summary>
     public void HoldWrites() => _holdsWrites = true;
 
     public void ReleaseWrites()
@@ -93,9 +97,11 @@ public sealed class SaveStore
         }
         catch (InvalidDataException damage)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(
+                name => !Path.Exists(name));
             _disk.Swap(path, aside, backup: null);
-            Log.Warning($"[SAVE] {Path.GetFileName(path)} is damaged and has been moved to {Path.GetFileName(aside)}: {damage.Message}");
+            Log.Warning(
+                $"[SAVE] {Path.GetFileName(path)} is damaged and has been moved to {Path.GetFileName(aside)}: {damage.Message}");
             return null;
         }
     }
@@ -123,6 +129,7 @@ public sealed class SaveStore
         (file.OnDisk, file.IsChanged) = (bytes, false);
     }
 
+    /// <summary>A file's records in memory, beside the bytes last read or written.</summary>
     private sealed record SaveFile(string Path, Dictionary<string, SaveEntry> Entries)
     {
         public byte[] OnDisk { get; set; } = [];

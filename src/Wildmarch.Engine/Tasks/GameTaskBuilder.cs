@@ -21,7 +21,8 @@ public sealed class GameTaskBuilder : GameTaskBuilderBase
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => awaiter.OnCompleted(Resume(ref machine));
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => awaiter.OnCompleted(Resume(ref machine));
+        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
+            awaiter.OnCompleted(Resume(ref machine));
 }
 
 /// <summary>The same for a <see cref="GameTask{T}"/>; the compiler does not accept inherited members.</summary>
@@ -43,15 +44,6 @@ public sealed class GameTaskBuilder<T> : GameTaskBuilderBase
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => awaiter.OnCompleted(Resume(ref machine));
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => awaiter.OnCompleted(Resume(ref machine));
-}
-
-/// <summary>Moves a method's state to the heap at its first wait, and resumes it there from then on.</summary>
-public abstract class GameTaskBuilderBase
-{
-    private Action? _resume;
-
-    protected Action Adopt(IAsyncStateMachine machine) => _resume = machine.MoveNext;
-
-    protected Action Resume<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => _resume ?? Adopt(machine);
+        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
+            awaiter.OnCompleted(Resume(ref machine));
 }

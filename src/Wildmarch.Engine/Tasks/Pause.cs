@@ -1,6 +1,8 @@
 namespace Wildmarch.Engine.Tasks;
 
-/// <summary>What a routine yields: the moment at which it wants to go on. It never goes on in the phase in which it paused.</summary>
+/// <summary>
+/// What a routine yields: the moment at which it wants to go on. It never goes on in the phase in which it paused.
+/// </summary>
 public readonly struct Pause
 {
     /// <summary>Keeps a sum of frame times that falls a hair short from costing another frame.</summary>
@@ -11,6 +13,7 @@ public readonly struct Pause
 
     private Pause(Kind kind, double until) => (_kind, _until) = (kind, until);
 
+    /// <summary>What the pause counts.</summary>
     private enum Kind
     {
         Frames,
@@ -19,7 +22,6 @@ public readonly struct Pause
         EndOfFrame,
     }
 
-    public static Pause NextFrame => Frames(1);
     public static Pause EndOfFrame => new(Kind.EndOfFrame, 0);
 
     public static Pause Frames(int count) => new(Kind.Frames, GameTime.Frame + count);

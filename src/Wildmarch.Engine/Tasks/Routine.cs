@@ -11,7 +11,8 @@ public sealed class Routine
 
     internal Routine(Behaviour owner, IEnumerator<Pause> steps) => (_owner, _life, _steps) = (owner, owner.Object.Life, steps);
 
-    public bool IsRunning => _steps is not null && _owner is { IsDestroyed: false, Object.IsActive: true } && _owner.Object.Life == _life;
+    public bool IsRunning =>
+        _steps is not null && _owner is { IsDestroyed: false, Object.IsActive: true } && _owner.Object.Life == _life;
 
     internal Pause Pause { get; private set; }
 

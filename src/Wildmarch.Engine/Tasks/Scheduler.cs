@@ -67,6 +67,7 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>A task that waits, and what may end it early.</summary>
     private readonly record struct PendingWait(GameTask Task, ILifetime Owner, Pause Pause, CancellationToken Cancellation)
     {
         public bool HasEnded => Task.IsCompleted || Owner.IsDestroyed || Cancellation.IsCancellationRequested;

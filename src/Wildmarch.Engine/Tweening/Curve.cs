@@ -23,5 +23,6 @@ public sealed class Curve(params Curve.Key[] keys)
         return float.Lerp(a.Value, b.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * (a.Slope * (1 - t) - b.Slope * t);
     }
 
+    /// <summary>A point of the curve, and how steeply the line passes through it.</summary>
     public readonly record struct Key(float Time, float Value, float Slope = 0);
 }

@@ -9,9 +9,12 @@ public static class TransformTweens
     private static readonly TweenProperty<Transform> s_local = new(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
     private static readonly TweenProperty<Transform> s_scale = new(t => t.LocalScale, (t, v) => t.LocalScale = v);
     private static readonly TweenProperty<Transform> s_angles = new(t => t.LocalAngles, (t, v) => t.LocalAngles = v);
-    private static readonly TweenProperty<Transform> s_x = new(t => t.Position.X, (t, x) => t.Position = t.Position with { X = x });
-    private static readonly TweenProperty<Transform> s_y = new(t => t.Position.Y, (t, y) => t.Position = t.Position with { Y = y });
-    private static readonly TweenProperty<Transform> s_z = new(t => t.Position.Z, (t, z) => t.Position = t.Position with { Z = z });
+    private static readonly TweenProperty<Transform> s_x = new(
+        t => t.Position.X, (t, x) => t.Position = t.Position with { X = x });
+    private static readonly TweenProperty<Transform> s_y = new(
+        t => t.Position.Y, (t, y) => t.Position = t.Position with { Y = y });
+    private static readonly TweenProperty<Transform> s_z = new(
+        t => t.Position.Z, (t, z) => t.Position = t.Position with { Z = z });
 
     private static readonly TweenProperty<Transform> s_localX =
         new(t => t.LocalPosition.X, (t, x) => t.LocalPosition = t.LocalPosition with { X = x });
@@ -43,13 +46,9 @@ public static class TransformTweens
 
         /// <summary>Moves to <paramref name="end"/> in <paramref name="jumps"/> arcs of the given height.</summary>
         public Tween TweenJump(Vector3 end, float height, int jumps, float duration) =>
-            s_position.To(transform, end, duration).SetPath(TweenPath.Jump, height, jumps);
+            s_position.To(transform, end, duration).Jumping(height, jumps);
 
         public Tween TweenLocalJump(Vector3 end, float height, int jumps, float duration) =>
-            s_local.To(transform, end, duration).SetPath(TweenPath.Jump, height, jumps);
-
-        /// <summary>Swings the scale out by <paramref name="punch"/> and lets it settle back where it was.</summary>
-        public Tween TweenPunchScale(Vector3 punch, float duration, int swings = 2) =>
-            s_scale.To(transform, punch, duration).SetPath(TweenPath.Punch, 0, swings).SetEase(Ease.Linear);
+            s_local.To(transform, end, duration).Jumping(height, jumps);
     }
 }

@@ -2,20 +2,12 @@ using Wildmarch.Engine.Scenes;
 
 namespace Wildmarch.Engine.Tweening;
 
-public enum LoopType
-{
-    Restart,
-    BackAndForth,
-}
-
 /// <summary>
 /// The handle of a tween. A tween goes on while its target is inactive and dies when that is destroyed. Once it has ended, its
 /// handle does nothing, as the default handle does. The default easing is <see cref="Ease.OutQuad"/>.
 /// </summary>
 public readonly struct Tween
 {
-    public const int Forever = -1;
-
     private readonly TweenState? _state;
     private readonly int _version;
 
@@ -35,7 +27,7 @@ public readonly struct Tween
 
     public static Tween DelayedCall(ILifetime owner, float delay, Action callback) => Interval(owner, delay).OnComplete(callback);
 
-    /// <summary>An empty timeline for <see cref="Append"/> and <see cref="Join"/>.</summary>
+    /// <summary>An empty timeline for <see cref="Append"/>.</summary>
     public static Tween Sequence(ILifetime owner) => Interval(owner, 0);
 
     /// <summary>Makes room ahead of time, so that the first busy moment does not allocate.</summary>
@@ -47,11 +39,8 @@ public readonly struct Tween
 
     public Tween SetEase(Curve curve) => Set(curve, static (state, value) => state.Curve = value);
 
-    public Tween SetDelay(float seconds) => Set(seconds, static (state, value) => state.Delay = value);
-
-    /// <summary>Plays <paramref name="count"/> times, or <see cref="Forever"/>. A sequence can only restart.</summary>
-    public Tween SetLoops(int count, LoopType type = LoopType.Restart) =>
-        Set((count, type), static (state, value) => (state.Loops, state.LoopType) = value);
+    /// <summary>Plays back and forth until it is killed. Not for a sequence or its steps.</summary>
+    public Tween SetSwaying() => Set(true, static (state, value) => state.Sways = value);
 
     /// <summary>Runs in real time, also while the game is paused.</summary>
     public Tween SetUnscaled() => Set(true, static (state, value) => state.IsUnscaled = value);
@@ -59,22 +48,10 @@ public readonly struct Tween
     public Tween OnComplete(Action callback) => Set(callback, static (state, value) => state.OnComplete = value);
 
     /// <summary>Moves a tween that has just been started to the end of this sequence.</summary>
-    public Tween Append(Tween tween) => Set(tween, static (state, value) => state.Adopt(value.Live, state.Duration));
+    public Tween Append(Tween tween) => Set(tween, static (state, value) => state.Append(value.Live));
 
-    /// <summary>Plays a tween together with the one appended last.</summary>
-    public Tween Join(Tween tween) => Set(tween, static (state, value) => state.Adopt(value.Live, state.LastStart));
-
-    public Tween AppendInterval(float seconds) => Live is { } state ? Append(Interval(state.Target, seconds)) : this;
-
-    public Tween AppendCallback(Action callback) => Live is { } state ? Append(DelayedCall(state.Target, 0, callback)) : this;
-
-    /// <summary>Stops the tween where it stands, or with <paramref name="complete"/> at its end, calling back.</summary>
-    public void Kill(bool complete = false)
-    {
-        if (complete)
-            Live?.Complete();
-        Live?.Kill();
-    }
+    /// <summary>Stops the tween where it stands, without calling back.</summary>
+    public void Kill() => Live?.Kill();
 
     internal static Tween Start(ILifetime target, TweenProperty property, Vector4 end, float duration)
     {
@@ -83,8 +60,8 @@ public readonly struct Tween
         return new Tween(state);
     }
 
-    internal Tween SetPath(TweenPath path, float height, int swings) =>
-        Set((path, height, swings), static (state, value) => (state.Path, state.Height, state.Swings) = value);
+    internal Tween Jumping(float height, int jumps) =>
+        Set((height, jumps), static (state, value) => (state.JumpHeight, state.Jumps) = value);
 
     private static Tween Interval(ILifetime owner, float seconds) => new(GameHost.Current.Tweens.Start(owner, seconds));
 

@@ -10,7 +10,9 @@ public abstract class TweenProperty
     internal abstract void Write(ILifetime target, Vector4 value);
 }
 
-/// <summary>A tweenable property of a <typeparamref name="T"/>. Kept in a static, it lets tweens start without allocating.</summary>
+/// <summary>
+/// A tweenable property of a <typeparamref name="T"/>. Kept in a static, it lets tweens start without allocating.
+/// </summary>
 public sealed class TweenProperty<T>(Func<T, Vector4> read, Action<T, Vector4> write) : TweenProperty where T : class, ILifetime
 {
     public TweenProperty(Func<T, float> read, Action<T, float> write)

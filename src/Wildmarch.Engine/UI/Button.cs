@@ -22,9 +22,6 @@ public class Button : Control
         }
     }
 
-    /// <summary>Makes <paramref name="action"/> the only listener.</summary>
-    public void SetOnClick(Action? action) => Clicked = action;
-
     /// <summary>Calls the listeners as a click would.</summary>
     public void Click() => Clicked?.Invoke();
 

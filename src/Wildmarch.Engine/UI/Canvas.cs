@@ -3,15 +3,6 @@ using Wildmarch.Engine.Scenes;
 
 namespace Wildmarch.Engine.UI;
 
-public enum RenderMode
-{
-    /// <summary>Drawn over the world, whether or not there is a camera.</summary>
-    Overlay,
-
-    /// <summary>Drawn by <see cref="Canvas.Camera"/>, and so only while that camera runs.</summary>
-    Camera,
-}
-
 /// <summary>The root of the UI. It covers the play area and draws its descendants in tree order, later ones on top.</summary>
 public sealed class Canvas : UiBehaviour
 {
@@ -21,7 +12,8 @@ public sealed class Canvas : UiBehaviour
     public Behaviour? Camera { get; set; }
 
     /// <summary>A detached object with a canvas.</summary>
-    public static Canvas Create(string name) => UiRect.Create(name, Place.BottomLeft(Display.Width, Display.Height)).Add(new Canvas());
+    public static Canvas Create(string name) =>
+        UiRect.Create(name, Place.BottomLeft(Display.Width, Display.Height)).Add(new Canvas());
 
     /// <summary>The control that a press at this point would reach, listening or not.</summary>
     public Control? ControlAt(Vector2 point)
@@ -54,9 +46,9 @@ public sealed class Canvas : UiBehaviour
         }
 
         var isSolid = rect.Control is not null || rect.Graphic is { BlocksPointer: true };
-        return isSolid && Matrix3x2.Invert(rect.ToCanvas, out var toLocal) && rect.Area.Contains(Vector2.Transform(point, toLocal))
-            ? rect
-            : null;
+        if (!isSolid || !Matrix3x2.Invert(rect.ToCanvas, out var toLocal))
+            return null;
+        return rect.Area.Contains(Vector2.Transform(point, toLocal)) ? rect : null;
     }
 
     private static void Draw(DrawList list, UiRect rect, float alpha)

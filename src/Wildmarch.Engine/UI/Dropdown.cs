@@ -8,21 +8,17 @@ public sealed class Dropdown : Control
     private IReadOnlyList<string> _options = [];
     private SceneObject? _unfolded;
 
-    public event Action<int>? Changed;
-
+    /// <summary>Holds the chosen option.</summary>
     public required Label Caption { get; init; }
     public required Template<ScrollView> ListTemplate { get; init; }
 
     /// <summary>A row of the list, with a label somewhere in it.</summary>
     public required Template<Button> OptionTemplate { get; init; }
 
-    /// <summary>The index of the chosen option.</summary>
-    public int Value { get; private set; }
-
     public void SetOptions(IEnumerable<string> options)
     {
         _options = [.. options];
-        Show(0);
+        Caption.Text = _options.FirstOrDefault("");
     }
 
     protected internal override void OnClick(Vector2 pressPosition)
@@ -35,11 +31,11 @@ public sealed class Dropdown : Control
         var (bounds, height) = (Rect.Bounds, list.Rect.Size.Y);
         var bottom = bounds.Bottom >= height ? bounds.Bottom - height : bounds.Top;
         list.Rect.SetPlace(Place.BottomLeft(bounds.Width, height, bounds.Left, bottom));
-        foreach (var (index, option) in _options.Index())
+        foreach (var option in _options)
         {
             var row = OptionTemplate.Create(list.Content);
             row.Object.GetInChildren<Label>()!.Text = option;
-            row.Clicked += () => Choose(index);
+            row.Clicked += () => Choose(option);
         }
     }
 
@@ -49,14 +45,11 @@ public sealed class Dropdown : Control
         Fold();
     }
 
-    private void Choose(int index)
+    private void Choose(string option)
     {
         Fold();
-        Show(index);
-        Changed?.Invoke(index);
+        Caption.Text = option;
     }
-
-    private void Show(int index) => (Value, Caption.Text) = (index, _options.ElementAtOrDefault(index) ?? "");
 
     private void Fold() => _unfolded?.Destroy();
 }

@@ -2,14 +2,6 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.UI;
 
-public enum ImageMode
-{
-    /// <summary>Sliced when the sprite has a border, otherwise as large as fits in its own proportions.</summary>
-    Automatic,
-    Stretched,
-    Tiled,
-}
-
 /// <summary>Shows a sprite; without one it shows nothing.</summary>
 public sealed class Image : Graphic
 {
@@ -21,17 +13,15 @@ public sealed class Image : Graphic
     public Sprite? OverrideSprite { get; set; }
 
     public ImageMode Mode { get; set; }
-    public Blend Blend { get; set; }
 
-    /// <summary>The share of the width that is drawn, from the left. A sliced sprite keeps its right end, as a bar should.</summary>
+    /// <summary>
+    /// The share of the width that is drawn, from the left. A sliced sprite keeps its right end, as a bar should.
+    /// </summary>
     public float FillAmount
     {
         get => _fillAmount;
         set => _fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
-
-    /// <summary>Fills from the top downward instead.</summary>
-    public bool FillsDownward { get; set; }
 
     /// <summary>How far a tiled sprite is shifted, in tiles.</summary>
     public Vector2 TileOffset { get; set; }
@@ -52,7 +42,7 @@ public sealed class Image : Graphic
         }
         else if (Mode == ImageMode.Stretched || sprite == Sprite.White)
         {
-            list.AddSprite(sprite, Filled(area), Filled(Engine.Rect.Unit), toCanvas, tint, Math.Min(stretch.X, stretch.Y), Blend);
+            list.AddSprite(sprite, Filled(area), Filled(Engine.Rect.Unit), toCanvas, tint, Math.Min(stretch.X, stretch.Y));
         }
         else if (sprite.Border != default)
         {
@@ -62,16 +52,14 @@ public sealed class Image : Graphic
         {
             var scale = Math.Min(stretch.X, stretch.Y);
             var fitted = new Rect(area.Center - sprite.Size * scale / 2, sprite.Size * scale);
-            list.AddSprite(sprite, Filled(fitted), Filled(Engine.Rect.Unit), toCanvas, tint, scale, Blend);
+            list.AddSprite(sprite, Filled(fitted), Filled(Engine.Rect.Unit), toCanvas, tint, scale);
         }
     }
 
     private static Rect Between(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
 
-    private Rect Filled(Rect whole) => FillsDownward
-        ? whole with { Y = whole.Top - whole.Height * _fillAmount, Height = whole.Height * _fillAmount }
-        : whole with { Width = whole.Width * _fillAmount };
+    private Rect Filled(Rect whole) => whole with { Width = whole.Width * _fillAmount };
 
     private void DrawSliced(DrawList list, Sprite sprite, Rect whole, in Matrix3x2 toCanvas, Color tint)
     {
@@ -79,8 +67,7 @@ public sealed class Image : Graphic
         var border = sprite.Border;
         var room = whole.Size / Vector2.Max(border.Size, Vector2.One);
         var scale = Math.Min(1, Math.Min(room.X, room.Y));
-        var size = Vector2.Max(Filled(whole).Size, border.Size * scale);
-        var area = new Rect(whole.X, whole.Top - size.Y, size.X, size.Y);
+        var area = new Rect(whole.Min, Vector2.Max(Filled(whole).Size, border.Size * scale));
 
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
@@ -89,7 +76,7 @@ public sealed class Image : Graphic
         {
             var piece = Between(cuts, i % 3, i / 3);
             if (piece is { Width: > 0, Height: > 0 })
-                list.AddSprite(sprite, piece, Between(parts, i % 3, i / 3), toCanvas, tint, scale, Blend);
+                list.AddSprite(sprite, piece, Between(parts, i % 3, i / 3), toCanvas, tint, scale);
         }
     }
 
@@ -103,7 +90,7 @@ public sealed class Image : Graphic
             {
                 var tile = new Rect(x, y, size.X, size.Y);
                 var piece = tile.Intersect(area);
-                list.AddSprite(sprite, piece, new Rect((piece.Min - tile.Min) / size, piece.Size / size), toCanvas, tint, 1, Blend);
+                list.AddSprite(sprite, piece, new Rect((piece.Min - tile.Min) / size, piece.Size / size), toCanvas, tint, 1);
             }
         }
     }

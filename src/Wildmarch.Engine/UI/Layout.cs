@@ -10,7 +10,9 @@ public abstract class Layout : UiBehaviour
 
     protected List<UiRect> Items => _items;
 
-    /// <summary>Brings all layouts from <paramref name="rect"/> downward up to date now, for code that must measure them.</summary>
+    /// <summary>
+    /// Brings all layouts from <paramref name="rect"/> downward up to date now, for code that must measure them.
+    /// </summary>
     public static void Apply(UiRect rect)
     {
         rect.Layout?.CollectItems();
@@ -52,6 +54,3 @@ public abstract class Layout : UiBehaviour
         }
     }
 }
-
-/// <summary>Marks a child that the parent's layout leaves where it is, such as a background.</summary>
-public sealed class OutsideLayout : UiBehaviour;

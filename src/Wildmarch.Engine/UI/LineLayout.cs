@@ -6,7 +6,9 @@ public sealed class LineLayout : Layout
     public required Axis Axis { get; init; }
     public float Spacing { get; set; }
 
-    /// <summary>Where the line lies along its axis when there is room to spare: 0 at the start, 0.5 centred, 1 at the end.</summary>
+    /// <summary>
+    /// Where the line lies along its axis when there is room to spare: 0 at the start, 0.5 centred, 1 at the end.
+    /// </summary>
     public float Align { get; set; } = 0.5f;
 
     /// <summary>Gives the children equal shares of the whole length.</summary>

@@ -1,15 +1,19 @@
 namespace Wildmarch.Engine.UI;
 
 /// <summary>
-/// Where a rectangle lies in its parent. Offsets count inward from the sides that the place is named after; along an axis on which it
-/// is centred, x is to the right and y upward. The pivot is the middle unless it is moved with <see cref="PivotAt"/>.
+/// Where a rectangle lies in its parent. Offsets count inward from the sides that the place is named after; along an axis on
+/// which it is centred, x is to the right and y upward. The pivot is the middle unless it is moved with <see cref="PivotAt"/>.
 /// </summary>
 public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Middle, Vector2 SizeDelta, Vector2 Pivot)
 {
     public static Place Fill(float margin = 0) => Fill(new Edges(margin));
 
     public static Place Fill(Edges margins) => new(
-        Vector2.Zero, Vector2.One, new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2, -margins.Size, new(0.5f));
+        Vector2.Zero,
+        Vector2.One,
+        new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2,
+        -margins.Size,
+        new(0.5f));
 
     /// <summary>For the children of a layout, which sets their position.</summary>
     public static Place Sized(float width, float height) => Center(width, height);

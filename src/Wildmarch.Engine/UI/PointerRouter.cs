@@ -83,7 +83,8 @@ internal sealed class PointerRouter
 
         // A button that shrinks under the finger must not slip out from under a press near its edge.
         var isOver = canvas.ControlAt(point) == pressed
-            || (pressed.IsPressed && Vector2.Distance(point, _start) <= Slack && canvas.ControlAt(pressed.Rect.Bounds.Center) == pressed);
+            || (pressed.IsPressed && Vector2.Distance(point, _start) <= Slack
+                && canvas.ControlAt(pressed.Rect.Bounds.Center) == pressed);
         pressed.IsPressed = false;
         pressed.OnPointerUp();
         if (isOver && pressed.IsListening)

@@ -2,12 +2,6 @@ using Wildmarch.Engine.Tweening;
 
 namespace Wildmarch.Engine.UI;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>Moves its content along one axis by drag and wheel, with inertia and springy ends.</summary>
 public sealed class ScrollView : Control
 {
@@ -28,7 +22,9 @@ public sealed class ScrollView : Control
     /// <summary>The masked rectangle through which the content is seen.</summary>
     public required UiRect Viewport { get; init; }
 
-    /// <summary>A child of the viewport, with its anchors and pivot at the top, or at the left when it scrolls sideways.</summary>
+    /// <summary>
+    /// A child of the viewport, with its anchors and pivot at the top, or at the left when it scrolls sideways.
+    /// </summary>
     public required UiRect Content { get; init; }
 
     public Axis Axis { get; init; } = Axis.Vertical;

@@ -2,7 +2,9 @@ using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.UI;
 
-/// <summary>Makes a label of a row as wide as its text, within the room that its siblings leave, so it stays next to an icon.</summary>
+/// <summary>
+/// Makes a label of a row as wide as its text, within the room that its siblings leave, so it stays next to an icon.
+/// </summary>
 public sealed class TextFitter : Layout
 {
     /// <summary>Keeps rounding from making a text that just fits shrink.</summary>

@@ -45,7 +45,7 @@ public sealed class TextInput : Control
         }
     }
 
-    private static bool CanShow(char character) => !char.IsControl(character) && !Typeface.Of(FontWeight.Bold)[character].IsMissing;
+    private static bool CanShow(char character) => !char.IsControl(character) && !Typeface.Shared[character].IsMissing;
 
     private void SetFocus(bool hasFocus)
     {

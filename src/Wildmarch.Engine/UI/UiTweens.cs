@@ -6,10 +6,12 @@ namespace Wildmarch.Engine.UI;
 public static class UiTweens
 {
     private static readonly TweenProperty<Graphic> s_alpha = new(g => g.Alpha, (g, alpha) => g.Alpha = alpha);
-    private static readonly TweenProperty<Graphic> s_color = new(g => g.Color.ToVector(), (g, v) => g.Color = Color.FromVector(v));
-    private static readonly TweenProperty<Image> s_fill = new(image => image.FillAmount, (image, fill) => image.FillAmount = fill);
-    private static readonly TweenProperty<AlphaGroup> s_groupAlpha = new(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
-    private static readonly TweenProperty<ScrollView> s_scroll = new(v => v.NormalizedPosition, (v, to) => v.NormalizedPosition = to);
+    private static readonly TweenProperty<Graphic> s_color = new(
+        g => g.Color.ToVector(), (g, v) => g.Color = Color.FromVector(v));
+    private static readonly TweenProperty<Image> s_fill = new(
+        image => image.FillAmount, (image, fill) => image.FillAmount = fill);
+    private static readonly TweenProperty<ScrollView> s_scroll = new(
+        v => v.NormalizedPosition, (v, to) => v.NormalizedPosition = to);
 
     private static readonly TweenProperty<UiRect> s_anchored =
         new(rect => new Vector3(rect.AnchoredPosition, 0), (rect, v) => rect.AnchoredPosition = new Vector2(v.X, v.Y));
@@ -19,13 +21,13 @@ public static class UiTweens
 
     public static Tween TweenAlpha(this Graphic graphic, float end, float duration) => s_alpha.To(graphic, end, duration);
 
-    public static Tween TweenAlpha(this AlphaGroup group, float end, float duration) => s_groupAlpha.To(group, end, duration);
-
-    public static Tween TweenColor(this Graphic graphic, Color end, float duration) => s_color.To(graphic, end.ToVector(), duration);
+    public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
+        s_color.To(graphic, end.ToVector(), duration);
 
     public static Tween TweenFill(this Image image, float end, float duration) => s_fill.To(image, end, duration);
 
-    public static Tween TweenAnchored(this UiRect rect, Vector2 end, float duration) => s_anchored.To(rect, new Vector3(end, 0), duration);
+    public static Tween TweenAnchored(this UiRect rect, Vector2 end, float duration) =>
+        s_anchored.To(rect, new Vector3(end, 0), duration);
 
     public static Tween TweenAnchoredY(this UiRect rect, float end, float duration) => s_anchoredY.To(rect, end, duration);
 

@@ -11,15 +11,7 @@ public sealed class Camera : Behaviour
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 75;
 
-    /// <summary>The depth from which things fade, to be gone at <see cref="FarDepth"/>.</summary>
-    public float FadeDepth { get; set; } = 78;
-
-    public float FarDepth { get; set; } = 100;
-
-    public Projection Projection =>
-        new(Transform.Position, Transform.LocalAngles.X, FieldOfView) { FadeDepth = FadeDepth, FarDepth = FarDepth };
-
-    public Vector2 WorldToCanvas(Vector3 point) => Projection.ToCanvas(point);
+    public Projection Projection => new(Transform.Position, Transform.LocalAngles.X, FieldOfView);
 
     protected override void OnEnable() => GameHost.Current.World.Camera = this;
 

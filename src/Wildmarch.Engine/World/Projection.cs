@@ -24,10 +24,10 @@ public readonly struct Projection
 
     public Vector3 Eye { get; }
 
-    /// <inheritdoc cref="Camera.FadeDepth"/>
-    public float FadeDepth { get; init; }
+    /// <summary>The depth from which things fade, to be gone at <see cref="FarDepth"/>.</summary>
+    public float FadeDepth { get; init; } = 78;
 
-    public float FarDepth { get; init; }
+    public float FarDepth { get; init; } = 100;
 
     /// <summary>Where on the canvas all lines along the track meet.</summary>
     public Vector2 VanishingPoint => Display.Size / 2 + new Vector2(0, _focalLength * _sin / _cos);

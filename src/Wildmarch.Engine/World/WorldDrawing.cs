@@ -15,7 +15,7 @@ public static class WorldDrawing
 
     /// <summary>Draws a part of a sprite in an upright plane, from the nearest of a few rasters.</summary>
     public static void AddCutOut(
-        this DrawList list, Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color tint, Blend blend = Blend.Normal)
+        this DrawList list, Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color tint)
     {
         var shown = toCanvas.X.Length() * Math.Abs(area.Width) / (part.Width * sprite.Size.X);
         if (!(shown > 0))
@@ -23,7 +23,7 @@ public static class WorldDrawing
         var magnification = MinMagnification;
         while (magnification < shown && magnification < MaxMagnification)
             magnification *= 2;
-        list.AddQuad(sprite, Quad.From(area, toCanvas), part, tint, magnification, blend);
+        list.AddQuad(sprite, Quad.From(area, toCanvas), part, tint, magnification);
     }
 
     /// <summary>Draws a part of a sprite over an area of the ground (x across, y down the track), fading with distance.</summary>

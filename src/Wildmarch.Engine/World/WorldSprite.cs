@@ -13,8 +13,6 @@ public sealed class WorldSprite : WorldVisual
     /// <summary>The point that lies on the object, from 0 to 1; by default the sprite stands on it.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0);
 
-    public bool FlipX { get; set; }
-
     /// <summary>The share of the width that is drawn, from the left. A sprite with a border keeps both its ends.</summary>
     public float FillAmount
     {
@@ -38,11 +36,10 @@ public sealed class WorldSprite : WorldVisual
             return;
         var size = Extent;
         var area = new Rect(-Pivot * size, size with { X = size.X * FillAmount });
-        var place = FlipX ? Matrix3x2.CreateScale(-1, 1) * toCanvas : toCanvas;
         if (sprite.Border == default)
-            DrawSprite(list, sprite, area, Rect.Unit with { Width = FillAmount }, place, tint);
+            list.AddCutOut(sprite, area, Rect.Unit with { Width = FillAmount }, toCanvas, tint);
         else
-            DrawSliced(list, sprite, area, place, tint);
+            DrawSliced(list, sprite, area, toCanvas, tint);
     }
 
     // The ends keep the proportions that the height gives them, and the middle stretches.
@@ -56,7 +53,7 @@ public sealed class WorldSprite : WorldVisual
         for (var i = 0; i < 3; i++)
         {
             var piece = area with { X = cuts[i], Width = cuts[i + 1] - cuts[i] };
-            DrawSprite(list, sprite, piece, new Rect(parts[i], 0, parts[i + 1] - parts[i], 1), toCanvas, tint);
+            list.AddCutOut(sprite, piece, new Rect(parts[i], 0, parts[i + 1] - parts[i], 1), toCanvas, tint);
         }
     }
 }

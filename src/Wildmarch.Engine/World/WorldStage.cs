@@ -77,8 +77,10 @@ internal sealed class WorldStage
 
     private static long Pack(int major, int minor) => ((long)major << 32) + minor;
 
+    /// <summary>Where and how faded a visual shows in this frame.</summary>
     private readonly record struct Placed(Matrix3x2 ToCanvas, float Alpha);
 
+    /// <summary>The place of a visual in the order of drawing.</summary>
     private readonly record struct SortKey(long Depth, long Group, long Own, int Place) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>

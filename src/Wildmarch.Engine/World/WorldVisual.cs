@@ -3,16 +3,6 @@ using Wildmarch.Engine.Scenes;
 
 namespace Wildmarch.Engine.World;
 
-/// <summary>The world is drawn pass by pass, and within a pass from far to near.</summary>
-public enum WorldPass
-{
-    Backdrop,
-    Ground,
-    Shadow,
-    Standing,
-    Overlay,
-}
-
 /// <summary>Something that the camera draws. What stands at the same depth is drawn by its order, then as it was made.</summary>
 public abstract class WorldVisual : Behaviour, IRosterMember
 {
@@ -23,9 +13,6 @@ public abstract class WorldVisual : Behaviour, IRosterMember
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
-
-    /// <summary>How strongly the visual lights up, from 0 to 1.</summary>
-    public float Flash { get; set; }
 
     public WorldPass Pass { get; set; } = WorldPass.Standing;
     public int Order { get; set; }
@@ -48,14 +35,6 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     /// <param name="toCanvas">Takes the visual's upright plane, in world units, to the canvas.</param>
     /// <param name="tint">The colour, faded by distance.</param>
     protected internal abstract void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint);
-
-    /// <summary>Draws a part of a sprite, lit up by <see cref="Flash"/>.</summary>
-    protected void DrawSprite(DrawList list, Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color tint)
-    {
-        list.AddCutOut(sprite, area, part, toCanvas, tint, Blend.Normal);
-        if (Flash > 0)
-            list.AddCutOut(sprite, area, part, toCanvas, Color.White.WithAlpha(Flash * tint.A), Blend.Additive);
-    }
 
     protected override void OnEnable() => GameHost.Current.World.Visuals.Add(this);
 

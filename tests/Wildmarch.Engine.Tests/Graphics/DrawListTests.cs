@@ -43,16 +43,14 @@ public sealed class DrawListTests : EngineTest
         Assert.All(corners, corner => Assert.Equal(corner.Position.X + 1, Texel(corner).X, 0.01f));
     }
 
-    [Theory]
-    [InlineData(Blend.Normal, 0.5f)]
-    [InlineData(Blend.Additive, 0)]
-    public void Tints_are_premultiplied(Blend blend, float alpha)
+    [Fact]
+    public void Tints_are_premultiplied()
     {
         var tint = new Color(1, 0.5f, 0, 0.5f);
 
-        _list.Record(list => list.AddSprite(_flag, new Rect(0, 0, 9, 9), Rect.Unit, Matrix3x2.Identity, tint, 1, blend));
+        _list.Record(list => list.AddSprite(_flag, new Rect(0, 0, 9, 9), Rect.Unit, Matrix3x2.Identity, tint, 1));
 
-        Assert.Equal(new Vector4(0.5f, 0.25f, 0, alpha), _list.Vertices[0].Tint);
+        Assert.Equal(new Vector4(0.5f, 0.25f, 0, 0.5f), _list.Vertices[0].Tint);
     }
 
     [Fact]

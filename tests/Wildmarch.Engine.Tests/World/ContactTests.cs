@@ -11,18 +11,18 @@ public sealed class ContactTests : EngineTest
     private static readonly ContactLayer s_scenery = new();
 
     [Fact]
-    public void A_contact_begins_lasts_and_ends_on_both_sides_of_layers_that_meet()
+    public void A_contact_is_heard_once_on_both_sides_of_layers_that_meet()
     {
         var wall = Wall("wall", z: 0);
         var shot = Shot("shot", Vector3.Zero, speed: 0);
-        var scenery = Probe.On("scenery", Vector3.Zero, new BoxTrigger { Layer = s_scenery });
+        var scenery = Probe.On("scenery", Vector3.Zero, new Trigger { Layer = s_scenery });
 
         StepPhysics(2);
         shot.Transform.Position = new Vector3(5, 0, 0);
         StepPhysics(2);
 
-        Assert.Equal(["enter wall", "stay wall", "exit wall"], shot.Heard);
-        Assert.Equal(["enter shot", "stay shot", "exit shot"], wall.Heard);
+        Assert.Equal(["enter wall"], shot.Heard);
+        Assert.Equal(["enter shot"], wall.Heard);
         Assert.Empty(scenery.Heard);
     }
 
@@ -30,8 +30,8 @@ public sealed class ContactTests : EngineTest
     [InlineData(1.45f, 0, true)]
     [InlineData(1.55f, 0, false)]
     [InlineData(1.3f, 1.3f, true)]
-    [InlineData(1.45f, 1.45f, false)]
-    public void A_fast_ball_hits_a_thin_box_exactly_when_its_way_comes_within_its_radius(float x, float y, bool hits)
+    [InlineData(1.3f, 1.55f, false)]
+    public void A_fast_shot_hits_a_thin_wall_exactly_when_its_way_crosses_it(float x, float y, bool hits)
     {
         var wall = Wall("wall", z: 7);
         Shot("shot", new Vector3(x, y, 0), speed: 1000);
@@ -92,25 +92,27 @@ public sealed class ContactTests : EngineTest
     public void The_broad_phase_misses_no_pair_of_a_crowd()
     {
         var walls = Enumerable.Range(0, 30)
-            .Select(i => Probe.On($"{i}", Anywhere(), new SphereTrigger { Layer = s_walls, Radius = 0.2f + i % 4 })).ToList();
+            .Select(i => Probe.On($"{i}", Anywhere(), new Trigger { Layer = s_walls, Size = new(0.4f + i % 4 * 2) })).ToList();
         var shots = Enumerable.Range(0, 200).Select(_ => Shot("shot", Anywhere(), speed: 0)).ToList();
 
         StepPhysics(1);
 
         Assert.All(shots, shot => Assert.Equal(
-            walls.Where(wall => Vector3.Distance(wall.Transform.Position, shot.Transform.Position)
-                <= wall.Object.Require<SphereTrigger>().Radius + 0.5f).Select(wall => $"enter {wall.Object.Name}").Order(),
+            walls.Where(wall => Vector3.LessThanOrEqualAll(
+                    Vector3.Abs(wall.Transform.Position - shot.Transform.Position),
+                    (wall.Object.Require<Trigger>().Size + Vector3.One) / 2))
+                .Select(wall => $"enter {wall.Object.Name}").Order(),
             shot.Heard.Order()));
 
         static Vector3 Anywhere() => new(Rng.Range(-6f, 6f), 0, Rng.Range(0f, 40f));
     }
 
     private static Probe Wall(string name, float z) =>
-        Probe.On(name, new Vector3(0, 0, z), new BoxTrigger { Layer = s_walls, Size = new Vector3(2, 2, 0.1f) });
+        Probe.On(name, new Vector3(0, 0, z), new Trigger { Layer = s_walls, Size = new Vector3(2, 2, 0.1f) });
 
     private static Probe Shot(string name, Vector3 position, float speed)
     {
-        var shot = Probe.On(name, position, new SphereTrigger { Layer = s_shots });
+        var shot = Probe.On(name, position, new Trigger { Layer = s_shots });
         shot.Speed = speed;
         shot.Object.Add(new PhysicsBody());
         return shot;
@@ -136,10 +138,6 @@ public sealed class ContactTests : EngineTest
             Heard.Add($"enter {other.Object.Name}");
             OnEnter?.Invoke();
         }
-
-        public void OnContactStay(Trigger other) => Heard.Add($"stay {other.Object.Name}");
-
-        public void OnContactExit(Trigger other) => Heard.Add($"exit {other.Object.Name}");
 
         protected override void OnPhysicsStep() => Transform.Position += Vector3.UnitZ * Speed * GameTime.Delta;
     }

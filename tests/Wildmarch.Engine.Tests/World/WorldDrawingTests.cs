@@ -27,11 +27,11 @@ public sealed class WorldDrawingTests : EngineTest
     public void The_ground_is_in_perspective_and_height_is_not_foreshortened(
         float x, float y, float z, float canvasX, float canvasY)
     {
-        var point = _camera.WorldToCanvas(new Vector3(x, y, z));
+        var point = _camera.Projection.ToCanvas(new Vector3(x, y, z));
 
         Assert.Equal(canvasX, point.X, 0.02f);
         Assert.Equal(canvasY, point.Y, 0.02f);
-        Assert.Equal(z, _camera.Projection.GroundZAt(_camera.WorldToCanvas(new Vector3(x, 0, z)).Y), 0.001f);
+        Assert.Equal(z, _camera.Projection.GroundZAt(_camera.Projection.ToCanvas(new Vector3(x, 0, z)).Y), 0.001f);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class WorldDrawingTests : EngineTest
     [Fact]
     public void Things_fade_in_from_the_distance()
     {
-        var marker = Mark("far", _camera.Projection.ZAtDepth((_camera.FadeDepth + _camera.FarDepth) / 2));
+        var marker = Mark("far", _camera.Projection.ZAtDepth((_camera.Projection.FadeDepth + _camera.Projection.FarDepth) / 2));
 
         Draw();
 

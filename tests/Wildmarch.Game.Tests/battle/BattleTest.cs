@@ -27,7 +27,7 @@ public abstract class BattleTest : ServicesTest
     protected static Target AddTarget(float z, bool accepts = true, float depth = 1)
     {
         var target = Scene.Current.AddChild("target", new(0, 0, z));
-        target.Add(new BoxTrigger { Layer = ContactLayers.Target, Size = new(13, 4, depth) });
+        target.Add(new Trigger { Layer = ContactLayers.Target, Size = new(13, 4, depth) });
         return target.Add(new Target { Accepts = accepts });
     }
 

@@ -50,7 +50,7 @@ public sealed class BulletTests : BattleTest
             Host.Step(frameSeconds);
             Host.Draw(list);
             var z = StraightBullet.FLY_SPEED * ((float)GameTime.Now - GameTime.PhysicsStep);
-            Assert.Equal(Camera.Main.WorldToCanvas(new Vector3(0, 0.8f, z)).Y, probe.DrawnAt.Y, tolerance: 0.1f);
+            Assert.Equal(Camera.Main.Projection.ToCanvas(new Vector3(0, 0.8f, z)).Y, probe.DrawnAt.Y, tolerance: 0.1f);
         }
     }
 

@@ -75,7 +75,7 @@ public sealed class BallInBattleTests : CollectibleTest
     {
         var ball = Scene.Find<BallInGamePlay>()!.Object;
         var target = ball.AddChild("target", new(0, 0, 4));
-        target.Add(new BoxTrigger { Layer = ContactLayers.Target, Size = new(4, 4, 1) });
+        target.Add(new Trigger { Layer = ContactLayers.Target, Size = new(4, 4, 1) });
         return target.Add(new BallTarget(ball));
     }
 

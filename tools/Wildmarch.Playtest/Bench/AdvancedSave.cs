@@ -14,11 +14,8 @@ internal static class AdvancedSave
         game.UnlockAllPacks();
         foreach (var service in (ICollectibleService[])[PlayerService.BallService, PlayerService.CardService])
         {
-            ResourceService.AddMoney(service.Kind.Key, new BigNumber(Draws));
-            for (var drawn = 0; drawn < Draws; drawn += CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME)
-                service.SummonByKey();
-            ResourceService.Add(new ResourceItem(service.Kind.ChoiceChest.Resource, (int)RarityType.rare, 2));
-            ResourceService.Add(new ResourceItem(service.Kind.MimicChest.Resource, (int)RarityType.epic, 5));
+            GameDriver.Summon(service, Draws);
+            GameDriver.GrantChests(service, choice: RarityType.rare);
         }
 
         game.ReachAge(timeline: 6, age: 2, level: 60);

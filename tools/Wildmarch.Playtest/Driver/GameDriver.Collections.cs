@@ -20,4 +20,19 @@ public sealed partial class GameDriver
         Run(1.6f);
         return WaitFor<CollectionScreen>();
     }
+
+    /// <summary>Grants the keys for that many draws and spends them.</summary>
+    public static void Summon(ICollectibleService service, int draws)
+    {
+        ResourceService.AddMoney(service.Kind.Key, new BigNumber(draws));
+        for (var drawn = 0; drawn < draws; drawn += CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME)
+            service.SummonByKey();
+    }
+
+    /// <summary>Grants two choice chests of a rarity and five epic mimics.</summary>
+    public static void GrantChests(ICollectibleService service, RarityType choice)
+    {
+        ResourceService.Add(new ResourceItem(service.Kind.ChoiceChest.Resource, (int)choice, 2));
+        ResourceService.Add(new ResourceItem(service.Kind.MimicChest.Resource, (int)RarityType.epic, 5));
+    }
 }

@@ -78,13 +78,10 @@ internal sealed class CollectionShots : IShotSet
     private static CollectionScreen Stock(GameDriver game, ResourceType kind)
     {
         var service = GameDriver.ServiceOf(kind);
-        ResourceService.AddMoney(service.Kind.Key, new BigNumber(Draws));
-        for (var drawn = 0; drawn < Draws; drawn += CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME)
-            service.SummonByKey();
+        GameDriver.Summon(service, Draws);
         foreach (var item in service.GetOwnedSorted().Where(item => item.Id % 3 > 0))
             service.Enhance(item.Id);
-        ResourceService.Add(new ResourceItem(service.Kind.ChoiceChest.Resource, (int)RarityType.legendary, 2));
-        ResourceService.Add(new ResourceItem(service.Kind.MimicChest.Resource, (int)RarityType.epic, 5));
+        GameDriver.GrantChests(service, choice: RarityType.legendary);
         game.ReachAge(timeline: 2, age: 3, level: 30);
         ResourceService.AddMoney(service.Kind.Key, new BigNumber(25));
         ResourceService.AddMoney(MoneyType.gem, new BigNumber(2000));

@@ -20,14 +20,14 @@ internal sealed class GuidanceShots : IShotSet
             game.Tap(OpenReview(game).rateBtn);
             game.Run(0.3f);
         }),
-        AsDeveloper("guide-developer-menu", game => game.ReachAge(2, 3, level: 7)),
-        AsDeveloper("guide-developer-panel", game => game.Tap("wrench")),
-        AsDeveloper("guide-developer-panel-end", game =>
+        Shot.AsDeveloper("guide-developer-menu", game => game.ReachAge(2, 3, level: 7)),
+        Shot.AsDeveloper("guide-developer-panel", game => game.Tap("wrench")),
+        Shot.AsDeveloper("guide-developer-panel-end", game =>
         {
             game.Tap("wrench");
             game.Tap("cheat_ad_debugger");
         }),
-        AsDeveloper("guide-developer-dropdown", game =>
+        Shot.AsDeveloper("guide-developer-dropdown", game =>
         {
             game.Tap("wrench");
             var widget = Scene.Find<CheatResource>()!;
@@ -36,9 +36,6 @@ internal sealed class GuidanceShots : IShotSet
             game.Tap(widget.dropDown);
         }),
     ];
-
-    private static Shot AsDeveloper(string name, Action<GameDriver> stage) =>
-        new(name, stage) { Launch = () => new GameDriver(isDeveloper: true) };
 
     private static ModalInAppReview OpenReview(GameDriver game)
     {

@@ -15,7 +15,7 @@ internal sealed class ShellShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        new("shell-loading", game => game.Run(0.4f)) { Launch = () => new GameDriver(playsStartUp: false) },
+        Shot.AtLaunch("shell-loading", game => game.Run(0.4f)),
         Showing("shell-settings", () => UIService.OpenModal(ModalType.modal_setting)),
         Showing("shell-pause", () => UIService.OpenModal(ModalType.modal_pause)),
         Showing("shell-connection-lost", () => UIService.OpenModal(ModalType.modal_check_internet_connection)),

@@ -35,11 +35,11 @@ internal sealed class ShopShots : IShotSet
         Advertisement("boss", skipped: 1, seconds: 5.2f),
         Advertisement("balls", skipped: 2, seconds: 1),
         Advertisement("dungeon", skipped: 3, seconds: 4),
-        new("shop-ad-consent", game =>
+        Shot.AtLaunch("shop-ad-consent", game =>
         {
             game.AdNetwork.RequiresConsent = true;
             game.PlayStartUp();
-        }) { Launch = () => new GameDriver(playsStartUp: false) },
+        }),
     ];
 
     private static void Stock(GameDriver game)

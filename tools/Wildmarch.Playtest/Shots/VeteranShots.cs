@@ -6,7 +6,7 @@ namespace Wildmarch.Playtest;
 /// <summary>The windows whose numbers grow, with the longest that the game reaches.</summary>
 internal sealed class VeteranShots : IShotSet
 {
-    private const int Summons = 600;
+    private const int Draws = 6000;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -41,9 +41,8 @@ internal sealed class VeteranShots : IShotSet
     private static CollectionScreen Open(GameDriver game, ResourceType kind)
     {
         var service = GameDriver.ServiceOf(kind);
-        ResourceService.AddMoney(service.Kind.Key, new BigNumber((Summons + 88) * CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME));
-        for (var i = 0; i < Summons; i++)
-            service.SummonByKey();
+        GameDriver.Summon(service, Draws);
+        ResourceService.AddMoney(service.Kind.Key, new BigNumber(880));
         foreach (var item in service.GetOwnedSorted())
         {
             while (service.Enhance(item.Id).IsSuccess)

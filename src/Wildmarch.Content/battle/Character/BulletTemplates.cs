@@ -21,7 +21,7 @@ public static class BulletTemplates
         root.Add(new PhysicsBody());
 
         // Tall, so that a shot from any height meets what stands in its lane; long, as targets move between the physics steps.
-        root.Add(new BoxTrigger { Layer = layer, Size = new(0.4f, 2, 0.6f) });
+        root.Add(new Trigger { Layer = layer, Size = new(0.4f, 2, 0.6f) });
         var bullet = root.Add(create(root.Add(new DamageDetector())));
         if (layer == ContactLayers.Shot)
             bullet.interactDetector = root.Add(new InteractableBulletDetector());

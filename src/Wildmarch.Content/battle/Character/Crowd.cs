@@ -2,7 +2,9 @@ using Character;
 
 namespace Wildmarch.Content;
 
-/// <summary>Tells how large the fighters of a group are drawn: the more they are, the smaller, so that each still shows.</summary>
+/// <summary>
+/// Tells how large the fighters of a group are drawn: the more they are, the smaller, so that each still shows.
+/// </summary>
 public sealed class Crowd(CharacterGroup group) : Behaviour
 {
     private const float Few = 3, Many = 28;

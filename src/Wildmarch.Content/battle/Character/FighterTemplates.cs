@@ -19,8 +19,8 @@ public static class FighterTemplates
     }
 
     /// <summary>A fighter on display: nothing touches it.</summary>
-    public static CharacterBridge Model(SceneObject parent, Vector3 localPosition = default) =>
-        Assemble(parent.AddChild("model", localPosition), new AllyCampaignBehaviour());
+    public static CharacterBridge Model(SceneObject parent) =>
+        Assemble(parent.AddChild("model"), new AllyCampaignBehaviour());
 
     private static SceneObject Fighter()
     {
@@ -70,7 +70,7 @@ public static class FighterTemplates
 
     private static SceneObject MakeTouchable(CharacterBridge bridge)
     {
-        bridge.Object.Add(new BoxTrigger
+        bridge.Object.Add(new Trigger
         {
             Layer = ContactLayers.Fighter,
             Center = new(0, Height / 2, 0),

@@ -23,7 +23,7 @@ public static class BallContent
             Alpha = 0.35f,
         });
         var orb = root.AddChild("orb", new(0, Hover, 0));
-        orb.Transform.TweenLocalMoveY(Hover + 0.3f, 0.9f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.BackAndForth);
+        orb.Transform.TweenLocalMoveY(Hover + 0.3f, 0.9f).SetEase(Ease.InOutSine).SetSwaying();
         root.Add(new CharacterBridge());
         root.Add(new BallInGamePlay
         {

@@ -3,7 +3,9 @@ using Card;
 
 namespace Wildmarch.Content;
 
-/// <summary>The tables and windows of balls and cards. Fragment needs, summon odds and mimic odds are the same sheets for both.</summary>
+/// <summary>
+/// The tables and windows of balls and cards. Fragment needs, summon odds and mimic odds are the same sheets for both.
+/// </summary>
 public static class CollectibleContent
 {
     private const string Levels = "collectible/levels";

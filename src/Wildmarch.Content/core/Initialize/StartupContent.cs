@@ -2,7 +2,9 @@ using Gameplay;
 
 namespace Wildmarch.Content;
 
-/// <summary>The scene that opens first: the canvas, the sound service and the start-up behaviour, all of which outlive it.</summary>
+/// <summary>
+/// The scene that opens first: the canvas, the sound service and the start-up behaviour, all of which outlive it.
+/// </summary>
 public static class StartupContent
 {
     /// <summary>Everything in the first scene outlives it, so a return to it finds it empty.</summary>

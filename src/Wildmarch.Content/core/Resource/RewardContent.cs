@@ -38,7 +38,11 @@ public static class RewardContent
         {
             closeBtn = close,
             modalShowRewards = list,
-            EnterTransition = new ScaleTransitionAnimationBehaviour1 { uiAnimationCurve = root.Add(new UIAnimationCurve()), _beforeAlpha = 0 },
+            EnterTransition = new ScaleTransitionAnimationBehaviour1
+            {
+                uiAnimationCurve = root.Add(new UIAnimationCurve()),
+                _beforeAlpha = 0,
+            },
         };
     });
 }

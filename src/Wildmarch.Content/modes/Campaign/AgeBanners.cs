@@ -23,7 +23,8 @@ public static class AgeBanners
         Scene(MapType.ground, ("#3fb8d8", "#ffe2b0"), "#f0bd86", ("#f6c070", "#dd8f40"), Cactus),
     ];
 
-    private static Sprite Scene(MapType map, (string Top, string Low) sky, string hills, (string Far, string Near) land, Action<Svg> landmark) =>
+    private static Sprite Scene(
+        MapType map, (string Top, string Low) sky, string hills, (string Far, string Near) land, Action<Svg> landmark) =>
         Svg.Sprite($"age_{map}", Width, Height, s => s
             .Clipped(Frame, () => s
                 .Rect(0, 0, Width, Height, 0, s.Gradient(sky.Top, sky.Low, sky.Low), 0)
@@ -55,7 +56,8 @@ public static class AgeBanners
 
     private static void Cactus(Svg s) => s
         .Path(
-            "M-13 0V-40Q-46 -40 -46 -76Q-36 -92 -26 -76Q-26 -60 -13 -60V-112Q0 -132 13 -112V-74Q26 -74 26 -92Q36 -108 46 -92Q46 -54 13 -54V0Z",
+            "M-13 0V-40Q-46 -40 -46 -76Q-36 -92 -26 -76Q-26 -60 -13 -60V-112Q0 -132 13 -112V-74"
+            + "Q26 -74 26 -92Q36 -108 46 -92Q46 -54 13 -54V0Z",
             s.Gradient("#8fdc6a", "#3c9a4a"))
         .Line("M-3 -106V-14", Palette.White, 4, 0.4f);
 }

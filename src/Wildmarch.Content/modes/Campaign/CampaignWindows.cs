@@ -47,7 +47,8 @@ public static class CampaignWindows
         var gold = root.MoneyPill(MoneyType.gold, Place.TopRight(260, 68, 28, 28));
 
         var meter = root.Bar(Tone.Blue, Place.Top(520, 60, 0, 124));
-        meter.Rect.IconAndText(Kit.Art("effects", "mine_shard"), "mine_meter", TextLook.Outlined(32), Place.Fill(new Edges(30, 0)));
+        meter.Rect.IconAndText(
+            Kit.Art("effects", "mine_shard"), "mine_meter", TextLook.Outlined(32), Place.Fill(new Edges(30, 0)));
         return new ScreenCampaign
         {
             levelTxt = root.Label(TextLook.Outlined(56), Place.Top(400, 80, 0, 24)),

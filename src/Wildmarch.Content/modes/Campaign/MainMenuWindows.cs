@@ -21,7 +21,8 @@ public static class MainMenuWindows
     }
 
     /// <summary>A hidden button of a side column, with its caption under it.</summary>
-    private static ButtonExtent FeatureButton(this UiRect column, string icon, string? key, Tone tone, params NotificationType[] badges)
+    private static ButtonExtent FeatureButton(
+        this UiRect column, string icon, string? key, Tone tone, params NotificationType[] badges)
     {
         var button = column.ImageButton(Theme.Button(tone), Place.Sized(132, 136)).Hidden();
         button.Object.Name = icon;
@@ -47,10 +48,13 @@ public static class MainMenuWindows
         var quests = left.FeatureButton("quests", "menu_quests", Tone.Blue, NotificationType.daily_quest_claimable);
         var diary = left.FeatureButton("diary", "menu_diary", Tone.Blue, NotificationType.diary_quest_claimable);
         var checkIn = left.FeatureButton("checkin", "menu_checkin", Tone.Blue, NotificationType.daily_check_in_claimable);
-        var piggy = left.FeatureButton("piggy_bank", "menu_piggy_bank", Tone.Green, NotificationType.piggy_bank_notice).ForPiggyBank();
+        var piggy = left.FeatureButton("piggy_bank", "menu_piggy_bank", Tone.Green, NotificationType.piggy_bank_notice)
+            .ForPiggyBank();
         var savings = left.FeatureButton("ad_savings", "menu_savings", Tone.Green, NotificationType.can_claim_force_ad_saving);
-        var boosters = right.FeatureButton("boosters", "menu_boosters", Tone.Purple, NotificationType.booster_gem_bonus_claimable);
-        var firstGift = right.FeatureButton("first_gift", "menu_first_gift", Tone.Gold, NotificationType.first_purchase_can_receive);
+        var boosters = right.FeatureButton(
+            "boosters", "menu_boosters", Tone.Purple, NotificationType.booster_gem_bonus_claimable);
+        var firstGift = right.FeatureButton(
+            "first_gift", "menu_first_gift", Tone.Gold, NotificationType.first_purchase_can_receive);
         var starter = right.FeatureButton("starter_pack", "menu_starter", Tone.Gold, NotificationType.starter_pack_can_claim);
         var vip = right.FeatureButton("vip", "menu_vip", Tone.Gold);
 
@@ -124,9 +128,11 @@ public static class MainMenuWindows
         // The whole card takes the tap; the price only looks like the button.
         var price = card.Image(Theme.Button(Tone.Green), Place.BottomBand(100, 16, 14)).Rect;
         var tooDear = price.Image(Theme.Button(Tone.Grey), Place.Fill());
-        var (_, cost) = price.IconAndText(Kit.Art(MoneyType.gold), null, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
+        var (_, cost) = price.IconAndText(
+            Kit.Art(MoneyType.gold), null, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
         var atMax = price.Image(Theme.Button(Tone.Gold), Place.Fill());
-        atMax.Rect.IconAndText(Kit.Art("crown"), LocalizeConstant.MAX, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
+        atMax.Rect.IconAndText(
+            Kit.Art("crown"), LocalizeConstant.MAX, TextLook.Outlined(38), Place.Fill(new Edges(10, 14, 10, 2)));
         return card.Add(new ButtonUpgrade
         {
             btn = card.Add(new ButtonExtent()),
@@ -167,13 +173,15 @@ public static class MainMenuWindows
         };
     });
 
-    private static MainMenuFunctionBtn FunctionTab(UiRect tabs, string name, FeatureType feature, params NotificationType[] badges)
+    private static MainMenuFunctionBtn FunctionTab(
+        UiRect tabs, string name, FeatureType feature, params NotificationType[] badges)
     {
         var tab = tabs.Node(name, Place.Sized(216, Kit.BottomBarHeight));
         var marker = tab.Image(Theme.Ribbon(Tone.Gold), Place.Fill(new Edges(0, -60, 0, -30)));
         var button = Tab(tab, name);
         tab.Badge(Place.TopRight(48, 48, 26, 6), badges);
-        return tab.Add(new MainMenuFunctionBtn { featureType = feature, selected = marker.Object, clickBtn = button }).Locked(feature);
+        return tab.Add(new MainMenuFunctionBtn { featureType = feature, selected = marker.Object, clickBtn = button }).Locked(
+            feature);
     }
 
     private static ButtonExtent Tab(UiRect tab, string name)

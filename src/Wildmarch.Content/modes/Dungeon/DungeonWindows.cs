@@ -123,7 +123,8 @@ public static class DungeonWindows
             {
                 s.Line("M200 480H280M200 400H280M201 318L280 326M228 214L300 252M300 126L350 192", Palette.Ink, 6)
                     .Path("M-10 -10H260L222 60L196 30L160 130L120 44L80 170L44 70L-10 200Z", s.Gradient("#54409a", "#33246e"));
-                s.At(96, 640, () => Crystals(s, "#9ff3ff", "#3a9df0"), scale: 1.25f).At(176, 566, () => Crystals(s, "#ff9df0", "#c93be0"), 0.7f);
+                s.At(96, 640, () => Crystals(s, "#9ff3ff", "#3a9df0"), scale: 1.25f).At(
+                    176, 566, () => Crystals(s, "#ff9df0", "#c93be0"), 0.7f);
             });
             s.Path("M416 52H504L490 166H430Z", s.Gradient(Palette.Gold)).Star(460, 104, 4, 26, 12, Palette.White, 0);
         });

@@ -7,7 +7,10 @@ public static class UnlockFeatureContent
 {
     public static void Register(Catalogue catalogue) => catalogue.AddTable(() =>
     {
-        var table = new UnlockFeatureConfigData { _needConvertUnlockFeatureConfig = Tables.Read<UnlockFeatureCsv>("unlock_feature/features") };
+        var table = new UnlockFeatureConfigData
+        {
+            _needConvertUnlockFeatureConfig = Tables.Read<UnlockFeatureCsv>("unlock_feature/features"),
+        };
         table.ConvertUnlockFeatureConfig();
         return table;
     });

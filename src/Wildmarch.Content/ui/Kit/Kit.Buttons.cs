@@ -4,7 +4,8 @@ namespace Wildmarch.Content;
 public static partial class Kit
 {
     /// <summary>A glossy button with nothing on it; it turns grey while it is not interactable.</summary>
-    public static ButtonExtent BlankButton(this UiRect parent, Tone tone, Place place) => parent.ImageButton(Theme.Button(tone), place);
+    public static ButtonExtent BlankButton(this UiRect parent, Tone tone, Place place) =>
+        parent.ImageButton(Theme.Button(tone), place);
 
     /// <summary>A button with a caption, after an icon of art/ui if one is named.</summary>
     public static ButtonExtent Button(this UiRect parent, string key, Tone tone, Place place, string? icon = null)
@@ -27,7 +28,8 @@ public static partial class Kit
     {
         var button = parent.BlankButton(tone, place);
         var (title, icon, cost) = button.TwoLines(null, Art(MoneyType.gem));
-        return button.Rect.Add(new ButtonCostWithTitle { titleTxt = title, icon = icon, costTxt = cost, notEnoughColor = Theme.Warning });
+        return button.Rect.Add(
+            new ButtonCostWithTitle { titleTxt = title, icon = icon, costTxt = cost, notEnoughColor = Theme.Warning });
     }
 
     /// <summary>A glossy button with an icon of art/ui.</summary>
@@ -55,7 +57,8 @@ public static partial class Kit
     }
 
     /// <summary>A tab: grey, with a coloured marker that its window shows while it is selected.</summary>
-    public static (ButtonExtent Button, SceneObject Marker, Label Caption) Tab(this UiRect parent, string? key, Place place, Tone tone = Tone.Purple)
+    public static (ButtonExtent Button, SceneObject Marker, Label Caption) Tab(
+        this UiRect parent, string? key, Place place, Tone tone = Tone.Purple)
     {
         var button = parent.BlankButton(Tone.Grey, place);
         var marker = button.Rect.Image(Theme.Button(tone), Place.Fill()).Hidden();

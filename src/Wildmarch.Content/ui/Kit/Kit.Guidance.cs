@@ -66,7 +66,7 @@ public static partial class Kit
         mirror.LocalScale = new Vector3(signX, signY, 1);
         var picture = mirror.Icon("hand", Place.Center(size, size, size * 0.46f, -size * 0.58f)).Rect;
         picture.TweenAnchored(picture.AnchoredPosition + new Vector2(22, -28), 0.45f)
-            .SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.BackAndForth).SetUnscaled();
+            .SetEase(Ease.InOutSine).SetSwaying().SetUnscaled();
         return mirror.Object;
     }
 

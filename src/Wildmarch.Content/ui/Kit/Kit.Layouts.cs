@@ -3,7 +3,9 @@ namespace Wildmarch.Content;
 // Rows, columns, grids and scroll views. Their children are given Place.Sized.
 public static partial class Kit
 {
-    /// <summary>Children side by side, centred; with <paramref name="share"/> they divide the whole rectangle among them.</summary>
+    /// <summary>
+    /// Children side by side, centred; with <paramref name="share"/> they divide the whole rectangle among them.
+    /// </summary>
     public static UiRect Row(this UiRect parent, Place place, float spacing = 20, bool share = false) => parent.Node("row", place)
         .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, SharesLength = share, StretchesAcross = share }).Rect;
 
@@ -20,7 +22,8 @@ public static partial class Kit
         .Add(new LineLayout { Axis = Axis.Vertical, Spacing = spacing }).Rect;
 
     /// <summary>A grid as high as its rows, which grows about its place's pivot.</summary>
-    public static UiRect Grid(this UiRect parent, Place place, int columns, Vector2 cell, float spacing = 16, bool centerLastRow = false) =>
+    public static UiRect Grid(
+        this UiRect parent, Place place, int columns, Vector2 cell, float spacing = 16, bool centerLastRow = false) =>
         parent.Node("grid", place).Add(new GridLayout
         {
             Columns = columns,
@@ -31,7 +34,8 @@ public static partial class Kit
         }).Rect;
 
     /// <summary>A scroll view whose content is a column or a row; a column's children are as wide as it is.</summary>
-    public static ScrollView ScrollList(this UiRect parent, Place place, Axis axis = Axis.Vertical, float spacing = 16, float padding = 8) =>
+    public static ScrollView ScrollList(
+        this UiRect parent, Place place, Axis axis = Axis.Vertical, float spacing = 16, float padding = 8) =>
         parent.Node("list", place).Scrolling(axis, new LineLayout
         {
             Axis = axis,
@@ -42,7 +46,8 @@ public static partial class Kit
         });
 
     /// <summary>A vertical scroll view whose content is a grid.</summary>
-    public static ScrollView ScrollGrid(this UiRect parent, Place place, int columns, Vector2 cell, float spacing = 16, float padding = 12) =>
+    public static ScrollView ScrollGrid(
+        this UiRect parent, Place place, int columns, Vector2 cell, float spacing = 16, float padding = 12) =>
         parent.Node("list", place).Scrolling(Axis.Vertical, new GridLayout
         {
             Columns = columns,

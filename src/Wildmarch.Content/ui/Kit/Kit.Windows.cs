@@ -43,7 +43,8 @@ public static partial class Kit
     /// <summary>Night purple with a drifting pattern.</summary>
     public static void NightBackground(this UiRect parent)
     {
-        parent.Node("night", Place.Fill()).Add(new Image { Sprite = Theme.Night, Mode = ImageMode.Stretched, BlocksPointer = true });
+        parent.Node("night", Place.Fill()).Add(
+            new Image { Sprite = Theme.Night, Mode = ImageMode.Stretched, BlocksPointer = true });
         var pattern = parent.Node("pattern", Place.Fill()).Add(new Image { Sprite = Theme.NightPattern, Mode = ImageMode.Tiled });
         pattern.Rect.Add(new BgScroller { imageBG = pattern, x = -0.03f, y = -0.03f });
     }
@@ -67,11 +68,11 @@ public static partial class Kit
         return (pill, icon, pill.Label(TextLook.Outlined(38), Place.Fill(new Edges(66, 0, 16, 0))));
     }
 
-    /// <summary>Two balances in the top corners.</summary>
-    public static void Balances(this UiRect root, MoneyType left = MoneyType.gold, MoneyType right = MoneyType.gem)
+    /// <summary>Two balances in the top corners; the right one is that of the gems.</summary>
+    public static void Balances(this UiRect root, MoneyType left = MoneyType.gold)
     {
         root.Balance(left, Place.TopLeft(260, 68, 44, 28));
-        root.Balance(right, Place.TopRight(260, 68, 28, 28));
+        root.Balance(MoneyType.gem, Place.TopRight(260, 68, 28, 28));
     }
 
     /// <summary>A label that counts down.</summary>

@@ -1,14 +1,15 @@
 namespace Wildmarch.Content;
 
 /// <summary>
-/// The window kit. Its pieces are extensions of the parent rectangle: each adds a child at a <see cref="Place"/> and gives back what a
-/// window binds. A parameter named <c>key</c> is a text key.
+/// The window kit. Its pieces are extensions of the parent rectangle: each adds a child at a <see cref="Place"/> and gives back
+/// what a window binds. A parameter named <c>key</c> is a text key.
 /// </summary>
 public static partial class Kit
 {
     /// <summary>A sprite of the atlas with that tag, which is the name of its folder under art/.</summary>
     public static Sprite Art(string tag, string name) =>
-        AtlasRequests.GetSprite(tag, name) ?? throw new InvalidOperationException($"There is no sprite '{name}' in the atlas '{tag}'.");
+        AtlasRequests.GetSprite(tag, name) ?? throw new InvalidOperationException(
+            $"There is no sprite '{name}' in the atlas '{tag}'.");
 
     /// <summary>A sprite of art/ui.</summary>
     public static Sprite Art(string name) => Art("ui", name);
@@ -26,7 +27,8 @@ public static partial class Kit
     public static Image Icon(this UiRect parent, string name, Place place) => parent.Image(Art(name), place);
 
     /// <summary>A surface of <see cref="Theme"/> to put things on; the pointer does not pass through it.</summary>
-    public static UiRect Panel(this UiRect parent, Sprite surface, Place place) => parent.Node(surface.Name, place).Backed(surface);
+    public static UiRect Panel(this UiRect parent, Sprite surface, Place place) =>
+        parent.Node(surface.Name, place).Backed(surface);
 
     /// <summary>Makes the rectangle itself a panel.</summary>
     public static UiRect Backed(this UiRect rect, Sprite surface)
@@ -84,7 +86,8 @@ public static partial class Kit
     public static Bar Bar(this UiRect parent, Tone tone, Place place)
     {
         var track = parent.Image(Theme.BarTrack, place).Rect;
-        return new Bar(track, track.Image(Theme.BarFill(tone), Place.Fill(5)), track.Label(TextLook.Outlined(32), Place.MiddleBand(48, 0, 8)));
+        var fill = track.Image(Theme.BarFill(tone), Place.Fill(5));
+        return new Bar(track, fill, track.Label(TextLook.Outlined(32), Place.MiddleBand(48, 0, 8)));
     }
 
     /// <summary>A living fighter, fitted into its rectangle.</summary>
@@ -127,7 +130,8 @@ public static partial class Kit
     {
         const float width = 110;
         var window = widget.Rect.Masked("shine", Place.Fill(new Edges(14, 18, 14, 8)));
-        var streak = window.Image(Theme.Shine, Place.Center(width, 0) with { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1) });
+        var streak = window.Image(
+            Theme.Shine, Place.Center(width, 0) with { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1) });
         streak.Mode = ImageMode.Stretched;
         var reach = Math.Max(widget.Rect.Size.X, 400) / 2 + width;
         streak.Rect.Add(new UIShineImage { startDelay = 0.6f, delayBetween = 3, localStartX = -reach, localEndX = reach });
@@ -135,13 +139,17 @@ public static partial class Kit
     }
 
     /// <summary>Pops the given objects in, one after another, each time the window is enabled.</summary>
-    public static void PopIn(this UiRect window, params UiRect[] elements) => window.Add(
-        new UITransition(0.02f, 0.02f) { uiElements = [.. elements.Select(e => e.Object)], uiAnimationCurve = window.Add(new UIAnimationCurve()) });
+    public static void PopIn(this UiRect window, params UiRect[] elements) => window.Add(new UITransition(0.02f, 0.02f)
+    {
+        uiElements = [.. elements.Select(e => e.Object)],
+        uiAnimationCurve = window.Add(new UIAnimationCurve()),
+    });
 
     /// <summary>Lets a window pop in the rows of this list on request.</summary>
-    public static UIElementTransition RowPopIn(this UiRect list) =>
-        list.Add(new UIElementTransition { delayShowFirstItem = 0.03f, delayShowItem = 0, uiAnimationCurve = list.Add(new UIAnimationCurve()) });
+    public static UIElementTransition RowPopIn(this UiRect list) => list.Add(new UIElementTransition
+    {
+        delayShowFirstItem = 0.03f,
+        delayShowItem = 0,
+        uiAnimationCurve = list.Add(new UIAnimationCurve()),
+    });
 }
-
-/// <summary>The pieces of a progress bar.</summary>
-public readonly record struct Bar(UiRect Rect, Image Fill, Label Label);

@@ -104,9 +104,10 @@ public static class Theme
     private static Sprite Plate(string name, float radius, Func<Svg, string> fill, float outline = Line, float opacity = 1)
     {
         var size = 4 * radius;
+        var (inset, inner) = (outline / 2, size - outline);
         return Svg.Sprite(
             name, size, size,
-            s => s.Rect(outline / 2, outline / 2, size - outline, size - outline, radius - outline / 2, fill(s), outline, opacity),
+            s => s.Rect(inset, inset, inner, inner, radius - inset, fill(s), outline, opacity),
             new Edges(radius));
     }
 
@@ -117,7 +118,8 @@ public static class Theme
         return Svg.Sprite(name, width, height, s => s
             .Rect(Line / 2, Line / 2, width - Line, height - Line, radius, shades.Lip)
             .Rect(Line, Line, width - 2 * Line, height - 2 * Line - lip, radius - Line / 2, s.Gradient(shades), 0)
-            .Rect(16, 12, width - 32, 26, radius / 2, Palette.White, 0, 0.3f), new Edges(radius + 6, radius + lip, radius + 6, radius + 12));
+            .Rect(16, 12, width - 32, 26, radius / 2, Palette.White, 0, 0.3f),
+            new Edges(radius + 6, radius + lip, radius + 6, radius + 12));
     }
 
     private static Sprite RoundSlab(Tone tone) => Svg.Sprite($"round_button_{tone}", 108, 108, s => s

@@ -1,5 +1,6 @@
 namespace Wildmarch.Engine.Audio.Synthesis;
 
+/// <summary>Which side of the cut-off a filter lets through.</summary>
 public enum FilterKind
 {
     None,

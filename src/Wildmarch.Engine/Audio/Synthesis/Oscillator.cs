@@ -1,5 +1,6 @@
 namespace Wildmarch.Engine.Audio.Synthesis;
 
+/// <summary>The shape of an oscillator's wave.</summary>
 public enum Waveform
 {
     Sine,

@@ -104,5 +104,6 @@ public sealed class Song(float tempo, float swing = 0)
         return (beat + delay) * 60 / tempo;
     }
 
+    /// <summary>One entry of a pattern, with its start and length in bars.</summary>
     private readonly record struct Step(string Text, double Bar, double Length);
 }

@@ -50,8 +50,8 @@ internal sealed class RasterCache(float density)
     }
 
     /// <summary>The font size, in pixels, to rasterise a text's glyphs at.</summary>
-    public float GlyphSize(float fontSize, float magnification, float shown) =>
-        Math.Clamp(fontSize * Level(fontSize, magnification, shown) * density * _detail, 1, MaxGlyphPixels);
+    public float GlyphSize(float fontSize, float shown) =>
+        Math.Clamp(fontSize * Level(fontSize, 1, shown) * density * _detail, 1, MaxGlyphPixels);
 
     public GlyphRaster Find(Glyph glyph, float pixelSize, bool isOutline)
     {

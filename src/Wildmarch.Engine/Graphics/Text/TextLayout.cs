@@ -8,6 +8,7 @@ public readonly record struct TextCharacter(Vector2 Cursor, float Width);
 /// <summary>A line, by the string index it starts at.</summary>
 public readonly record struct TextLine(int FirstIndex, float Height);
 
+/// <summary>A glyph on its baseline, with the colour that a tag gave it.</summary>
 internal readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Origin, Color? Color);
 
 /// <summary>
@@ -70,7 +71,7 @@ public sealed class TextLayout
     {
         _cells.Clear();
         _openColors.Clear();
-        var face = Typeface.Of(_style.Weight);
+        var face = Typeface.Shared;
         var tagEnd = 0;
         for (var i = 0; i < text.Length; i++)
         {
@@ -164,6 +165,7 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>A character of the string; one of a tag has no glyph.</summary>
     private readonly record struct Cell(char Character, Glyph? Glyph, Color? Color)
     {
         public float Advance => Glyph?.Advance ?? 0;

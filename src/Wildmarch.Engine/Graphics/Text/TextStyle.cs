@@ -1,11 +1,6 @@
 namespace Wildmarch.Engine.Graphics;
 
-public enum FontWeight
-{
-    ExtraBold,
-    Bold,
-}
-
+/// <summary>Where lines lie across their box.</summary>
 public enum TextAlign
 {
     Center,
@@ -13,6 +8,7 @@ public enum TextAlign
     Right,
 }
 
+/// <summary>Where a text lies in the height of its box.</summary>
 public enum VerticalAlign
 {
     Middle,
@@ -28,7 +24,6 @@ public readonly record struct TextStyle
     /// <summary>A text too large for its box shrinks down to this size; 0 keeps it at <see cref="Size"/>.</summary>
     public float MinSize { get; init; }
 
-    public FontWeight Weight { get; init; }
     public TextAlign Align { get; init; }
     public VerticalAlign VerticalAlign { get; init; }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Wildmarch.Engine.Graphics;
 
-/// <summary>One weight of the game's font, read from beside the program.</summary>
+/// <summary>The game's font, read from beside the program.</summary>
 internal sealed class Typeface
 {
     /// <summary>The height of a capital, in font sizes.</summary>
@@ -11,20 +11,19 @@ internal sealed class Typeface
 
     private const float MeasuringSize = 256;
 
-    private static readonly Lazy<Typeface> s_extraBold = new(() => new Typeface("OpenSans-ExtraBold.ttf"));
-    private static readonly Lazy<Typeface> s_bold = new(() => new Typeface("OpenSans-Bold.ttf"));
+    private static readonly Lazy<Typeface> s_shared = new(() => new Typeface());
 
     private readonly ConcurrentDictionary<char, Glyph> _glyphs = [];
     private readonly SKFont _font;
 
-    private Typeface(string fileName)
+    private Typeface()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "fonts", fileName);
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "fonts", "OpenSans-ExtraBold.ttf");
         var face = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
         _font = new SKFont(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 
-    public Glyph this[char character] => _glyphs.GetOrAdd(character, static (key, font) => new Glyph(font, key), _font);
+    public static Typeface Shared => s_shared.Value;
 
-    public static Typeface Of(FontWeight weight) => weight == FontWeight.Bold ? s_bold.Value : s_extraBold.Value;
+    public Glyph this[char character] => _glyphs.GetOrAdd(character, static (key, font) => new Glyph(font, key), _font);
 }

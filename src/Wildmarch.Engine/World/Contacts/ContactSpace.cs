@@ -1,20 +1,12 @@
 namespace Wildmarch.Engine.World;
 
-/// <summary>Finds which triggers touch in each physics step and tells their listeners, earliest contact first.</summary>
+/// <summary>Finds which triggers begin to touch in each physics step and tells their listeners, earliest contact first.</summary>
 internal sealed class ContactSpace
 {
     private readonly List<LayerSweep> _layers = [];
     private readonly HashSet<ulong> _touchedBefore = [];
-    private List<Contact> _contacts = [];
-    private List<Contact> _contactsBefore = [];
+    private readonly List<Contact> _contacts = [];
     private uint _lastSpell;
-
-    private enum Phase
-    {
-        Enter,
-        Stay,
-        Exit,
-    }
 
     public Roster<PhysicsBody> Bodies { get; } = new();
 
@@ -38,7 +30,9 @@ internal sealed class ContactSpace
         foreach (var body in Bodies.Members)
             body.EndStep();
 
-        (_contacts, _contactsBefore) = (_contactsBefore, _contacts);
+        _touchedBefore.Clear();
+        foreach (var contact in _contacts)
+            _touchedBefore.Add(contact.Key);
         _contacts.Clear();
         FindContacts();
         _contacts.Sort();
@@ -96,25 +90,16 @@ internal sealed class ContactSpace
 
     private void Report()
     {
-        _touchedBefore.Clear();
-        foreach (var contact in _contactsBefore)
-            _touchedBefore.Add(contact.Key);
         foreach (var contact in _contacts)
-            Report(contact, _touchedBefore.Remove(contact.Key) ? Phase.Stay : Phase.Enter);
-        foreach (var contact in _contactsBefore)
         {
             if (_touchedBefore.Contains(contact.Key))
-                Report(contact, Phase.Exit);
+                continue;
+            Tell(contact, contact.First, contact.Second);
+            Tell(contact, contact.Second, contact.First);
         }
     }
 
-    private static void Report(in Contact contact, Phase phase)
-    {
-        Tell(contact, contact.First, contact.Second, phase);
-        Tell(contact, contact.Second, contact.First, phase);
-    }
-
-    private static void Tell(in Contact contact, Trigger own, Trigger other, Phase phase)
+    private static void Tell(in Contact contact, Trigger own, Trigger other)
     {
         var behaviours = own.Object.Behaviours;
         for (var i = 0; i < behaviours.Count && contact.IsCurrent; i++)
@@ -123,12 +108,7 @@ internal sealed class ContactSpace
                 continue;
             try
             {
-                if (phase == Phase.Enter)
-                    listener.OnContactEnter(other);
-                else if (phase == Phase.Stay)
-                    listener.OnContactStay(other);
-                else
-                    listener.OnContactExit(other);
+                listener.OnContactEnter(other);
             }
             catch (Exception exception)
             {
@@ -137,6 +117,7 @@ internal sealed class ContactSpace
         }
     }
 
+    /// <summary>Two triggers that touch, the older first, and when in the step they met.</summary>
     private readonly record struct Contact(Trigger First, Trigger Second, ulong Key, float Time) : IComparable<Contact>
     {
         /// <summary>False once either trigger has been switched off, even if its pool has handed it out again since.</summary>

@@ -1,8 +1,5 @@
 namespace Wildmarch.Content;
 
-/// <summary>A movable part of a creature: where it is jointed to the body, and its drawing around that joint.</summary>
-public sealed record Limb(float X, float Y, Action<Cutout, Coat> Draw);
-
 /// <summary>
 /// The shapes of one kind of creature, in drawing units with the origin between its feet and y down. Of a pair of limbs only the
 /// right one is drawn.

@@ -2,16 +2,6 @@ using static Wildmarch.Content.Sprays;
 
 namespace Wildmarch.Content;
 
-/// <summary>How a kind of bullet bursts.</summary>
-public enum Bursting
-{
-    Fiery,
-    Juicy,
-    Sharp,
-    Ghostly,
-    Explosive,
-}
-
 /// <summary>One kind of bullet in flight, at the muzzle and on impact. Hundreds show at once, so each is kept lean.</summary>
 /// <param name="Head">The picture in the bullets' folder, flying upward.</param>
 /// <param name="Tint">The colour of its tail and its bursts.</param>

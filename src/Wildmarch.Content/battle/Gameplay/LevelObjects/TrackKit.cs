@@ -34,7 +34,7 @@ public static class TrackKit
         public SceneObject Volume(ContactLayer layer, float width = LaneWidth, float depth = 0.8f)
         {
             var size = new Vector3(width, VolumeHeight, depth);
-            parent.Add(new BoxTrigger { Layer = layer, Center = new(0, VolumeHeight / 2, 0), Size = size });
+            parent.Add(new Trigger { Layer = layer, Center = new(0, VolumeHeight / 2, 0), Size = size });
             return parent;
         }
 
@@ -54,12 +54,12 @@ public static class TrackKit
             .Add(new SkeletonVisual(rig, TrackRigs.Idle));
 
         /// <summary>One line of outlined text, which shrinks to fit its width.</summary>
-        public WorldLabel Label(float y, float height, float width, int order = Text) => parent.At("label", y).Add(new WorldLabel
+        public WorldLabel Label(float y, float height, float width) => parent.At("label", y).Add(new WorldLabel
         {
             Style = new TextStyle { Size = height * WorldLabel.UnitsPerWorldUnit, MinSize = 16, Outlined = true },
             OutlineColor = Theme.Ink,
             Size = new Vector2(width, height * 2),
-            Order = order,
+            Order = Text,
         });
 
         /// <summary>Adds a bar and gives its fill.</summary>

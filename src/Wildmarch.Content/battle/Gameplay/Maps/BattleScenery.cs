@@ -58,7 +58,12 @@ public static class BattleScenery
     private static LandscapeLook WithBanners(MapType map)
     {
         var look = MapLooks.Of(map);
-        var banners = new PropBand(Inner: 6.5f, Outer: 6.5f, Kit.Art("map", "banner")) { RowStep = 5, Scale = 0.7f, Sway = 0.02f };
+        var banners = new PropBand(Inner: 6.5f, Outer: 6.5f, Kit.Art("map", "banner"))
+        {
+            RowStep = 5,
+            Scale = 0.7f,
+            Sway = 0.02f,
+        };
         return look with { Props = [.. look.Props[..^1], banners] };
     }
 

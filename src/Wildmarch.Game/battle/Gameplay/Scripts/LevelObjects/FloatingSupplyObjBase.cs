@@ -15,7 +15,7 @@ public abstract class FloatingSupplyObjBase : SupplyObjBase
         _floatTween.Kill();
         holder.LocalPosition = holder.LocalPosition with { Y = 0 };
         _floatTween = holder.TweenLocalMoveY(BOB_HEIGHT, BOB_SECONDS).SetEase(Ease.InOutQuad)
-            .SetLoops(Tween.Forever, LoopType.BackAndForth);
+            .SetSwaying();
     }
 
     protected override void Open()

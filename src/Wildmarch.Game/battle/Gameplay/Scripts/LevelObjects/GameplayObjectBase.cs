@@ -58,7 +58,7 @@ public abstract class GameplayObjectBase : Behaviour
                 _ => Transform.Position.X,
             };
             _tween = Transform.TweenMoveX(target, SWAY_SECONDS).SetEase(Ease.Linear)
-                .SetLoops(Tween.Forever, LoopType.BackAndForth);
+                .SetSwaying();
         }
 
         isLockFirstTouched = false;

@@ -24,7 +24,7 @@ public sealed class Saw : GameplayObjectBase
         saw.SetActive(true);
         saw.Transform.LocalPosition = left.LocalPosition;
         _tween = saw.Transform.TweenLocalMove(right.LocalPosition, Rng.Range(FASTEST_SWEEP, SLOWEST_SWEEP))
-            .SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.BackAndForth);
+            .SetEase(Ease.Linear).SetSwaying();
     }
 
     protected override void OnDisable()

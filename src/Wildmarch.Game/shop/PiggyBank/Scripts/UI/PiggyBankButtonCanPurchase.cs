@@ -33,7 +33,7 @@ public sealed class PiggyBankButtonCanPurchase : UiBehaviour
         var isFull = Service.CanPurchasePiggy() && Service.IsAtMaxValue();
         statusTxt.SetActive(isFull);
         if (isFull)
-            _tweener = statusTxt.Transform.TweenScale(PULSE_SCALE, PULSE_TIME).SetLoops(Tween.Forever, LoopType.BackAndForth);
+            _tweener = statusTxt.Transform.TweenScale(PULSE_SCALE, PULSE_TIME).SetSwaying();
     }
 
     private void OnCheckPlayAnimAddGem()
