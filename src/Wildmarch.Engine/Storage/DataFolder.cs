@@ -5,8 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     private readonly FileStream _lock;
 
-    /// <exception cref="IOException">The folder cannot be written or is in use; the message is one line for the
-    /// player.</exception>
+    /// <exception cref="IOException">
+    /// The folder cannot be written or is in use; the message is one line for the player.
+    /// </exception>
     public DataFolder(string path)
     {
         Root = Path.GetFullPath(path);

@@ -28,8 +28,8 @@ public static class SettingContent
             settingType = setting,
             toggle = track.Rect.Add(new Toggle()),
             backgroundImage = track,
-            handleImage = track.Rect.Image(Theme.SwitchHandle, Place.Center(96, 96, -48)).Tinted(
-                Color.Lerp(Theme.Off, Color.White, 0.6f)),
+            handleImage = track.Rect.Image(Theme.SwitchHandle, Place.Center(96, 96, -48))
+                .Tinted(Color.Lerp(Theme.Off, Color.White, 0.6f)),
             backgroundActiveColor = Theme.On,
             handleActiveColor = Color.White,
         });
