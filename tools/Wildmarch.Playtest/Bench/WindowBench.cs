@@ -12,32 +12,32 @@ internal static class WindowBench
 
     public static IEnumerable<Figure> Measure(string save)
     {
-        using var session = new BenchSession(save);
-        var openings = OpenEveryWindow(session);
+        using var launch = new TimedLaunch(save);
+        var openings = OpenEveryWindow(launch);
         var slowest = openings.MaxBy(opening => opening.Value);
         yield return new(
             "opening a window for the first time", slowest.Value, 50, "ms", $"slowest of {openings.Count}: {slowest.Key}");
         yield return new("loading the dungeon scene", Load(GameplayMode.gem_dungeon), 100, "ms");
         yield return new("reloading the campaign scene", Load(GameplayMode.campaign), 100, "ms");
 
-        session.ClosePopups();
-        session.Play(300);
+        launch.ClosePopups();
+        launch.Play(300);
 
         // One frame in sixty holds the tick of the timers.
-        yield return new("idle menu, allocation between ticks", session.Play(600).Bytes(0.95), 0, "B");
+        yield return new("idle menu, allocation between ticks", launch.Play(600).Bytes(0.95), 0, "B");
         yield return Figure.ResidentMemory("memory after every window");
 
-        double Load(GameplayMode mode) => session.Time(() => GameplayController.Instance.OpenGameplayMode(mode).Forget());
+        double Load(GameplayMode mode) => launch.Time(() => GameplayController.Instance.OpenGameplayMode(mode).Forget());
     }
 
     public static IEnumerable<Figure> MeasureDense(string save)
     {
-        using var session = new BenchSession(save, density: 1);
-        OpenEveryWindow(session);
+        using var launch = new TimedLaunch(save, density: 1);
+        OpenEveryWindow(launch);
         return [Figure.ResidentMemory("the same at 1080 x 1920")];
     }
 
-    private static Dictionary<string, double> OpenEveryWindow(BenchSession session)
+    private static Dictionary<string, double> OpenEveryWindow(TimedLaunch launch)
     {
         Dictionary<string, double> milliseconds = [];
         Open(ScreenType.screen_shop, () => UIService.OpenScreen(ScreenType.screen_shop));
@@ -61,9 +61,9 @@ internal static class WindowBench
 
         void Open(Enum window, Action open)
         {
-            session.Game.Await(UIService.CloseAllModal());
-            milliseconds[$"{window}"] = session.Time(open);
-            session.Screen.Show(session.Game);
+            launch.Game.Await(UIService.CloseAllModal());
+            milliseconds[$"{window}"] = launch.Time(open);
+            launch.Screen.Show(launch.Game);
         }
     }
 

@@ -11,13 +11,13 @@ internal sealed class BenchVerb : IVerb
 {
     private static readonly OrderedDictionary<string, Func<string, IEnumerable<Figure>>> s_groups = new()
     {
-        ["first-launch"] = _ => SessionBench.Launch("first launch", save: null),
-        ["launch"] = save => SessionBench.Launch("launch on an advanced save", save),
+        ["first-launch"] = _ => PlayBench.Launch("first launch", save: null),
+        ["launch"] = save => PlayBench.Launch("launch on an advanced save", save),
         ["windows"] = WindowBench.Measure,
         ["dense"] = WindowBench.MeasureDense,
-        ["first-runs"] = SessionBench.FirstRuns,
+        ["first-runs"] = PlayBench.FirstRuns,
         ["battle"] = _ => BattleBench.Measure(),
-        ["runs"] = SessionBench.Runs,
+        ["runs"] = PlayBench.Runs,
     };
 
     public Command CreateCommand()

@@ -5,7 +5,7 @@ using Gameplay;
 namespace Wildmarch.Playtest;
 
 /// <summary>The figures of what lies around the battle: the launch, the first runs, and a long evening of them.</summary>
-internal static class SessionBench
+internal static class PlayBench
 {
     private const int AgesInATimeline = 5;
     private const int WarmUpRuns = 10;
@@ -14,33 +14,33 @@ internal static class SessionBench
 
     public static IEnumerable<Figure> Launch(string name, string? save)
     {
-        using var session = new BenchSession(save);
+        using var launch = new TimedLaunch(save);
         return
         [
-            new($"{name}, first frame", session.SecondsToFirstFrame, 1, "s"),
-            new($"{name}, main menu", session.SecondsToMenu, 3.5, "s"),
+            new($"{name}, first frame", launch.SecondsToFirstFrame, 1, "s"),
+            new($"{name}, main menu", launch.SecondsToMenu, 3.5, "s"),
         ];
     }
 
     /// <summary>A run in each kind of country, where everything shows for the first time, held to a window's budget.</summary>
     public static IEnumerable<Figure> FirstRuns(string save)
     {
-        using var session = new BenchSession(save);
+        using var launch = new TimedLaunch(save);
         var (load, start, frame) = (0.0, 0.0, 0.0);
         for (var age = 1; age <= AgesInATimeline; age++)
         {
             PlayerService.CampaignService.CheatTimeLineAndAge(age, 1);
             CampaignStage.Buy(CampaignUpgradeType.character_number, toLevel: 8);
-            load = Math.Max(load, session.Time(GameplayController.Instance.ReturnToCampaign));
-            session.ClosePopups();
-            start = Math.Max(start, session.Time(() =>
+            load = Math.Max(load, launch.Time(GameplayController.Instance.ReturnToCampaign));
+            launch.ClosePopups();
+            start = Math.Max(start, launch.Time(() =>
             {
                 MessageExtension.Pub(null, MessageId.gameplay_start);
                 UIService.OpenScreen(ScreenType.screen_campaign);
             }));
             var run = (TrackRunManager)ManagerModeBase.instance!;
-            var end = session.Game.SecondsPlayed + LongestRun;
-            var costs = session.PlayUntil(() => run.IsFinished || session.Game.SecondsPlayed > end);
+            var end = launch.Game.SecondsPlayed + LongestRun;
+            var costs = launch.PlayUntil(() => run.IsFinished || launch.Game.SecondsPlayed > end);
             frame = Math.Max(frame, costs.WorstMilliseconds);
         }
 
@@ -54,8 +54,8 @@ internal static class SessionBench
 
     public static IEnumerable<Figure> Runs(string save)
     {
-        using var session = new BenchSession(save);
-        var game = session.Game;
+        using var launch = new TimedLaunch(save);
+        var game = launch.Game;
         var heapBefore = HeapAfter(WarmUpRuns);
         var (playedBefore, start) = (game.SecondsPlayed, Stopwatch.GetTimestamp());
         var heapGrowth = HeapAfter(MeasuredRuns) / heapBefore - 1;
@@ -72,7 +72,7 @@ internal static class SessionBench
             for (var run = 0; run < runs; run++)
             {
                 PlayOrdinaryLevel(game);
-                session.Screen.Show(game);
+                launch.Screen.Show(game);
             }
 
             return GC.GetTotalMemory(forceFullCollection: true);

@@ -4,10 +4,10 @@ using Wildmarch.Desktop;
 namespace Wildmarch.Playtest;
 
 /// <summary>The game on a screen, launched as the program launches it, with the loading screen played in real time.</summary>
-internal sealed class BenchSession : IDisposable
+internal sealed class TimedLaunch : IDisposable
 {
     /// <param name="save">The data folder; none for a new player.</param>
-    public BenchSession(string? save, float density = GameDriver.DefaultScale)
+    public TimedLaunch(string? save, float density = GameDriver.DefaultScale)
     {
         var warmUp = new WarmUp();
         Screen = new BenchScreen(density);
