@@ -107,6 +107,34 @@ public sealed class CampaignRunTests : GameTest
     }
 
     [Theory]
+    [InlineData(CampaignLevelType.normal, damage_supply)]
+    [InlineData(CampaignLevelType.normal, effect_attack_speed)]
+    [InlineData(CampaignLevelType.special_2, wood_damage_supply)]
+    public void Every_living_fighter_sparkles_when_the_group_takes_a_buff(CampaignLevelType type, GameplayObject kind)
+    {
+        var run = Open(type, Row(1, Entry(kind, health: 1)), Row(2, Entry(kind, health: 1)));
+        CampaignStage.Buy(character_number, 4);
+        var buffs = Listen(MessageId.gameplay_effect_get);
+        var x = Scene.FindAll<GameplayObjectBase>().First(found => found.SpawnData.gameplayObject == kind).Transform.Position.X;
+        Game.StartRun();
+        new Pilot(Game, () => x).FlyUntil(() => buffs.Count > 0, 30);
+        Game.Run(0.3f);
+
+        Assert.Equal(4, run.aliveAllies.Count);
+        var list = new DrawList();
+        Assert.All(run.aliveAllies.Values, fighter =>
+        {
+            var sparkle = fighter.vfxBuff!;
+            Game.Host.Draw(list);
+            var drawn = list.Vertices.Length;
+            sparkle.Alpha = 0;
+            Game.Host.Draw(list);
+            sparkle.Alpha = 1;
+            Assert.True(drawn > list.Vertices.Length, $"The sparkle of fighter {fighter.InstanceId} is not drawn.");
+        });
+    }
+
+    [Theory]
     [InlineData(1, 62)]
     [InlineData(2, 12)]
     public void A_loss_shows_the_tally_raised_by_income_and_by_the_very_first_run(int level, int tally)

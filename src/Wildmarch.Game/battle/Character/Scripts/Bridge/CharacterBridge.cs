@@ -52,7 +52,14 @@ public class CharacterBridge : Behaviour
 
     public void SetImmortal(bool isImmortal) => CharacterDamageBridge.SetImmortal(isImmortal);
 
-    public void PlayVfxBuff() => vfxBuff?.Play();
+    /// <summary>Shows the buff effect from its beginning; the effect is switched off whenever the fighter is enabled.</summary>
+    public void PlayVfxBuff()
+    {
+        if (vfxBuff is null)
+            return;
+        vfxBuff.SetActive(true);
+        vfxBuff.Play();
+    }
 
     public T? GetCharacterStatsBridge<T>() where T : CharacterStatsBridge => CharacterStatsBridge as T;
 
