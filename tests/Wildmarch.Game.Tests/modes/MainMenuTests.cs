@@ -124,6 +124,21 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void Two_clicks_on_tap_to_start_in_one_frame_start_one_run()
+    {
+        var button = Menu.tapToStartBtn;
+        var starts = Listen(MessageId.gameplay_start);
+
+        button.Click();
+        button.Click();
+
+        Game.Run(1);
+        Assert.Single(starts);
+        Assert.Single(AnalyticsFile.Events, line => (string?)line["name"] == "start_level");
+        Assert.Single(Game.Windows.OfType<ScreenCampaign>());
+    }
+
+    [Fact]
     public void Forced_popups_come_one_at_a_time_and_in_their_order()
     {
         Game.StartRun();

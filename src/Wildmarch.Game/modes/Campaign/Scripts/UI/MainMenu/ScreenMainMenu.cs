@@ -29,6 +29,9 @@ public sealed partial class ScreenMainMenu : Screen
     public required Button tapToStartBtn;
     public required TutorialHand tutorialHand;
 
+    /// <summary>Set by tap to start until the screen is opened again, so that a second click starts no second run.</summary>
+    private bool _hasStarted;
+
     private static CampaignService Progress => PlayerService.CampaignService;
 
     private static TutorialService Tutorials => PlayerService.TutorialService;
@@ -66,6 +69,7 @@ public sealed partial class ScreenMainMenu : Screen
 
     protected override void Initialize(object?[] args)
     {
+        _hasStarted = false;
         OnUnlockNewFeatureCheck();
         LoadData();
         CheckToShowForcePopups().Forget();
@@ -112,6 +116,9 @@ public sealed partial class ScreenMainMenu : Screen
 
     private GameTask OnClickTapToStart()
     {
+        if (_hasStarted)
+            return GameTask.Completed;
+        _hasStarted = true;
         this.Pub(MessageId.gameplay_start);
         SoundService.Instance.PlayBackgroundMusic(SoundType.sound_dungeon, volume: RUN_MUSIC_VOLUME);
         return UIService.OpenScreenAsync(ScreenType.screen_campaign);
