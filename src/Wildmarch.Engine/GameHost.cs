@@ -30,6 +30,9 @@ public sealed class GameHost : IDisposable
 
     internal static event Action? Ended;
 
+    /// <summary>Raised when the game is asked to end, while it can still save what would otherwise be lost.</summary>
+    public event Action? Quitting;
+
     public static GameHost Current => Running ?? throw new InvalidOperationException("No game is running.");
 
     public static string Version { get; } = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
@@ -63,7 +66,14 @@ public sealed class GameHost : IDisposable
     /// <summary>Hands in a service; one that is disposable ends with the launch.</summary>
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 
-    public void Quit(int exitCode) => ExitCode ??= exitCode;
+    /// <summary>Asks the game to end; the first request raises <see cref="Quitting"/>.</summary>
+    public void Quit(int exitCode)
+    {
+        if (ExitCode is not null)
+            return;
+        ExitCode = exitCode;
+        Log.Guard(Quitting);
+    }
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)

@@ -51,6 +51,46 @@ public sealed class CampaignWindowTests : MenuTest
     }
 
     [Theory]
+    [InlineData("the result")]
+    [InlineData("the interstitial after it")]
+    [InlineData("the doubling advertisement")]
+    [InlineData("the reward toast after it")]
+    public void Quitting_on_a_runs_result_pays_its_tally_once(string showing)
+    {
+        Game.ReachAge(1, 2, level: 9);
+        Game.PassTime(TimeSpan.FromMinutes(5));
+        SetBalance(MoneyType.gold, 0);
+        Game.StartRun();
+        this.Pub(MessageId.gold_drop, new BigNumber(70f));
+        this.Pub(MessageId.campaign_boss_deal_damage, 99);
+        var result = Game.WaitFor<ModalCampaignResult>();
+        var tally = int.Parse(result.goldEarnTxt.Text);
+
+        switch (showing)
+        {
+            case "the interstitial after it":
+                Game.Tap(result.closeBtn);
+                Assert.Equal(0, Balance(MoneyType.gold));
+                break;
+            case "the doubling advertisement":
+                Game.Tap(result.adX2Btn.adButton);
+                Game.Run(1);
+                break;
+            case "the reward toast after it":
+                Game.Tap(result.adX2Btn.adButton);
+                Game.WatchAd();
+                tally *= 2;
+                break;
+        }
+
+        Game.Quit();
+        Game.Relaunch();
+
+        Assert.True(tally > 0);
+        Assert.Equal(tally, Balance(MoneyType.gold));
+    }
+
+    [Theory]
     [InlineData(2, 3)]
     [InlineData(5, 1)]
     public void The_chest_of_a_cleared_age_shows_what_was_paid_and_pays_nothing_itself(int age, int agesOpen)

@@ -104,6 +104,13 @@ public sealed partial class GameDriver : IDisposable
         Run(1.1f);
     }
 
+    /// <summary>Asks the game to end as the window's close button does, and plays the frame that the program still runs.</summary>
+    public void Quit()
+    {
+        Host.Quit(0);
+        Step();
+    }
+
     /// <summary>Closes the game without warning and launches it again on the same saves, with the next seed.</summary>
     public void Relaunch(Action? whileClosed = null)
     {

@@ -3,7 +3,10 @@ using Gameplay;
 
 namespace Campaign;
 
-/// <summary>Ends a run that cleared no age. Closing it pays the run's gold, once, and doubled after an advertisement.</summary>
+/// <summary>
+/// Ends a run that cleared no age. Closing it, or quitting the game on it, pays the run's gold once; doubled after an
+/// advertisement.
+/// </summary>
 public sealed class ModalCampaignResult : Modal
 {
     public required SceneObject titleWin;
@@ -22,6 +25,9 @@ public sealed class ModalCampaignResult : Modal
     {
         closeBtn.Clicked += OnClickClose;
         adX2Btn.SetOnClickWatchAd(OnFinishWatchAds, AdPlacementType.campaign_x2_reward);
+        var host = GameHost.Current;
+        host.Quitting += OnQuit;
+        Destroyed += () => host.Quitting -= OnQuit;
     }
 
     protected override void Initialize(object?[] args)
@@ -59,6 +65,15 @@ public sealed class ModalCampaignResult : Modal
             ads.ShowInterstitial(_ => Finish());
         else
             Finish();
+    }
+
+    // The level counter has moved on already, so a game closed on this window still pays the tally as it stands.
+    private void OnQuit()
+    {
+        if (_isPaid)
+            return;
+        _isPaid = true;
+        ResourceService.AddMoney(MoneyType.gold, _goldEarn);
     }
 
     private void Finish()
