@@ -1,7 +1,9 @@
 using Ball;
+using Campaign;
 using Character;
 using Effect;
 using Gameplay;
+using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
@@ -38,6 +40,30 @@ public sealed class BallInBattleTests : CollectibleTest
         Assert.Equal((0, 1), (target.Hits.Count, Balls.TimesUsedBall));
     }
 
+    [Theory]
+    [InlineData("attack upgrade")]
+    [InlineData("ball enhancement")]
+    public void The_ball_fires_with_what_was_bought_before_the_run(string purchase)
+    {
+        Balls.OnEarnBall(10, 5);
+        var run = Game.OpenLevel(102, level: 2);
+        var fighter = run.aliveAllies.Values.First().CharacterStatsBridge;
+        var target = AddTargetBeforeBall();
+        var before = BallDamage(fighter);
+
+        if (purchase == "attack upgrade")
+            CampaignStage.Buy(CampaignUpgradeType.attack, 5);
+        else
+            Assert.True(Balls.OnEnhanceOneBall(10).IsSuccess);
+        Game.StartRun();
+        Game.Run(1);
+
+        var expected = BallDamage(fighter);
+        Assert.True(expected > before * 1.05);
+        Assert.NotEmpty(target.Hits);
+        Assert.All(target.Hits, hit => Assert.Equal(expected, hit.damage.GetValueInDouble(), expected / 1000));
+    }
+
     [Fact]
     public void A_mythic_ball_is_lent_free_at_first_then_for_a_whole_advertisement_and_is_never_owned()
     {
@@ -65,6 +91,9 @@ public sealed class BallInBattleTests : CollectibleTest
         Game.ReopenMainMenu();
         Assert.Null(Scene.Find<BallRandomSpawnAds>());
     }
+
+    private static double BallDamage(CharacterStatsBridge fighter) => Balls.Config
+        .GetBallAttackValue(10, Balls.GetBallLevel(10), fighter.GetCurrentStat(StatType.attack)).GetValueInDouble();
 
     private static Behaviour Offer() => Scene.Find<BallRandomSpawnAds>()!.AdBtn;
 

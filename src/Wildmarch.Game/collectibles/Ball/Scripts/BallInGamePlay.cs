@@ -41,9 +41,11 @@ public sealed class BallInGamePlay : Behaviour
         this.Sub(MessageId.ally_upgrade_level, LoadStatBall);
         this.Sub(MessageId.ball_equipped, (int ballId) => InitData(ballId));
 
-        // Last, when the fighters have taken the effect in.
+        // Last, when the fighters have taken the effect in. A gate picked up in the run changes the ball's pace and reach but
+        // not its damage; upgrades, boosters and enhanced balls and cards change all three.
         this.Sub(MessageId.gameplay_effect_get, (EffectData effect) =>
             Follow((StatType)effect.effectTargetId), MessagePriority.LOWEST);
+        this.Sub(MessageId.effect_passive_changed, LoadStatBall, MessagePriority.LOWEST);
     }
 
     private void LoadStatBall()
