@@ -1,5 +1,6 @@
 using Character;
 using Gameplay;
+using Wildmarch.Playtest;
 using static Gameplay.GameplayObject;
 
 namespace Wildmarch.Game.Tests;
@@ -39,6 +40,24 @@ public sealed class HostileObjectTests() : LevelObjectTest(GameplayMode.campaign
         Track.Pub(MessageId.gameplay_finish);
         Game.Run(3);
         Assert.Equal([3, 3], Payloads<int>(MessageId.campaign_boss_deal_damage));
+    }
+
+    [Fact]
+    public void Boss_left_behind_by_the_group_strikes_no_more_and_walks_again()
+    {
+        var track = StagedTrack.Open(Game);
+        track.AddFighters(1);
+        var enemy = track.Place<MiniBoss>(mini_boss, 10, value: 1, health: Unbeatable);
+        var strikes = Listen(MessageId.campaign_boss_deal_damage);
+        track.Start();
+
+        Game.RunUntil(() => track.characterGroup.GetMaxTopCharacterPositionZ() > enemy.Transform.Position.Z + 5.5f);
+        var withinReach = strikes.Count;
+        Game.Run(3);
+
+        Assert.True(withinReach > 0);
+        Assert.Equal(withinReach, strikes.Count);
+        Assert.True(enemy.spine.Skeleton.IsPlaying(enemy.moveAnim));
     }
 
     [Theory]

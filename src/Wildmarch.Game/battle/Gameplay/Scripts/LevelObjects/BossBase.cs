@@ -67,16 +67,18 @@ public abstract class BossBase : EnemyBase, IDamageable
     {
         if (_isDead || !_gameplayStart || _characterTarget is null)
             return;
+
+        // A group that has walked past, or been pushed back, is out of reach: the boss moves on and strikes no more.
         var isNear = Math.Abs(Transform.Position.Z - _characterTarget.GetMaxTopCharacterPositionZ()) <= REACH;
-        if (isNear && !_isNearCharacter)
-            Loop(attackAnim);
+        if (isNear != _isNearCharacter)
+            Loop(isNear ? attackAnim : moveAnim);
         _isNearCharacter = isNear;
         base.OnUpdate();
     }
 
     private void OnAnimationEvent(TrackEntry entry, string name)
     {
-        if (name != damageEvent)
+        if (name != damageEvent || !_isNearCharacter)
             return;
         PlaySound(Rng.Value < 0.5f ? SoundType.sound_boss_attack : SoundType.sound_boss_attack_2);
         effectAttack.Play();
