@@ -25,7 +25,9 @@ public sealed class CampaignWindowTests : MenuTest
             this.Pub(MessageId.mine_drop, first * 1e6f);
 
         Assert.Equal([2, 3, 4, 5], announced);
-        Assert.Equal(("5", "6", 0), (meter.currentNumberTxt.Text, meter.nextNumberTxt.Text, meter.fillHolderImg.FillAmount));
+        Assert.Equal(
+            ("5", Text(LocalizeConstant.MAX), 0),
+            (meter.currentNumberTxt.Text, meter.nextNumberTxt.Text, meter.fillHolderImg.FillAmount));
     }
 
     [Theory]
