@@ -53,6 +53,22 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
         SavePlayerCollection();
     }
 
+    /// <summary>
+    /// What a stored moment that lies ahead of the clock counts as: <paramref name="foundAt"/> the first time it is found so,
+    /// which is kept until the clock catches up with the moment or goes back past the time it counts as.
+    /// </summary>
+    public DateTime WhenFoundAhead(DateTime moment, DateTime foundAt)
+    {
+        var found = Collection.MomentsFoundAhead;
+        if (found.TryGetValue(moment, out var countsAs) && countsAs <= TimeService.CurrentTime)
+            return countsAs;
+        foreach (var caughtUp in found.Keys.Where(key => key <= TimeService.CurrentTime).ToList())
+            found.Remove(caughtUp);
+        found[moment] = foundAt;
+        SavePlayerCollection();
+        return foundAt;
+    }
+
     public void OnUseCheat()
     {
         Collection.Cheater = true;
