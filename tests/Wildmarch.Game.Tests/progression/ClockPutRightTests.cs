@@ -68,7 +68,7 @@ public sealed class ClockPutRightTests : QuestTest
 
         Game.PassTime(-s_week);
         Assert.False(Checkin.CanCheckin());
-        Game.PassTime(TimeService.NextDayMidNight - TimeService.CurrentTime);
+        PassMidnight();
 
         Assert.True(Checkin.CanCheckin());
         Assert.Equal(0, Daily.GetPlayerQuest(Towers)!.QuestProgress);
