@@ -74,6 +74,21 @@ public sealed class ClockPutRightTests : QuestTest
         Assert.Equal(0, Daily.GetPlayerQuest(Towers)!.QuestProgress);
     }
 
+    [Fact]
+    public void A_second_run_ahead_to_the_same_day_gives_nothing_twice_either()
+    {
+        var (ahead, back) = (Game.Clock.UtcNow + s_week, Game.Clock.UtcNow.AddDays(1));
+        Game.Relaunch(() => Game.Clock.UtcNow = ahead);
+        Game.Relaunch(() => Game.Clock.UtcNow = back);
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(1)));
+
+        Game.Relaunch(() => Game.Clock.UtcNow = ahead.AddHours(1));
+        this.Pub(MessageId.tower_die, 2);
+        Game.Relaunch(() => Game.Clock.UtcNow = back.AddDays(1));
+
+        Assert.Equal(2, Daily.GetPlayerQuest(Towers)!.QuestProgress);
+    }
+
     /// <summary>Checks in, claims a quest and takes the daily and the weekly pack.</summary>
     private void TakeTheDay()
     {

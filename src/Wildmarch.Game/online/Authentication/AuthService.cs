@@ -7,7 +7,10 @@ public enum AuthBinding
     apple = 1,
 }
 
-/// <summary>Keeps the account record: login days, online time, and whether the developer's tools were ever used.</summary>
+/// <summary>
+/// Keeps the account record: login days, online time, whether the developer's tools were ever used, and the moments of the
+/// records that were found ahead of the clock.
+/// </summary>
 public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpdateInRealTime
 {
     /// <summary>Online time is saved only once more than this has gathered.</summary>
@@ -18,6 +21,7 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public AuthService()
     {
         CreateOrLoadPlayerCollection();
+        ForgetMomentsCaughtUp();
         TimeUpdateService.Instance.RegisterUpdateRealTime(this);
     }
 
@@ -43,6 +47,7 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
 
     public void UpdateRealTime(float dt)
     {
+        ForgetMomentsCaughtUp();
         if (_onlineMark < Collection.LoginTime)
             _onlineMark = Collection.LoginTime;
         var seconds = (TimeService.CurrentTime - _onlineMark).TotalSeconds;
@@ -62,8 +67,6 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
         var found = Collection.MomentsFoundAhead;
         if (found.TryGetValue(moment, out var countsAs) && countsAs <= TimeService.CurrentTime)
             return countsAs;
-        foreach (var caughtUp in found.Keys.Where(key => key <= TimeService.CurrentTime).ToList())
-            found.Remove(caughtUp);
         found[moment] = foundAt;
         SavePlayerCollection();
         return foundAt;
@@ -84,4 +87,18 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public bool IsAccountConnectedToAnyProvider() => User is { IsAnonymous: false };
 
     public bool IsAccountConnected(AuthBinding method) => User?.ProviderIds.Any(id => id.Contains(method.ToString())) ?? false;
+
+    /// <summary>
+    /// A moment that the clock has reached is no longer ahead. Forgetting it at once matters: a record may store the very same
+    /// moment again, as the same midnight, and must not find it counted as an old one.
+    /// </summary>
+    private void ForgetMomentsCaughtUp()
+    {
+        var found = Collection.MomentsFoundAhead;
+        if (found.Count == 0 || found.Keys.Min() > TimeService.CurrentTime)
+            return;
+        foreach (var caughtUp in found.Keys.Where(key => key <= TimeService.CurrentTime).ToList())
+            found.Remove(caughtUp);
+        SavePlayerCollection();
+    }
 }
