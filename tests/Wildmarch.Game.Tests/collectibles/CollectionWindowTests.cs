@@ -2,6 +2,7 @@ using Ball;
 using Campaign;
 using Card;
 using Collectible;
+using Notification;
 using Preview;
 using Shop;
 
@@ -168,6 +169,30 @@ public sealed class CollectionWindowTests : CollectibleTest
         Assert.Equal(((true, false, false), false), (Shown(), panel.enhanceBtn.Interactable));
         Game.Tap(cells[^1]);
         Assert.Equal((false, false, true), Shown());
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
+    public void An_item_at_the_top_level_lights_no_badge_for_its_spare_fragments(ResourceType kind)
+    {
+        var service = ServiceOf(kind);
+        var id = service.Config.GetAllIds()[^1];
+        Grant(kind, id, 1_000_000);
+        UnlockBalls();
+        Assert.True(service.Enhance(id).IsSuccess);
+        Assert.Equal(CollectibleConstant.MAX_LEVEL, service.GetItem(id)!.Level);
+        Assert.True(service.GetItem(id)!.Number > 0);
+
+        var screen = Game.OpenCollection(kind);
+        var cell = Scene.FindAll<ItemElement>().Single(cell => cell.ItemId == id);
+        Game.Tap(cell);
+        var badges = Scene.FindAll<NotificationObject>().FindAll(badge => badge.notificationTypes.Contains(service.Kind.EnhanceBadge));
+
+        Assert.NotEmpty(badges);
+        Assert.All(badges, badge => Assert.False(badge.normalNotificationObject.IsActiveSelf));
+        Assert.False(cell is BallElement ball ? ball.notiGo!.IsActiveSelf : ((CardElement)cell).notificationGo!.IsActiveSelf);
+        Assert.False(screen is ScreenBall balls
+            ? balls.ballShowingDetail.enhanceBtn.Object.IsActiveSelf
+            : ((ScreenCard)screen).cardShowingDetail.noticeGo.IsActiveSelf);
     }
 
     [Fact]

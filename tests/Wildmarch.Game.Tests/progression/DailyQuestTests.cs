@@ -91,6 +91,20 @@ public sealed class DailyQuestTests : QuestTest
     }
 
     [Fact]
+    public void An_open_window_turns_to_the_new_quests_at_midnight()
+    {
+        Finish(Daily.GetPlayerQuest(Gold));
+        var window = OpenList<ModalDailyQuest>(Menu.dailyQuestBtn);
+        Assert.True(window.Rows.First().View.claimBtn.Interactable);
+
+        PassMidnight();
+        WaitForRows();
+
+        Assert.DoesNotContain(window.Rows, row => row.View.claimBtn.Interactable);
+        Assert.StartsWith("23:59:", window.newDayTimeCount.timeRemain.Text);
+    }
+
+    [Fact]
     public void The_cloud_form_keeps_the_quests()
     {
         this.Pub(MessageId.tower_die, 2);

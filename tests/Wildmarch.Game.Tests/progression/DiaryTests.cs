@@ -99,6 +99,21 @@ public sealed class DiaryTests : QuestTest
     }
 
     [Fact]
+    public void An_open_window_opens_the_next_day_at_midnight()
+    {
+        var window = OpenList<ModalDiary>(Menu.diaryBtn);
+        Assert.True(window.dayQuestBtn[1].lockGo.IsActive);
+
+        PassMidnight();
+        Game.Tap(window.dayQuestBtn[1].clickBtn);
+        WaitForRows();
+
+        Assert.False(window.dayQuestBtn[1].lockGo.IsActive);
+        Assert.Equal(SecondDayBattles, window.Rows.First().QuestId);
+        Assert.StartsWith("23:59:", window.newDayTimeCount.timeRemain.Text);
+    }
+
+    [Fact]
     public void Stones_claim_or_preview_and_their_markers_follow()
     {
         Earn(points: 10);

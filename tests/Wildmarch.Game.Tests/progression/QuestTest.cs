@@ -54,6 +54,9 @@ public abstract class QuestTest : GameTest
 
     protected void PassDays(int days) => Game.PassTime(TimeSpan.FromDays(days));
 
+    /// <summary>Moves the clock on to the next midnight, and plays until the game has seen the new day.</summary>
+    protected void PassMidnight() => Game.PassTime(TimeService.NextDayMidNight - TimeService.CurrentTime);
+
     protected void AssertToast(string key) =>
         Game.RunUntil(() => Game.VisibleTexts.Contains(Text(key)));
 }

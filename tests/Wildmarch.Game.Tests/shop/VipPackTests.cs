@@ -32,6 +32,21 @@ public sealed class VipPackTests : ShopTest
     }
 
     [Fact]
+    public void An_open_window_starts_the_counts_again_at_midnight()
+    {
+        PlayerService.StarterPackService.OnPurchaseStarterPack("starter_scout");
+        Game.ReopenMainMenu();
+        var window = OpenWindow();
+        window.listVipPackElements.ForEach(Take);
+
+        Game.PassTime(TimeService.NextDayMidNight - TimeService.CurrentTime);
+
+        Assert.All(window.listVipPackElements, cell => Assert.True(cell.purchaseBtn.Interactable));
+        Assert.Equal(["2/2", "1/1", "1/1"], window.listVipPackElements.Select(cell => cell.limitTxt.Text));
+        Assert.StartsWith("23:59:", window.timeRemainUI.timeRemain.Text);
+    }
+
+    [Fact]
     public void The_first_pack_brings_the_button_and_the_window_offers_itself_only_once()
     {
         Assert.False(Menu.vipPackBtn.Object.IsActive);

@@ -10,6 +10,9 @@ public static class TimeService
 
     private static readonly PerLaunch<double> s_cheatTime = new(() => 0);
 
+    /// <summary>When the clock was last seen to go back: at the latest, the launch, as it may have gone back while closed.</summary>
+    private static readonly PerLaunch<DateTime> s_wentBackAt = new(() => CurrentTime);
+
     /// <summary>The developer offset in seconds. It counts only while it is positive.</summary>
     public static double CheatTime => s_cheatTime.Value;
 
@@ -30,11 +33,37 @@ public static class TimeService
     /// <summary>
     /// The time left until the midnight that ends the day of <paramref name="time"/>; negative once it has passed.
     /// </summary>
-    public static TimeSpan UntilDayAfter(DateTime time) => GetNextDayMidNightOfTime(time) - CurrentTime;
+    public static TimeSpan UntilDayAfter(DateTime time) => GetNextDayMidNightOfTime(SettledDay(time)) - CurrentTime;
 
-    public static bool IsOnNewDay(DateTime lastTimeSave) => lastTimeSave.Date < TodayMidnight;
+    /// <summary>The same for the week that begins on the day of <paramref name="time"/>.</summary>
+    public static TimeSpan UntilWeekAfter(DateTime time) => GetNextWeekMidNightOfTime(SettledDay(time)) - CurrentTime;
 
-    public static bool IsOnNewWeek(DateTime lastTimeSave) => (TodayMidnight - lastTimeSave.Date).Days >= DAYS_OF_WEEK;
+    public static bool IsOnNewDay(DateTime lastTimeSave) => SettledDay(lastTimeSave).Date < TodayMidnight;
+
+    public static bool IsOnNewWeek(DateTime lastTimeSave) =>
+        (TodayMidnight - SettledDay(lastTimeSave).Date).Days >= DAYS_OF_WEEK;
+
+    /// <summary>
+    /// A stored moment as a countdown takes it. One that lies further ahead of the clock than <paramref name="allowance"/>, how
+    /// far a rule may place it on purpose, was stored while the clock ran ahead. Once the clock is put right it counts as the
+    /// moment it was first found so: nothing is given twice for it, and no countdown from it is longer than its own span.
+    /// </summary>
+    public static DateTime Settled(DateTime moment, TimeSpan allowance = default) =>
+        moment > CurrentTime + allowance ? PlayerService.AuthService.WhenFoundAhead(moment, FoundAheadNow) : moment;
+
+    /// <summary>Tells the calendar that the clock may just have gone back; gives the time now.</summary>
+    public static DateTime NoteClockWentBack() => s_wentBackAt.Value = CurrentTime;
 
     public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LONGEST_CHEAT_TIME);
+
+    /// <summary>
+    /// <see cref="Settled"/> for the day and week rules, which look at dates only. A moment of a later date than today counts as
+    /// the moment it was found so, and the next midnight after that opens a new day; one of today is today, so that a clock
+    /// set back and forth again gives no day twice.
+    /// </summary>
+    private static DateTime SettledDay(DateTime moment) =>
+        moment.Date > TodayMidnight ? PlayerService.AuthService.WhenFoundAhead(moment, FoundAheadNow) : moment;
+
+    /// <summary>A moment found ahead now was stored before the clock last went back.</summary>
+    private static DateTime FoundAheadNow => s_wentBackAt.Value < CurrentTime ? s_wentBackAt.Value : CurrentTime;
 }

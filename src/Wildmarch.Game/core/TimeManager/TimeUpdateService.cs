@@ -19,6 +19,9 @@ public sealed class TimeUpdateService : Behaviour
     private readonly ConcurrentQueue<InGameTimeUpdateAction> _actionQueueInGameTime = [];
     private readonly HashSet<IUpdateInGameTime> _inGameTimeUpdates = [];
     private DateTime _lastNewDayTime = TimeService.CurrentTime;
+
+    // The launch counts as a moment the clock went back, as it may have done so while the game was closed.
+    private DateTime _lastReading = TimeService.NoteClockWentBack();
     private float _deltaTime;
 
     public static TimeUpdateService Instance => SingleBehaviour.Of<TimeUpdateService>();
@@ -65,6 +68,10 @@ public sealed class TimeUpdateService : Behaviour
         while (true)
         {
             yield return Pause.UnscaledSeconds(TimeConstant.TIME_STEP_REAL_TIME);
+            var now = TimeService.CurrentTime;
+            if (now < _lastReading)
+                TimeService.NoteClockWentBack();
+            _lastReading = now;
             if (TimeService.IsOnNewDay(_lastNewDayTime))
             {
                 Log.Guard(() => this.Pub(MessageId.new_day));

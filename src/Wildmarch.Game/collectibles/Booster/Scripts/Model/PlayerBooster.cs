@@ -24,7 +24,7 @@ public sealed class PlayerBooster : IFirestoreDeserialize
 
     /// <summary>In seconds; negative once the booster has run out.</summary>
     public double GetRemainTime(BoosterConfigData config) =>
-        (TimeStart.AddSeconds(config.commonConfig.duration) - TimeService.CurrentTime).TotalSeconds;
+        (TimeService.Settled(TimeStart).AddSeconds(config.commonConfig.duration) - TimeService.CurrentTime).TotalSeconds;
 
     public bool IsActive(BoosterConfigData config) => GetRemainTime(config) > 0;
 

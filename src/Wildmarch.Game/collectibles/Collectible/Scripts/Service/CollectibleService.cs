@@ -34,7 +34,9 @@ public abstract partial class CollectibleService<TCollection> : PlayerServiceBas
 
     public bool IsHaveMimicChestCanUse() => Collection.GetChests(ChestKind.mimic).Any();
 
-    public bool HasFragmentsForLevel(OwnedItem item) => item.Number >= Config.GetFragmentNeed(item.Level);
+    /// <summary>Whether an enhance would raise the item. Spare fragments of an item at the top level raise nothing.</summary>
+    public bool HasFragmentsForLevel(OwnedItem item) =>
+        item.Level < MAX_LEVEL && item.Number >= Config.GetFragmentNeed(item.Level);
 
     /// <summary>Raises an item by as many levels as its fragments pay for.</summary>
     public ResultCode Enhance(int id)

@@ -42,7 +42,8 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
 
     public ShowNotificationType GetDiaryQuestCanClaim() => GetBadge();
 
-    public TimeSpan GetRemainTime() => Collection.CreatedTime.AddDays(DiaryConstant.COUNTDOWN_DAYS) - TimeService.CurrentTime;
+    public TimeSpan GetRemainTime() =>
+        TimeService.Settled(Collection.CreatedTime).AddDays(DiaryConstant.COUNTDOWN_DAYS) - TimeService.CurrentTime;
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
         TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);

@@ -13,9 +13,14 @@ public sealed class DiaryDayButton : SelectableTab<DiaryDayButton>
         base.OnCreate();
         this.Sub(MessageId.diary_quest_claimed, LoadNoti);
         this.Sub(MessageId.diary_claimed_all, LoadNoti);
+
+        // After the service has opened the new day.
+        this.Sub(MessageId.new_day, Reload, MessagePriority.LOWEST);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Reload();
+
+    private void Reload()
     {
         SetUpBtn();
         LoadNoti();

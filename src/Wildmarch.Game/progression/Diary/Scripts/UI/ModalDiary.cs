@@ -34,17 +34,16 @@ public sealed class ModalDiary : QuestListModal<DiaryQuestElement>
         this.Sub(MessageId.diary_purchase_premium, SetStatusCanClaimAllBtn);
         this.Sub(QuestMessageId.diary_quest_update, SetStatusCanClaimAllBtn);
         btnClaimAll.Clicked += OnClickClaimAll;
+
+        // After the service has opened the new day.
+        this.Sub(MessageId.new_day, OnNewDay, MessagePriority.LOWEST);
         foreach (var tab in dayQuestBtn)
             tab.InitData(OnClickDailyQuest);
     }
 
     protected override void Initialize(object?[] args)
     {
-        timeRemainUI.InitData(Service.GetRemainTime(), showDay: true);
-        var hasNextDay = Service.DayOpen < DiaryConstant.LAST_DAY;
-        desTxtFooter.SetActive(hasNextDay);
-        if (hasNextDay)
-            newDayTimeCount.InitData(Service.GetRemainTimeToRefreshNewDay());
+        StartCountdowns();
         OnClickDailyQuest(dayQuestBtn[0]);
         this.LogOpening();
     }
@@ -53,6 +52,21 @@ public sealed class ModalDiary : QuestListModal<DiaryQuestElement>
     {
         base.OnEntered();
         PlayerService.TutorialService.OnFirstTimeShowDiary();
+    }
+
+    private void StartCountdowns()
+    {
+        timeRemainUI.InitData(Service.GetRemainTime(), showDay: true);
+        var hasNextDay = Service.DayOpen < DiaryConstant.LAST_DAY;
+        desTxtFooter.SetActive(hasNextDay);
+        if (hasNextDay)
+            newDayTimeCount.InitData(Service.GetRemainTimeToRefreshNewDay());
+    }
+
+    private void OnNewDay()
+    {
+        StartCountdowns();
+        ReloadData();
     }
 
     private void OnClickDailyQuest(DiaryDayButton btn)

@@ -56,7 +56,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
             return (false, TimeSpan.Zero);
         if (pack.PackData.duration == ShopConstant.NOT_HAVE_DURATION)
             return (true, TimeSpan.MaxValue);
-        var remain = pack.PackCreatedTime.AddSeconds(pack.PackData.duration) - TimeService.CurrentTime;
+        var remain = TimeService.Settled(pack.PackCreatedTime).AddSeconds(pack.PackData.duration) - TimeService.CurrentTime;
         return remain > TimeSpan.Zero ? (true, remain) : (false, TimeSpan.Zero);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
         TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);
 
     public TimeSpan GetRemainTimeToRefreshNewWeek() =>
-        TimeService.GetNextWeekMidNightOfTime(Collection.TimeRefreshNewWeek) - TimeService.CurrentTime;
+        TimeService.UntilWeekAfter(Collection.TimeRefreshNewWeek);
 
     /// <summary>Lets the special-offer popup open once more for an offer that has just become live.</summary>
     public void UpdateIfNewSpecialOfferPackActive(string gameProductId)

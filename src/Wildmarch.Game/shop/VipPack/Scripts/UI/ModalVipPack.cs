@@ -16,15 +16,23 @@ public sealed class ModalVipPack : Modal
     {
         dataCsv = Service.GetVipPackConfigData();
         btnClose.Clicked += OnClickClose;
+
+        // After the service has started the counts again.
+        this.Sub(MessageId.new_day, ShowToday, MessagePriority.LOWEST);
     }
 
     protected override void Initialize(object?[] args)
     {
         Service.CheckRefreshNewDay();
-        StartCountTime();
-        LoadVipPacks();
+        ShowToday();
         Service.OnOpenModalVipPack();
         this.LogOpening();
+    }
+
+    private void ShowToday()
+    {
+        StartCountTime();
+        LoadVipPacks();
     }
 
     private void StartCountTime()

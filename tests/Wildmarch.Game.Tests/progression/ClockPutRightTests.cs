@@ -1,0 +1,104 @@
+using Booster;
+using DailyCheckin;
+using Quest;
+using Shop;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>A clock that ran a week ahead while the player played, and was then put right.</summary>
+public sealed class ClockPutRightTests : QuestTest
+{
+    private const int Towers = 4, Power = 1;
+    private const string DailyPack = "shop_daily", WeeklyPack = "shop_weekly";
+
+    private static readonly TimeSpan s_week = TimeSpan.FromDays(7);
+
+    private static ShopService Packs => PlayerService.ShopService;
+    private static BoosterService Boosters => PlayerService.BoosterService;
+
+    [Fact]
+    public void What_was_taken_a_week_ahead_stays_taken_and_the_next_midnight_opens_a_new_day()
+    {
+        Game.Relaunch(() => Game.Clock.Advance(s_week));
+        ClosePopups();
+        var dayOpen = Book.DayOpen;
+        TakeTheDay();
+
+        Game.Relaunch(() => Game.Clock.Advance(-s_week));
+        Assert.DoesNotContain(ClosePopups(), popup => popup is ModalDailyCheckin);
+        Assert.False(Checkin.CanCheckin());
+        Assert.Equal(QuestState.done, Daily.GetPlayerQuest(Towers)!.QuestState);
+        Assert.False(Packs.GetPlayerShop(DailyPack)!.IsCanPurchaseByLimit());
+        Assert.Equal(dayOpen, Book.DayOpen);
+        Assert.All(
+            [Daily.GetRemainTimeToRefreshNewDay(), Book.GetRemainTimeToRefreshNewDay(), Packs.GetRemainTimeToRefreshNewDay()],
+            left => Assert.InRange(left, TimeSpan.Zero, TimeSpan.FromDays(1)));
+        Assert.InRange(Packs.GetRemainTimeToRefreshNewWeek(), TimeSpan.Zero, s_week);
+
+        Game.Relaunch(() => Game.Clock.UtcNow = Game.Clock.UtcNow.Date.AddDays(1).AddHours(1));
+        Assert.Contains(ClosePopups(), popup => popup is ModalDailyCheckin);
+        Assert.Equal(CheckinStatus.CHECKIN, Checkin.GetCheckinStatus(2));
+        Assert.Equal((QuestState.doing, 0), (Daily.GetPlayerQuest(Towers)!.QuestState, Daily.GetPlayerQuest(Towers)!.QuestProgress));
+        Assert.Equal(dayOpen + 1, Book.DayOpen);
+        Assert.Equal(
+            (true, false),
+            (Packs.GetPlayerShop(DailyPack)!.IsCanPurchaseByLimit(), Packs.GetPlayerShop(WeeklyPack)!.IsCanPurchaseByLimit()));
+    }
+
+    [Fact]
+    public void A_booster_received_a_week_ahead_counts_down_no_more_than_its_duration()
+    {
+        Game.Relaunch(() => Game.Clock.Advance(s_week));
+        ClosePopups();
+        Boosters.OnReceiveBooster(Power);
+
+        Game.PassTime(-s_week);
+        var row = Open<ModalBooster>(Menu.booster.Require<BoosterButton>()).listBoosterElement[0];
+        Game.Run(2);
+
+        Assert.InRange(row.countTimeTxt.Text, "19:40", "20:00");
+        Assert.Equal([Power], Boosters.GetActiveBoosters());
+    }
+
+    [Fact]
+    public void A_clock_put_right_while_the_game_runs_opens_the_next_midnight_too()
+    {
+        Game.PassTime(s_week);
+        TakeTheDay();
+
+        Game.PassTime(-s_week);
+        Assert.False(Checkin.CanCheckin());
+        PassMidnight();
+
+        Assert.True(Checkin.CanCheckin());
+        Assert.Equal(0, Daily.GetPlayerQuest(Towers)!.QuestProgress);
+    }
+
+    [Fact]
+    public void A_second_run_ahead_to_the_same_day_gives_nothing_twice_either()
+    {
+        var (ahead, back) = (Game.Clock.UtcNow + s_week, Game.Clock.UtcNow.AddDays(1));
+        Game.Relaunch(() => Game.Clock.UtcNow = ahead);
+        Game.Relaunch(() => Game.Clock.UtcNow = back);
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(1)));
+
+        Game.Relaunch(() => Game.Clock.UtcNow = ahead.AddHours(1));
+        this.Pub(MessageId.tower_die, 2);
+        Game.Relaunch(() => Game.Clock.UtcNow = back.AddDays(1));
+
+        Assert.Equal(2, Daily.GetPlayerQuest(Towers)!.QuestProgress);
+    }
+
+    /// <summary>Checks in, claims a quest and takes the daily and the weekly pack.</summary>
+    private void TakeTheDay()
+    {
+        Assert.True(Checkin.OnCheckin(Checkin.GetTotalDayCheckin() + 1).IsSuccess);
+        Finish(Daily.GetPlayerQuest(Towers));
+        Assert.True(Daily.ClaimOneQuest(Towers).IsSuccess);
+        foreach (var pack in new[] { DailyPack, WeeklyPack })
+        {
+            Packs.OnPurchaseShopPack(pack);
+            CloseRewards();
+        }
+    }
+}
