@@ -215,6 +215,39 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Tap(summons.infoBtn);
 
         Assert.Matches(@"^- [^\n]*\+2%[^\n]*\n$", Game.WaitFor<ModalBallTotalBuffs>().contentTxt.Text);
+        var row = Assert.Single(ShownEffectRows());
+        Assert.Equal(("+2%", true), (row.valueTxt.Text, row.nameTxt.Text.Length > 0 && row.icon.Sprite is not null));
+    }
+
+    [Fact]
+    public void A_page_of_few_rarities_leaves_no_empty_strip_under_its_rows()
+    {
+        var odds = OpenCardOdds();
+        float Strip() => Scene.FindAll<RateElement>().Where(row => row.IsRunning).Min(row => row.Rect.Bounds.Bottom)
+            - odds.elementParent.Bounds.Bottom;
+        Assert.Equal(3, Scene.FindAll<RateElement>().Count);
+        Assert.InRange(Strip(), 0, 4);
+
+        LastPage(odds);
+        Assert.Equal(7, Scene.FindAll<RateElement>().Count);
+        Assert.InRange(Strip(), 0, 4);
+    }
+
+    [Fact]
+    public void Every_rarity_reads_on_the_light_rows_of_the_odds_in_a_shade_of_its_own_hue()
+    {
+        LastPage(OpenCardOdds());
+
+        var light = RarityLabels.Luminance(Color.Hex("#fffdf6"));
+        Assert.All(Scene.FindAll<RateElement>(), row =>
+        {
+            var rarity = Enum.GetValues<RarityType>().First(rarity => Text(rarity.ToString()) == row.rarityTxt.Text);
+            foreach (var label in (Label[])[row.rarityTxt, row.valueTxt])
+            {
+                Assert.InRange((light + 0.05f) / (RarityLabels.Luminance(label.Color) + 0.05f), 4.5f, 21);
+                Assert.InRange(HueDistance(label.Color, RarityService.GetRarityColor(rarity)), 0, 2);
+            }
+        });
     }
 
     [Fact]
@@ -247,9 +280,43 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Tap(Scene.FindAll<ChestSelectElement>()[0]);
         var card = Game.WaitFor<ModalPreviewCard>();
         Assert.Equal((19, "0/2", "Epic"), (card.itemElement.ItemId, card.itemElement.fragmentTxt.Text, card.rarityTxt.Text));
+        Assert.Equal(
+            card.effectsTxt.Text,
+            string.Concat(ShownEffectRows().Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
         Game.Tap(card.closeBtn);
 
         Assert.Same(chest, Game.FindWindow<ModalPreview>());
+    }
+
+    private ModalCardRate OpenCardOdds()
+    {
+        UnlockBalls();
+        return Open<ModalCardRate>(Game.OpenCollection(ResourceType.card).summons.rateBtn);
+    }
+
+    private void LastPage(ModalRate odds)
+    {
+        while (odds.btnNext.Object.IsActiveSelf)
+            Game.Tap(odds.btnNext);
+        Game.Run(0.1f);
+    }
+
+    private static IEnumerable<EffectRow> ShownEffectRows() => Scene.FindAll<EffectRow>().Where(row => row.IsRunning);
+
+    /// <summary>How far apart the hues of two colours lie, in degrees; the greys all count as one hue.</summary>
+    private static float HueDistance(Color a, Color b)
+    {
+        static float Hue(Color c)
+        {
+            var (max, min) = (MathF.Max(c.R, MathF.Max(c.G, c.B)), MathF.Min(c.R, MathF.Min(c.G, c.B)));
+            if (max - min < 0.08f * max)
+                return 0;
+            var hue = max == c.R ? (c.G - c.B) / (max - min) : max == c.G ? 2 + (c.B - c.R) / (max - min) : 4 + (c.R - c.G) / (max - min);
+            return (hue * 60 + 360) % 360;
+        }
+
+        var distance = MathF.Abs(Hue(a) - Hue(b));
+        return MathF.Min(distance, 360 - distance);
     }
 
     /// <summary>Taps the reveal open and shut, and gives the number of items it showed.</summary>

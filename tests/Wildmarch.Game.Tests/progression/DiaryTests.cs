@@ -2,6 +2,7 @@ using Diary;
 using Notification;
 using Quest;
 using Wildmarch.Content;
+using Wildmarch.Playtest;
 using static Diary.RewardStatus;
 
 namespace Wildmarch.Game.Tests;
@@ -111,6 +112,23 @@ public sealed class DiaryTests : QuestTest
         Assert.False(window.dayQuestBtn[1].lockGo.IsActive);
         Assert.Equal(SecondDayBattles, window.Rows.First().QuestId);
         Assert.StartsWith("23:59:", window.newDayTimeCount.timeRemain.Text);
+    }
+
+    [Fact]
+    public void The_window_opens_on_whole_rows_with_each_lock_on_its_own_tab()
+    {
+        var window = OpenList<ModalDiary>(Menu.diaryBtn);
+
+        Assert.Empty(Game.VisibleLabels.Where(label => GameDriver.CuttingMask(label, Axis.Vertical) is not null)
+            .Select(label => label.Text));
+        var locked = window.dayQuestBtn.Where(tab => tab.lockGo.IsActive).ToList();
+        Assert.Equal(DiaryConstant.LAST_DAY - 1, locked.Count);
+        Assert.All(locked, tab =>
+        {
+            var (lockArea, tabArea, title) = (((UiRect)tab.lockGo.Transform).Bounds, tab.Rect.Bounds, tab.title.Rect.Bounds);
+            Assert.Equal(lockArea.Size, lockArea.Intersect(tabArea).Size);
+            Assert.False(lockArea.Intersect(title) is { Width: > 0, Height: > 0 });
+        });
     }
 
     [Fact]

@@ -111,5 +111,22 @@ public sealed class PiggyBankTests : ShopTest
         Assert.Equal(window.scroll.Viewport.Bounds.Center.X, current.Rect.Bounds.Center.X, 1f);
     }
 
+    [Fact]
+    public void The_bonuses_show_whole_cells_and_the_guide_covers_the_whole_window()
+    {
+        Game.ReachAge(timeline: 2, age: 1);
+        Bank.OnPurchasePiggyBank();
+        Bank.OnPurchasePiggyBank();
+        var window = OpenWindow();
+        Assert.Empty(Game.CutLabels.Select(label => label.Text));
+        Game.Run(2);
+        Assert.Empty(Game.CutLabels.Select(label => label.Text));
+
+        Game.Tap(window.inforBtn);
+        Game.WaitFor<ModalPiggyBankGuide>();
+
+        Assert.Empty(Game.LabelsBehindModals.Select(behind => behind.Label.Text));
+    }
+
     private ModalPiggyBank OpenWindow() => Open<ModalPiggyBank>(Menu.piggyBtn);
 }

@@ -1,3 +1,5 @@
+using Tutorial;
+
 namespace Wildmarch.Game.Tests;
 
 /// <summary>Toasts of texts and of rewards.</summary>
@@ -60,6 +62,26 @@ public sealed class ToastTests : MenuTest
 
         Game.Tap(window.closeBtn);
         Assert.Empty(Modals);
+    }
+
+    [Fact]
+    public void Toasts_and_the_tutorial_dialog_come_to_rest_clear_of_tap_to_start_and_its_hint()
+    {
+        var menu = Game.VisibleLabels.Where(label => label.Text == Text("tap_to_start") || label.Text == Text("drag_to_steer"))
+            .Select(label => label.Rect.Bounds).ToList();
+        Assert.Equal(2, menu.Count);
+
+        UIService.ShowToastNotification("a text");
+        UIService.ShowReward(GemReward(1));
+        Game.Await(TutorialHelper.ShowTutorialDialog("a tip"));
+        Game.Run(0.6f);
+
+        UiRect[] resting =
+        [
+            Scene.Find<ToastNotificationElement>()!.rect, Scene.Find<ToastRewardElement>()!.rect,
+            (UiRect)Scene.Find<ActivityTutorialDialog>()!.contentTxt.Transform.Parent!,
+        ];
+        Assert.All(resting, rest => Assert.DoesNotContain(menu, text => rest.Bounds.Intersect(text) is { Width: > 0, Height: > 0 }));
     }
 
     private static ResourceItem GemReward(int number) => new(ResourceType.money, (int)MoneyType.gem, number);

@@ -17,6 +17,94 @@ public sealed partial class GameDriver
 
     public IEnumerable<string> VisibleTexts => VisibleLabels.Select(label => label.Text);
 
+    /// <summary>
+    /// Visible texts that the edge of a list or of another masked area cuts through sideways, such as the caption of a cell
+    /// that the list ends in the middle of.
+    /// </summary>
+    public IEnumerable<Label> CutLabels => VisibleLabels.Where(label => CuttingMask(label, Axis.Horizontal) is not null);
+
+    /// <summary>The masked area that shows only part of the label's text along the axis, if there is one.</summary>
+    public static Mask? CuttingMask(Label label, Axis axis)
+    {
+        const float tolerance = 4;
+        var shown = TextArea(label);
+        for (var mask = label.Object.GetInParents<Mask>(); mask is not null;
+             mask = mask.Transform.Parent?.Object.GetInParents<Mask>())
+        {
+            if (!mask.IsRunning)
+                continue;
+            var inside = shown.Intersect(mask.Rect.Bounds.Inset(mask.Padding));
+            if (inside.Width <= tolerance || inside.Height <= tolerance)
+                return null;
+            var hidden = shown.Size - inside.Size;
+            if ((axis == Axis.Horizontal ? hidden.X : hidden.Y) > tolerance)
+                return mask;
+            shown = inside;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Visible texts of a modal that show beside the panel of a modal opened over it, so that the two windows read as one.
+    /// </summary>
+    public IEnumerable<(Label Label, Modal Front)> LabelsBehindModals => LayerManager.Layers.OfType<ModalLayer>()
+        .SelectMany(layer => layer.Windows.Where(modal => !modal.IsClosing).SkipLast(1)
+            .SelectMany(behind => VisibleLabels.Where(label => label.Object.GetInParents<Modal>() == behind))
+            .Where(label => ShownArea(label) is { } area && !IsCovered(area, layer.Windows[^1]))
+            .Select(label => (label, layer.Windows[^1])));
+
+    /// <summary>Whether the area lies under the cream panel of the modal or under its title.</summary>
+    private static bool IsCovered(Rect area, Modal front)
+    {
+        const float tolerance = 4;
+        var children = front.Object.Transform.Children;
+        if (children.FirstOrDefault(child => child.Object.Name == Wildmarch.Content.Theme.ModalPanel.Name) is not UiRect frame)
+            return true;
+        var title = frame.Children.OfType<UiRect>()
+            .FirstOrDefault(child => child.Object.Name.StartsWith("ribbon", StringComparison.Ordinal));
+        return new[] { frame, title }.OfType<UiRect>().Any(cover =>
+        {
+            var shared = area.Intersect(cover.Bounds);
+            return area.Width - shared.Width <= tolerance && area.Height - shared.Height <= tolerance;
+        });
+    }
+
+    /// <summary>What the masked areas around the label leave of its text, or null when they hide it.</summary>
+    private static Rect? ShownArea(Label label)
+    {
+        var shown = TextArea(label);
+        for (var mask = label.Object.GetInParents<Mask>(); mask is not null;
+             mask = mask.Transform.Parent?.Object.GetInParents<Mask>())
+        {
+            if (mask.IsRunning)
+                shown = shown.Intersect(mask.Rect.Bounds.Inset(mask.Padding));
+        }
+
+        return shown.Width > 0 && shown.Height > 0 ? shown : null;
+    }
+
+    /// <summary>Where the label's text is drawn, on the canvas.</summary>
+    private static Rect TextArea(Label label)
+    {
+        var box = label.Rect.Bounds;
+        var scale = label.Rect.Size.X > 0 ? box.Width / label.Rect.Size.X : 1;
+        var size = Vector2.Min(label.Layout.Size * scale, box.Size);
+        var x = label.Style.Align switch
+        {
+            TextAlign.Left => box.Left,
+            TextAlign.Right => box.Right - size.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        var y = label.Style.VerticalAlign switch
+        {
+            VerticalAlign.Bottom => box.Bottom,
+            VerticalAlign.Top => box.Top - size.Y,
+            _ => box.Center.Y - size.Y / 2,
+        };
+        return new Rect(x, y, size.X, size.Y);
+    }
+
     /// <summary>The frontmost open window of a kind, or null.</summary>
     public T? FindWindow<T>() where T : Window => Windows.OfType<T>().LastOrDefault();
 

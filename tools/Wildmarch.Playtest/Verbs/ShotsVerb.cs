@@ -44,6 +44,10 @@ internal sealed class ShotsVerb : IVerb
             game.Screenshot(path, scale);
             faults.AddRange(game.VisibleLabels.Where(label => label.Layout.Overflows)
                 .Select(label => $"\"{label.Text}\" needs {label.Layout.Size:0} but has {label.Rect.Size:0} in {label.Object}"));
+            faults.AddRange(game.CutLabels.Select(label =>
+                $"\"{label.Text}\" is cut by the edge of {GameDriver.CuttingMask(label, Axis.Horizontal)!.Object} in {label.Object}"));
+            faults.AddRange(game.LabelsBehindModals.Select(behind =>
+                $"\"{behind.Label.Text}\" shows beside {behind.Front.Object}, which lies over it, in {behind.Label.Object}"));
         }
         catch (Exception failure)
         {

@@ -90,12 +90,11 @@ public static class ChestWindows
         {
             holderIcon = holder,
             mimicIcon = holder.Rect.Image(null, Place.Fill(28)).Pulsing(),
-            chestRarityTxt = stage.Label(TextLook.Outlined(62), Place.TopRight(520, 86, 26, 34)),
+            chestRarityTxt = stage.Label(TextLook.Ink(62), Place.TopRight(520, 86, 26, 34)),
             rateParent = stage.Column(Place.TopRight(520, 210, 26, 140), spacing: 8),
             textRateSample = new(() => Kit.Cell("odds", 520, 60).Add(new Label
             {
-                Style = TextLook.Outlined(42).Style,
-                OutlineColor = Theme.Ink,
+                Style = TextLook.Ink(42).Style,
             })),
         };
     }

@@ -10,6 +10,11 @@ namespace Wildmarch.Content;
 public static class CollectionInfoWindows
 {
     private const float RateHeight = 1150;
+    private const float RateRowHeight = 109;
+    private const float RateSpacing = 12;
+
+    /// <summary>The panel's height besides its rows: the frame, the page's title and the hollow's margins.</summary>
+    private const float AroundRates = RateHeight - 7 * RateRowHeight - 6 * RateSpacing;
 
     public static void Register(Catalogue catalogue)
     {
@@ -67,32 +72,41 @@ public static class CollectionInfoWindows
     private static ButtonExtent NextButton(ModalFrame frame) =>
         frame.Body.IconButton("arrow_right", Tone.Blue, Place.Top(130, 108, 290));
 
-    private static UiRect RateList(ModalFrame frame) =>
-        frame.Body.Panel(Theme.Hollow, Place.Fill(new Edges(0, 0, 0, 130))).Column(Place.Fill(18), spacing: 12);
+    /// <summary>The panel grows and shrinks with the page, which has a row for each rarity that can be drawn.</summary>
+    private static UiRect RateList(ModalFrame frame)
+    {
+        var list = frame.Body.Panel(Theme.Hollow, Place.Fill(new Edges(0, 0, 0, 130))).Column(Place.Fill(18), RateSpacing);
+        frame.Root.Add(new FitsRows(frame.Panel, list, RateRowHeight, RateSpacing, AroundRates));
+        return list;
+    }
 
     private static RateElement RateRow()
     {
-        var row = Kit.Cell("rate", 876, 109).Backed(Theme.Card);
+        var row = Kit.Cell("rate", 876, RateRowHeight).Backed(Theme.Card);
         var swatch = row.Image(null, Place.Left(90, 90, 26));
         swatch.Rect.LocalScale = new Vector3(0.85f);
         swatch.Rect.Icon("star", Place.Fill(new Edges(18, 22, 18, 14)));
         return row.Add(new RateElement
         {
             iconRarity = swatch,
-            rarityTxt = row.Label(TextLook.Outlined(48).Left, Place.Left(400, 80, 134)),
-            valueTxt = row.Label(TextLook.Outlined(48).Right, Place.Right(260, 80, 40)),
+            rarityTxt = row.Label(TextLook.Ink(48).Left, Place.Left(400, 80, 134)),
+            valueTxt = row.Label(TextLook.Ink(48).Right, Place.Right(260, 80, 40)),
         });
     }
 
     private static SceneObject TotalBuffs(string key, float height, Func<Label, ModalTotalBuffs> bind) =>
         Kit.Modal("total_buffs", height, frame =>
         {
-            var stage = frame.Body.Spotlight(Place.TopBand(290), raysX: -280);
+            const float stageHeight = 290;
+            var stage = frame.Body.Spotlight(Place.TopBand(stageHeight), raysX: -280);
             stage.Fighter(102, level: 5, Place.Left(190, 190, 80, -26));
             stage.Text(key, TextLook.Outlined(38).Wrapped.Left, Place.Right(520, 240, 36));
-            var list = frame.Body.Panel(Theme.Card, Place.Fill(new Edges(0, 0, 0, 306)));
-            list.Icon("arrow_up", Place.BottomRight(200, 200, 24, 30)).Tinted(Color.White.WithAlpha(0.2f));
+            var column = frame.Body.Column(Place.Fill(new Edges(0, 0, 0, stageHeight + 16)), ItemViews.EffectRowSpacing);
+            frame.FitsEffectRows(column, 148 + stageHeight + 16);
             frame.AddDismissButton();
-            return bind(list.Label(TextLook.Ink(48).Left.Top.Wrapped, Place.Fill(new Edges(48, 20, 40, 36))));
+            var (text, rows) = ItemViews.EffectList(column);
+            var window = bind(text);
+            window.effectRows = rows;
+            return window;
         });
 }

@@ -1,5 +1,6 @@
 using Ball;
 using Card;
+using Collectible;
 
 namespace Wildmarch.Content;
 
@@ -121,8 +122,33 @@ public static class ItemViews
         return (CardCell(stage.Node("card", Place.Top(330, 440, 0, 32))), rarity);
     }
 
-    /// <summary>A label for a card's effects, which come a line each and end in an empty one.</summary>
-    public static Label EffectList(UiRect panel) => panel.Label(TextLook.Ink(42).Left, Place.Fill(new Edges(48, -44, 30, 4)));
+    public const float EffectRowHeight = 96;
+    public const float EffectRowSpacing = 12;
+
+    /// <summary>
+    /// A row for each effect in a column, and the effects as one text, which the rows show in its place and so stays hidden.
+    /// </summary>
+    public static (Label Text, EffectRows Rows) EffectList(UiRect column)
+    {
+        var text = column.Label(TextLook.Ink(42).Left, Place.Sized(0, 0)).Hidden();
+        return (text, new EffectRows { rowSample = new(EffectRow), rowParent = column });
+    }
+
+    /// <summary>Keeps the panel of a window as high as its rows of effects with <paramref name="around"/> them.</summary>
+    public static void FitsEffectRows(this ModalFrame frame, UiRect column, float around) =>
+        frame.Root.Add(new FitsRows(frame.Panel, column, EffectRowHeight, EffectRowSpacing, around));
+
+    private static EffectRow EffectRow()
+    {
+        var row = Kit.Cell("effect", 0, EffectRowHeight).Backed(Theme.Card);
+        return row.Add(new EffectRow
+        {
+            icon = row.Image(null, Place.Left(64, 64, 22)),
+            nameTxt = row.Label(TextLook.Muted(34).Left, Place.Fill(new Edges(100, 0, 240, 0))),
+            valueTxt = row.Label(TextLook.Ink(40).Right, Place.Right(230, 60, 30)),
+            loadPicture = name => AtlasRequests.GetSprite("ui", name),
+        });
+    }
 
     private static SceneObject CardModal() => Kit.Modal("card_details", 1120, width: 900, bind: frame =>
     {
@@ -130,11 +156,17 @@ public static class ItemViews
         var action = Place.Bottom(500, 132, 0, 12);
         var enhance = frame.Body.Button("enhance", Tone.Green, action, icon: "arrow_up");
         var (card, rarity) = CardShowcase(frame);
+
+        // The frame, the showcase and the button, with the gaps between them.
+        var column = frame.Body.Column(Place.Fill(new Edges(0, 164, 0, 596)), EffectRowSpacing);
+        frame.FitsEffectRows(column, 148 + 596 + 164);
+        var (effects, rows) = EffectList(column);
         return new ModalCardDetail
         {
             cardElement = card,
             rarityTxt = rarity,
-            effectsTxt = EffectList(frame.Body.Panel(Theme.Card, Place.TopBand(212, 596))),
+            effectsTxt = effects,
+            effectRows = rows,
             enhanceBtn = enhance,
             noticeGo = enhance.Rect.RedDot(Place.TopRight(48, 48, -10, -10)).Object,
             maxBtn = Plaque(frame.Body, LocalizeConstant.MAX, "crown", Tone.Gold, action),
@@ -162,7 +194,7 @@ public static class ItemViews
             frame.Rect.Image(null, Place.Top(256, 256, 0, 22)),
             frame.Rect.Label(TextLook.Outlined(42), Place.BottomBand(56, 26, 16)),
             panel.Label(TextLook.Ink(46).Left, Place.TopLeft(410, 64, TextLeft, 24)),
-            panel.Label(TextLook.Outlined(40).Right, Place.TopLeft(220, 64, TextLeft + TextWidth - 220, 24)),
+            panel.Label(TextLook.Ink(40).Right, Place.TopLeft(220, 64, TextLeft + TextWidth - 220, 24)),
             panel.Bar(Tone.Green, Place.BottomLeft(TextWidth, 44, TextLeft, 142)));
     }
 

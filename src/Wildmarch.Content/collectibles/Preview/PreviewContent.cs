@@ -55,13 +55,16 @@ public static class PreviewContent
     private static SceneObject CardPreview() => Kit.Modal(null, 960, width: 900, bind: frame =>
     {
         var (card, rarity) = ItemViews.CardShowcase(frame);
-        var effects = frame.Body.Panel(Theme.Card, Place.BottomBand(212));
+        var column = frame.Body.Column(Place.Fill(new Edges(0, 0, 0, 596)), ItemViews.EffectRowSpacing);
+        frame.FitsEffectRows(column, 148 + 596);
+        var (effects, rows) = ItemViews.EffectList(column);
         return new ModalPreviewCard
         {
             nameTxt = frame.Title,
             itemElement = card,
             rarityTxt = rarity,
-            effectsTxt = ItemViews.EffectList(effects),
+            effectsTxt = effects,
+            effectRows = rows,
             closeBtn = frame.CloseButton(),
         };
     });

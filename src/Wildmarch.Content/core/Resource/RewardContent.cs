@@ -9,13 +9,14 @@ public static class RewardContent
         catalogue.AddWindow(ModalType.modal_show_rewards, Rewards);
     }
 
+    // The toasts rise to below the menu's "tap to start" and its hint, and so never cover them.
     private static SceneObject Toasts() => Kit.Window(root => new ActivityToastReward
     {
-        contentParent = root.Node("toasts", Place.Center(0, 0, 0, -120)),
+        contentParent = root.Node("toasts", Place.Center(0, 0, 0, -550)),
         element = new(() =>
         {
             var row = Kit.Cell("toast", 220, 220);
-            row.Rays(Theme.Gold, Place.Center(560, 560));
+            row.Rays(Theme.Gold, Place.Center(480, 480));
             var cell = row.RewardCell(Place.Center(220, 220));
 
             // Taps go on to the window below.

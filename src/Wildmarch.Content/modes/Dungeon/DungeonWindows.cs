@@ -52,23 +52,26 @@ public static class DungeonWindows
         });
     }
 
-    private static SceneObject LevelChoice() => Kit.Modal(null, 900, width: 900, bind: frame =>
+    // The prize stands in the cave that the dungeon screen shows, over the level that it is the prize of.
+    private static SceneObject LevelChoice() => Kit.Modal(null, 960, width: 900, bind: frame =>
     {
         frame.AddDismissButton();
-        var level = frame.Body.Panel(Theme.Card, Place.TopBand(150, 10));
-        var prize = frame.Body.Panel(Theme.Hollow, Place.TopBand(360, 180));
-        prize.Rays(Color.White, Place.Center(360, 360, 0, -24));
-        prize.Text("dungeon_reward", TextLook.Muted(36), Place.TopBand(54, 14));
+        var prize = frame.Body.Panel(Theme.Toast, Place.TopBand(420, 0));
+        var cave = prize.Masked("cave", Place.Fill(14));
+        cave.Image(s_cave, Place.Center(920, 700, 0, -60));
+        cave.Rays(Theme.Gold.WithAlpha(0.6f), Place.Center(560, 560, 0, -30));
+        prize.Image(Theme.Pill, Place.Top(260, 64, 0, 22)).Rect.Text("dungeon_reward", TextLook.Outlined(38), Place.Fill(4));
+        var level = frame.Body.Image(Theme.Tile(Tone.Purple), Place.TopBand(140, 440)).Rect;
 
         var enter = frame.Body.TitledCostButton(Tone.Green, Place.Bottom(480, 170, 0, 14));
         enter.SetTitle(LocalizeService.GetLocalizedString("enter"));
         return new ModalDungeonSelectLevel
         {
             titleTxt = frame.Title,
-            levelSelectingTxt = level.Label(TextLook.Ink(64), Place.Center(460, 100)),
-            previousLevelBtn = level.IconButton("arrow_left", Tone.Blue, Place.Left(130, 108, 22)),
-            nextLevelBtn = level.IconButton("arrow_right", Tone.Blue, Place.Right(130, 108, 22)),
-            reward = prize.RewardCell(Place.Center(230, 230, 0, -24)),
+            levelSelectingTxt = level.Label(TextLook.Outlined(64), Place.Center(460, 100, 0, 4)),
+            previousLevelBtn = level.IconButton("arrow_left", Tone.Blue, Place.Left(130, 108, 16)),
+            nextLevelBtn = level.IconButton("arrow_right", Tone.Blue, Place.Right(130, 108, 16)),
+            reward = prize.RewardCell(Place.Center(240, 240, 0, -30)),
             enterBtn = enter,
             tutorialHand = enter.Rect.Node("hand point", Place.Center(0, 0, 110, -20)).TutorialHand(),
         };
@@ -90,7 +93,7 @@ public static class DungeonWindows
 
     private static SceneObject Result() => Kit.Window(root =>
     {
-        root.Shade(0.7f);
+        root.Shade();
         var panel = root.Panel(Theme.ModalPanel, Place.Center(860, 660, 0, -110));
         var (reward, gems) = CampaignWindows.Earnings(panel, "gems_won", MoneyType.gem);
         var loss = CampaignWindows.Outcome(panel, isWin: false);

@@ -8,6 +8,13 @@ public static class DiaryContent
     private const float BoardHeight = 500;
     private const float BarWidth = 800;
     private const float StoneSize = 116;
+    private const float TabHeight = 120;
+    private const float RowHeight = 152;
+    private const float RowSpacing = 12;
+    private const float ListPadding = 8;
+
+    /// <summary>The list shows five whole rows when it opens, so that none ends at its edge.</summary>
+    private const float ListHeight = 5 * RowHeight + 4 * RowSpacing + 2 * ListPadding;
 
     public static void Register(Catalogue catalogue)
     {
@@ -29,8 +36,9 @@ public static class DiaryContent
         PremiumTrack(board.Panel(Theme.Tile(Tone.Gold), Place.BottomBand(222, 12, 12)));
         var fill = PointsBar(board, y: 222);
 
-        var tabs = body.Row(Place.TopBand(92, BoardHeight + 14), spacing: 6, share: true);
-        var list = body.ScrollList(Place.Fill(new Edges(-8, 108, -8, BoardHeight + 116)), spacing: 12);
+        var tabs = body.Row(Place.TopBand(TabHeight, BoardHeight + 14), spacing: 12, share: true);
+        var list = body.ScrollList(
+            Place.TopBand(ListHeight, BoardHeight + TabHeight + 30, -8), spacing: RowSpacing, padding: ListPadding);
         var nextDay = body.CountdownLine("diary_next_day", Place.BottomLeft(560, 100, 0, -4));
         return new ModalDiary
         {
@@ -38,7 +46,7 @@ public static class DiaryContent
             timeRemainUI = timeLeft,
             imgFillProgress = fill,
             dayQuestBtn = [.. Enumerable.Range(1, DiaryConstant.LAST_DAY).Select(day => DayTab(tabs, day))],
-            elementSample = QuestRows.Sample(152, view => new DiaryQuestElement { View = view }),
+            elementSample = QuestRows.Sample(RowHeight, view => new DiaryQuestElement { View = view }),
             questParent = list.Content,
             scroll = list,
             uiElementTransition = list.Content.RowPopIn(),
@@ -49,16 +57,19 @@ public static class DiaryContent
         };
     }
 
+    /// <summary>A tab with room for its lock above its caption.</summary>
     private static DiaryDayButton DayTab(UiRect tabs, int day)
     {
-        var (button, marker, title) = tabs.Tab(null, Place.Sized(130, 80));
+        var (button, marker, title) = tabs.Tab(null, Place.Sized(130, TabHeight));
+        ((UiRect)title.Transform.Parent!).SetPlace(Place.BottomBand(56, 14, 10));
+        title.Style = title.Style with { Size = 32 };
         return button.Rect.Add(new DiaryDayButton
         {
             day = day,
             clickBtn = button,
             activeObj = marker,
             title = title,
-            lockGo = button.Rect.Icon("lock", Place.Top(44, 44, 0, -22)).Object,
+            lockGo = button.Rect.Icon("lock", Place.Top(36, 36, 0, 8)).Object,
             notiGo = button.Rect.RedDot(Place.TopRight(42, 42, -4, -14)).Object,
         });
     }

@@ -32,10 +32,11 @@ public static class TutorialContent
         }
     }
 
-    // It takes no taps, so it never stands between the player and what it talks about.
+    // It takes no taps, so it never stands between the player and what it talks about, and it stands above the menu's
+    // "tap to start".
     private static SceneObject Dialog() => Kit.Window(root =>
     {
-        var bubble = root.Image(Theme.ModalPanel, Place.Center(850, 260, 70, 270)).Rect;
+        var bubble = root.Image(Theme.ModalPanel, Place.Center(850, 260, 70, 440)).Rect;
         bubble.Fighter(102, 3, Place.Left(320, 320, -160, 10));
         var content = bubble.Label(TextLook.Ink(44).Wrapped, Place.Fill(new Edges(160, 48, 44, 28)));
         bubble.Add(new TutorialDialog { contentTxt = content });

@@ -6,6 +6,13 @@ namespace Wildmarch.Content;
 public static class PiggyBankContent
 {
     private const float BarLength = 840;
+    private const float Height = 1440;
+
+    // The list shows three whole cells, so that a cell centred in it never ends at its edge.
+    private const float BonusListWidth = 892;
+    private const float BonusSpacing = 14;
+    private const float BonusPadding = 8;
+    private const float BonusWidth = (BonusListWidth - 2 * BonusPadding - 2 * BonusSpacing) / 3;
 
     private static readonly Sprite s_ground = PackArt.Ground("piggy_ground", "#7fd6ff", "#3fb52e");
 
@@ -32,7 +39,7 @@ public static class PiggyBankContent
     private static PiggyGemIcon GemIcon(UiRect button, Vector3 start) =>
         button.Image(Kit.Art(MoneyType.gem), Place.Center(56, 56)).Hidden().Rect.Add(new PiggyGemIcon { _firstPosition = start });
 
-    private static SceneObject Window() => Kit.Modal("piggy_bank", 1440, frame =>
+    private static SceneObject Window() => Kit.Modal("piggy_bank", Height, frame =>
     {
         var body = frame.Body;
         var stage = body.Stage(s_ground, Place.TopBand(PackArt.StageHeight), raysX: -200);
@@ -52,7 +59,7 @@ public static class PiggyBankContent
 
         var bonuses = body.Panel(Theme.Hollow, Place.BottomBand(470));
         bonuses.Text("piggy_bonuses", TextLook.Ink(38), Place.TopBand(56, 14));
-        var list = bonuses.ScrollList(Place.BottomBand(390, 10, 10), Axis.Horizontal, spacing: 14);
+        var list = bonuses.ScrollList(Place.Bottom(BonusListWidth, 390, 0, 10), Axis.Horizontal, BonusSpacing, BonusPadding);
         return new ModalPiggyBank
         {
             levelText = stage.Label(TextLook.Outlined(54), Place.TopRight(380, 72, 50, 32)),
@@ -75,7 +82,7 @@ public static class PiggyBankContent
 
     private static PiggyBankBonusRewardElement Bonus()
     {
-        var cell = Kit.Cell("bonus", 320, 370).Backed(Theme.Card);
+        var cell = Kit.Cell("bonus", BonusWidth, 370).Backed(Theme.Card);
         var rewards = cell.Row(Place.TopBand(140, 86), spacing: 8);
         var preview = cell.TapArea(Place.TopBand(230));
         var claim = cell.Button("claim", Tone.Green, Place.BottomBand(104, 22, 36));
@@ -85,21 +92,25 @@ public static class PiggyBankContent
         {
             levelText = cell.Label(TextLook.Ink(40), Place.TopBand(56, 18, 20)),
             rewardsArea = rewards,
-            rewardExample = Kit.RewardSample(140),
+            rewardExample = Kit.RewardSample(128),
             btnPreview = preview,
             btnCheckin = claim,
             claimedGo = claimed.Object,
         });
     }
 
-    private static SceneObject Guide() => Kit.Modal("piggy_guide", 990, frame =>
+    // As large as the bank's window, which it covers whole, so that the two never read as one.
+    private static SceneObject Guide() => Kit.Modal("piggy_guide", Height, frame =>
     {
-        var steps = frame.Body.Column(Place.Fill(), spacing: 14);
+        var stage = frame.Body.Stage(s_ground, Place.TopBand(PackArt.StageHeight), raysX: 0);
+        stage.Prop(Kit.Art("piggy_bank"), 340, 0, 4, 4).Prop(LoadIconService.LoadShopIcon("gem_2"), 130, -150, -110)
+            .Prop(Kit.Art("sparkle"), 60, 170, 110);
+        var steps = frame.Body.Column(Place.Fill(new Edges(0, 0, 0, PackArt.StageHeight + 20)), spacing: 14);
         (string Icon, Tone Tone)[] pictures =
             [("battle", Tone.Red), ("flag", Tone.Green), ("piggy_bank", Tone.Blue), ("gift", Tone.Gold)];
         foreach (var (index, (icon, tone)) in pictures.Index())
         {
-            var step = steps.Panel(Theme.Card, Place.Sized(0, 198));
+            var step = steps.Panel(Theme.Card, Place.Sized(0, 210));
             step.Panel(Theme.Tile(tone), Place.Left(158, 158, 20)).Icon(icon, Place.Fill(14));
             step.Text($"piggy_guide_{index + 1}", TextLook.Ink(38).Left.Wrapped, Place.Fill(new Edges(204, 14, 24, 14)));
         }

@@ -49,8 +49,8 @@ public static partial class Kit
         pattern.Rect.Add(new BgScroller { imageBG = pattern, x = -0.03f, y = -0.03f });
     }
 
-    /// <summary>Darkens what lies under a window that has no backdrop.</summary>
-    public static Image Shade(this UiRect parent, float alpha = 0.85f) =>
+    /// <summary>Darkens what lies under a window that has no backdrop; as dark as the usual backdrop unless told otherwise.</summary>
+    public static Image Shade(this UiRect parent, float alpha = UIService.DEFAULT_BACKDROP_ALPHA) =>
         parent.Image(Sprite.White, Place.Fill(-Display.Height)).Tinted(Theme.Shade.WithAlpha(alpha));
 
     /// <summary>A dark pill with a money's icon and the player's balance, about 270 by 68.</summary>

@@ -42,17 +42,18 @@ public static class ShellContent
         root.Text("game_motto", TextLook.Outlined(46), Place.MiddleBand(70, -310, 30));
     }
 
+    // A glossy plate like the kit's title ribbons; the toasts rise to well above the menu's "tap to start".
     private static SceneObject TextToasts() => Kit.Window(root => new ActivityToastNotification
     {
-        contentParent = root.Node("toasts", Place.Center(0, 0)),
+        contentParent = root.Node("toasts", Place.Center(0, 0, 0, 160)),
         element = new(() =>
         {
             var row = Kit.Cell("toast", 940, 150);
             return row.Add(new ToastNotificationElement
             {
                 rect = row,
-                holder = row.Add(new Image { Sprite = Theme.Toast }),
-                contentTxt = row.Label(TextLook.Outlined(42).Wrapped, Place.Fill(new Edges(44, 16))),
+                holder = row.Add(new Image { Sprite = Theme.Ribbon(Tone.Purple) }),
+                contentTxt = row.Label(TextLook.Outlined(42).Wrapped, Place.Fill(new Edges(48, 26, 48, 14))),
             });
         }),
     });

@@ -11,12 +11,17 @@ public sealed class ModalPreviewCard : ModalPreview
     public required Label rarityTxt;
     public required Label effectsTxt;
 
+    /// <inheritdoc cref="ModalTotalBuffs.effectRows"/>
+    public EffectRows? effectRows;
+
     protected override void Show(int id)
     {
         var cards = PlayerService.CardService;
         itemElement.InitData(cards.Placeholder(id), onClickAction: null);
         nameTxt.Text = cards.Kind.NameOf(id);
         rarityTxt.ShowRarity(cards.GetCardRarity(id));
-        effectsTxt.ShowEffectList(cards.Config.GetCardEffect(id, CardConstant.CARD_LEVEL_DEFAULT));
+        var effects = cards.Config.GetCardEffect(id, CardConstant.CARD_LEVEL_DEFAULT);
+        effectsTxt.ShowEffectList(effects);
+        effectRows?.Show(effects);
     }
 }

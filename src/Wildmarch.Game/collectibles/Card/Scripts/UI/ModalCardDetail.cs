@@ -8,6 +8,9 @@ public sealed class ModalCardDetail : Modal
     public required CardElement cardElement;
     public required Label rarityTxt;
     public required Label effectsTxt;
+
+    /// <inheritdoc cref="ModalTotalBuffs.effectRows"/>
+    public EffectRows? effectRows;
     public required Button enhanceBtn;
     public required SceneObject maxBtn;
     public required SceneObject notOwnedBtn;
@@ -39,7 +42,12 @@ public sealed class ModalCardDetail : Modal
 
     private void LoadCardDetail(OwnedItem card) => cardElement.InitData(card, onClickAction: null);
 
-    private void LoadEffects() => effectsTxt.ShowEffectList(Cards.GetOneCardEffects(_cardId));
+    private void LoadEffects()
+    {
+        var effects = Cards.GetOneCardEffects(_cardId);
+        effectsTxt.ShowEffectList(effects);
+        effectRows?.Show(effects);
+    }
 
     private void SetupNoticeGo(OwnedItem card) => noticeGo.SetActive(Cards.HasFragmentsForLevel(card));
 

@@ -7,6 +7,13 @@ public abstract class ModalTotalBuffs(ICollectibleService service) : Modal
 {
     public required Label contentTxt;
 
-    protected override void Initialize(object?[] args) =>
-        contentTxt.ShowEffectList(EffectHelper.CombineEffects(service.EffectsSummary));
+    /// <summary>The same effects, a row each, where the window shows them so.</summary>
+    public EffectRows? effectRows;
+
+    protected override void Initialize(object?[] args)
+    {
+        var effects = EffectHelper.CombineEffects(service.EffectsSummary);
+        contentTxt.ShowEffectList(effects);
+        effectRows?.Show(effects);
+    }
 }
