@@ -28,6 +28,12 @@ public sealed class GameHost : IDisposable
         Provide(Audio);
     }
 
+    /// <summary>
+    /// Raised for every failure that was caught and logged because nobody was there to handle it, such as that of a hook or of work
+    /// left to run on its own.
+    /// </summary>
+    public event Action<Exception>? Faulted;
+
     internal static event Action? Ended;
 
     public static GameHost Current => Running ?? throw new InvalidOperationException("No game is running.");
@@ -64,6 +70,8 @@ public sealed class GameHost : IDisposable
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 
     public void Quit(int exitCode) => ExitCode ??= exitCode;
+
+    internal void ReportFault(Exception fault) => Faulted?.Invoke(fault);
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
