@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinWidth = 216;
     private const int MinHeight = 384;
 
+    /// <summary>Any event ends the wait at once; this only bounds it.</summary>
+    private const int LongestWaitMilliseconds = 250;
+
     private readonly SDL_Window* _window;
     private readonly FrameRenderer _renderer;
     private DrawList _list = new();
@@ -44,6 +47,12 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public string Description => $"{SDL_GetCurrentVideoDriver()} with {_renderer.Name}";
+
+    /// <summary>
+    /// Whether the player has put the shown window away: minimised it, or had the window manager take it off the screen.
+    /// </summary>
+    public bool IsPutAway => _isShown
+        && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>Answers a signal as the close button would, so that no save is cut short. Any thread may call it.</summary>
     public static void AskToClose(PosixSignalContext signal)
@@ -77,11 +86,21 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Sleeps while the window is put away, and hands the game what happens meanwhile, such as a wish to quit.</summary>
+    public void WaitWhilePutAway(GameHost game)
+    {
+        while (IsPutAway && game.ExitCode is null)
+        {
+            SDL_WaitEventTimeout(null, LongestWaitMilliseconds);
+            DeliverEvents(game);
+        }
+    }
+
     public void Show(GameHost game)
     {
         if (game.Display.KeepAwake == SDL_ScreenSaverEnabled())
             _ = game.Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (IsPutAway)
             return;
         _list.Density = _renderer.Letterbox.Density;
         game.Draw(_list);
