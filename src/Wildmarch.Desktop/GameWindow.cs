@@ -10,6 +10,7 @@ namespace Wildmarch.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Wildmarch";
+    private const string NoDisplay = "There is no display to open a window on.";
     private const float ShareOfScreen = 0.9f;
     private const int MinWidth = 216;
     private const int MinHeight = 384;
@@ -27,12 +28,17 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Unless a driver is asked for, only those of the display servers that are there are tried, so that no other speaks.
+        var isAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        var offered = isAsked ? null : DisplayServers.Offered();
+        if (offered is "")
+            throw new PlatformException(NoDisplay);
+        if (offered is not null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offered);
+
         // With no display the platform may fall back on a driver that shows nothing; that is only right when asked for.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
-        {
-            throw new PlatformException("There is no display to open a window on.");
-        }
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isAsked))
+            throw new PlatformException(NoDisplay);
 
         var size = ComfortableSize();
         _window = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE
