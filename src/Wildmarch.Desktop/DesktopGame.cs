@@ -44,6 +44,16 @@ internal static class DesktopGame
         var pacer = new FramePacer();
         while (game.ExitCode is null)
         {
+            // As a phone does with a game in the background, no frame runs while the window is away: the game stands still.
+            if (window.IsPutAway)
+            {
+                Log.Info("The window is put away; the game stands still until it is back.");
+                window.WaitWhilePutAway(game);
+                pacer.Restart();
+                if (game.ExitCode is null)
+                    Log.Info("The window is back; the game goes on.");
+            }
+
             var seconds = pacer.WaitForNextFrame(game.Display.TargetFrameRate);
             window.DeliverEvents(game);
             game.Step(seconds);

@@ -36,5 +36,15 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
         _logger.Write(severity, exception, "{Text:l}", message);
     }
 
-    public void Dispose() => _logger?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _logger?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines could not be kept, as on a full disk; the player has been told what went wrong already.
+        }
+    }
 }

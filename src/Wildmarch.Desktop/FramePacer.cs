@@ -10,6 +10,9 @@ internal sealed class FramePacer
     private ulong _frameStart = SDL_GetTicksNS();
     private ulong _due;
 
+    /// <summary>Makes the next frame due a frame from now, as though none had been missed since the last.</summary>
+    public void Restart() => _frameStart = _due = SDL_GetTicksNS();
+
     /// <summary>Sleeps until the next frame is due and gives the seconds since the last one began.</summary>
     public float WaitForNextFrame(int framesPerSecond)
     {

@@ -10,9 +10,13 @@ namespace Wildmarch.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Wildmarch";
+    private const string NoDisplay = "There is no display to open a window on.";
     private const float ShareOfScreen = 0.9f;
     private const int MinWidth = 216;
     private const int MinHeight = 384;
+
+    /// <summary>Any event ends the wait at once; this only bounds it.</summary>
+    private const int LongestWaitMilliseconds = 250;
 
     private readonly SDL_Window* _window;
     private readonly FrameRenderer _renderer;
@@ -24,12 +28,17 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Unless a driver is asked for, only those of the display servers that are there are tried, so that no other speaks.
+        var isAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        var offered = isAsked ? null : DisplayServers.Offered();
+        if (offered is "")
+            throw new PlatformException(NoDisplay);
+        if (offered is not null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offered);
+
         // With no display the platform may fall back on a driver that shows nothing; that is only right when asked for.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
-        {
-            throw new PlatformException("There is no display to open a window on.");
-        }
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isAsked))
+            throw new PlatformException(NoDisplay);
 
         var size = ComfortableSize();
         _window = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -44,6 +53,12 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public string Description => $"{SDL_GetCurrentVideoDriver()} with {_renderer.Name}";
+
+    /// <summary>
+    /// Whether the player has put the shown window away: minimised it, or had the window manager take it off the screen.
+    /// </summary>
+    public bool IsPutAway => _isShown
+        && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>Answers a signal as the close button would, so that no save is cut short. Any thread may call it.</summary>
     public static void AskToClose(PosixSignalContext signal)
@@ -77,11 +92,21 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Sleeps while the window is put away, and hands the game what happens meanwhile, such as a wish to quit.</summary>
+    public void WaitWhilePutAway(GameHost game)
+    {
+        while (IsPutAway && game.ExitCode is null)
+        {
+            SDL_WaitEventTimeout(null, LongestWaitMilliseconds);
+            DeliverEvents(game);
+        }
+    }
+
     public void Show(GameHost game)
     {
         if (game.Display.KeepAwake == SDL_ScreenSaverEnabled())
             _ = game.Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (IsPutAway)
             return;
         _list.Density = _renderer.Letterbox.Density;
         game.Draw(_list);

@@ -11,6 +11,13 @@ var dataDirectory = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Wildmarch")),
+    CustomParser = given =>
+    {
+        if (given.Tokens[0].Value is { Length: > 0 } path)
+            return new DirectoryInfo(path);
+        given.AddError("--data-dir needs the path of a folder.");
+        return null;
+    },
 };
 var developer = new Option<bool>("--dev") { Description = "Switch on the developer's tools." };
 var command = new RootCommand("Steer a band of small fighters down the track with the mouse.") { dataDirectory, developer };

@@ -28,6 +28,12 @@ public sealed class GameHost : IDisposable
         Provide(Audio);
     }
 
+    /// <summary>
+    /// Raised for every failure that was caught and logged because nobody was there to handle it, such as that of a hook or of work
+    /// left to run on its own.
+    /// </summary>
+    public event Action<Exception>? Faulted;
+
     internal static event Action? Ended;
 
     /// <summary>Raised when the game is asked to end, while it can still save what would otherwise be lost.</summary>
@@ -74,6 +80,8 @@ public sealed class GameHost : IDisposable
         ExitCode = exitCode;
         Log.Guard(Quitting);
     }
+
+    internal void ReportFault(Exception fault) => Faulted?.Invoke(fault);
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)

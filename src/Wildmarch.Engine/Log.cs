@@ -9,7 +9,12 @@ public static class Log
 
     public static void Error(string message, Exception? cause = null) => Write(LogLevel.Error, message, cause);
 
-    public static void Exception(Exception exception) => Write(LogLevel.Error, exception.Message, exception);
+    /// <summary>Logs a failure that nobody handled, and announces it through <see cref="GameHost.Faulted"/>.</summary>
+    public static void Exception(Exception exception)
+    {
+        Write(LogLevel.Error, exception.Message, exception);
+        GameHost.Running?.ReportFault(exception);
+    }
 
     /// <summary>Runs a callback; if it throws, that is logged and the caller goes on.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wildmarch.Engine.Storage;
 
 /// <summary>The folder of the player's files, held by one running game at a time.</summary>
@@ -15,15 +17,27 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Root);
-            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
-        catch (IOException cause) when (File.Exists(lockPath))
+        catch (IOException cause) when (IsHeldElsewhere(lockPath))
         {
             throw new IOException($"Another copy of the game is using {Root}.", cause);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {Root} cannot be written: {cause.Message}", cause);
+            throw CannotBeWritten(cause);
+        }
+
+        // The lock names the process that holds it. Writing that, unbuffered, also finds a full disk before the game has begun.
+        try
+        {
+            _lock.SetLength(0);
+            _lock.Write(Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
+        }
+        catch (IOException cause)
+        {
+            _lock.Dispose();
+            throw CannotBeWritten(cause);
         }
     }
 
@@ -43,4 +57,27 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>
+    /// Whether the lock that could not be taken is held by another copy, rather than refused by a folder that cannot be written.
+    /// </summary>
+    private static bool IsHeldElsewhere(string lockPath)
+    {
+        try
+        {
+            using var probe = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException)
+        {
+            return File.Exists(lockPath);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private IOException CannotBeWritten(Exception cause) =>
+        new($"The data folder {Root} cannot be written: {cause.Message}", cause);
 }

@@ -52,8 +52,10 @@ internal sealed class Scheduler
     {
         ResumeRoutines(atEndOfFrame: true);
         _routines.RemoveAll(static routine => !routine.IsRunning);
-        foreach (var task in _failures)
-            task.LogIfUnobserved();
+
+        // Whoever hears of a failure may start work that fails in turn.
+        for (var i = 0; i < _failures.Count; i++)
+            _failures[i].LogIfUnobserved();
         _failures.Clear();
     }
 

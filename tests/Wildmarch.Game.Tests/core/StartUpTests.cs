@@ -30,22 +30,37 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((false, 60), (game.Host.Display.VerticalSync, game.Host.Display.TargetFrameRate));
     }
 
+    /// <summary>How a piece of content fails: as it is loaded, as it is built, or as the window it makes is initialised.</summary>
+    public enum Breakage
+    {
+        Load,
+        Build,
+        Initialize,
+    }
+
     [Theory]
-    [InlineData("Shop.ShopConfigData", true)]
-    [InlineData("screen_default", true)]
-    [InlineData("campaign_scene", true)]
-    [InlineData("activity_start_game", false)]
-    public void A_failing_step_is_logged_and_ends_the_program_with_the_saves_untouched(string brokenAddress, bool canTell)
+    [InlineData("Shop.ShopConfigData", Breakage.Load, true)]
+    [InlineData("screen_default", Breakage.Load, true)]
+    [InlineData("campaign_scene", Breakage.Load, true)]
+    [InlineData("activity_start_game", Breakage.Load, false)]
+    [InlineData("campaign_scene", Breakage.Build, true)]
+    [InlineData("screen_main_menu", Breakage.Build, true)]
+    [InlineData("activity_main_menu", Breakage.Build, true)]
+    [InlineData("screen_main_menu", Breakage.Initialize, true)]
+    public void A_failing_step_is_logged_and_ends_the_program_with_the_saves_untouched(
+        string brokenAddress, Breakage breakage, bool canTell)
     {
         Launch().Dispose();
         var saves = ReadSaves();
         using var game = new GameDriver(dataDirectory: _folder.Path, utcNow: new DateTime(2027, 1, 1), playsStartUp: false);
         var (sound, broken) = (GameCatalogue.Create(), new Catalogue());
         foreach (var address in sound.Addresses)
-            broken.Add(address, () => address == brokenAddress ? throw new InvalidDataException(address) : sound.Load(address)!);
+            broken.Add(address, () => address == brokenAddress ? Break(sound.Load(address)!, address, breakage) : sound.Load(address)!);
         game.Host.Provide(broken);
 
-        game.ExpectError(brokenAddress, () => game.RunUntil(() => game.Host.ExitCode is not null));
+        // A menu without its age banners fails as it shows the age, in its initialisation.
+        var fault = breakage == Breakage.Initialize ? nameof(ArgumentOutOfRangeException) : brokenAddress;
+        game.ExpectError(fault, () => game.RunUntil(() => game.Host.ExitCode is not null));
 
         Assert.Equal(1, game.Host.ExitCode);
         Assert.Single(game.Log.Lines, line => line.StartsWith("[STARTUP]"));
@@ -127,6 +142,18 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal([1, 2, 2, 3], days);
         Assert.Equal(0, PlayerService.AuthService.GetRealOnlineTime);
     }
+
+    private static object Break(object sound, string address, Breakage breakage) => breakage switch
+    {
+        Breakage.Load => throw new InvalidDataException(address),
+        Breakage.Build => new Template(() => throw new InvalidDataException(address)),
+        _ => new Template(() =>
+        {
+            var built = ((Template)sound).Build();
+            built.Require<ScreenMainMenu>().listBanner = [];
+            return built;
+        }),
+    };
 
     private GameDriver Launch() => new(dataDirectory: _folder.Path);
 

@@ -44,6 +44,8 @@ public sealed class Initialize : Behaviour
         PlayerService.DailyCheckinService.CheckRefreshNewDay();
         await GameplayController.Instance.OpenGameplayMode(GameplayMode.campaign);
         await Wait.Frames(this, 10);
+        if (HasFailed)
+            return;
         PlayerService.TutorialService.InitTutorials();
         CheckConnection.Instance.Init();
         PlayerService.ShopService.CheckRefreshFreeGem();
@@ -51,7 +53,7 @@ public sealed class Initialize : Behaviour
         NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);
         NotificationService.Instance.PushNotification(NotificationType.starter_pack_can_claim);
         FirebaseFunctionMainMenuTracker.Instance.LogOpenAppSuccess();
-        GameHost.Service<SaveStore>().ReleaseWrites();
+        Succeed();
     }
 
     /// <summary>Runs a part of start-up. If it fails, the cause is logged, the player is told and the program ends.</summary>
@@ -61,6 +63,9 @@ public sealed class Initialize : Behaviour
     {
         // Until start-up has succeeded nothing is written, so a failure leaves the saves as they were.
         GameHost.Service<SaveStore>().HoldWrites();
+
+        // What start-up sets going and leaves to run, such as building the scene or opening the main menu, is part of it too.
+        GameHost.Current.Faulted += OnFault;
         Attempt(InitData);
         SetForceFrameRate();
         SetTimeScale();
@@ -84,6 +89,16 @@ public sealed class Initialize : Behaviour
         var display = GameHost.Current.Display;
         (display.VerticalSync, display.TargetFrameRate, display.KeepAwake) = (false, TARGET_FRAME_RATE, true);
     }
+
+    private void Succeed()
+    {
+        if (HasFailed)
+            return;
+        GameHost.Current.Faulted -= OnFault;
+        GameHost.Service<SaveStore>().ReleaseWrites();
+    }
+
+    private void OnFault(Exception fault) => Fail(fault).Forget();
 
     private async GameTask AttemptAsync(Func<GameTask> step)
     {

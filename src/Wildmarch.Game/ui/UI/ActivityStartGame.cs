@@ -39,6 +39,8 @@ public sealed class ActivityStartGame : Activity
             return;
         await FillTo(0.8f, FAKE_LOADING_TIME);
         await startup.GoToGame();
+        if (startup.HasFailed)
+            return;
         await FillTo(1, 1);
 
         _showFirstOpenAds = true;
