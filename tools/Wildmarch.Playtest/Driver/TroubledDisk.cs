@@ -1,6 +1,6 @@
 using Wildmarch.Engine.Storage;
 
-namespace Wildmarch.Game.Tests;
+namespace Wildmarch.Playtest;
 
 /// <summary>A disk that fails on demand: with a cause until it is mended, or by a power cut at a counted moment.</summary>
 public sealed class TroubledDisk() : Disk(flushes: false)
