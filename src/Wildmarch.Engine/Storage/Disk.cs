@@ -45,8 +45,9 @@ public class Disk(bool flushes = true)
             throw new IOException($"The folder {folder} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
         try
         {
-            if (Unix.Fsync(handle) != 0)
-                throw new IOException($"The folder {folder} cannot be flushed (error {Marshal.GetLastPInvokeError()}).");
+            // Some file systems cannot flush a folder; there a rename is as safe as they make it.
+            if (Unix.Fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Unix.NotSupported)
+                throw new IOException($"The folder {folder} cannot be flushed (error {error}).");
         }
         finally
         {
@@ -67,6 +68,9 @@ public class Disk(bool flushes = true)
     private static class Unix
     {
         public const int ReadOnly = 0;
+
+        /// <summary>What fsync answers on a handle that it cannot flush.</summary>
+        public const int NotSupported = 22;
 
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -23,6 +23,9 @@ public sealed class SaveFailureTests : GameTest
 
     private string SavesFolder => Path.Combine(Game.DataDirectory, "saves");
 
+    private static string Cards() =>
+        RecordTests.Describe(SaveLoadService.Instance.GetSnapshot<object>(PlayerCollectionName.player_card, fromOnline: false));
+
     [Fact]
     public void A_full_disk_at_the_end_of_a_run_is_told_and_the_result_window_still_pays_the_run()
     {
@@ -53,6 +56,24 @@ public sealed class SaveFailureTests : GameTest
         Game.Relaunch();
 
         Assert.Equal((tally, 3), (Held(MoneyType.gold), PlayerService.CampaignService.Level));
+    }
+
+    [Fact]
+    public void A_ten_draw_under_a_full_disk_grants_its_cards_and_they_are_saved_once_it_has_room()
+    {
+        SetBalance(MoneyType.gem, 1000);
+        Game.Step();
+        _disk.Failure = new IOException("No space left on device", 28);
+
+        var draw = PlayerService.CardService.OnSummonTenCard();
+        var cards = Cards();
+
+        Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal((true, 10, 100), (draw.IsSuccess, draw.rewards.Count, Gems));
+        _disk.Mend();
+        Game.Tap(Game.WaitFor<ModalSaveFailed>().retryBtn);
+        Game.Relaunch();
+        Assert.Equal((100, cards), (Gems, Cards()));
     }
 
     [Fact]
