@@ -185,13 +185,17 @@ public sealed class SaveStore
                 changed[file] = bytes;
         }
 
-        if (changed.Count == 0)
+        if (changed.Count == 0 && !_leftJournal)
+        {
+            Failure = null;
             return;
+        }
+
         var journal = _folder.PathOf(FolderName, JournalName);
         var current = journal;
         try
         {
-            if (changed.Count > 1 || _leftJournal)
+            if (changed.Count > 1 || (_leftJournal && changed.Count > 0))
             {
                 _disk.Rewrite(journal, CommitJournal.Write(changed.ToDictionary(
                     change => Path.GetFileName(change.Key.Path), change => change.Value)));

@@ -219,6 +219,15 @@ public sealed class SaveStoreTests : EngineTest
         Assert.Equal(2, store.FailedCommits);
         Assert.Null(store.Failure);
         Assert.Equal((3, 4), BothAfterRelaunch());
+
+        disk.Step = Interruption.BeforeWriting;
+        SaveBoth(store, 5);
+        store.Save(Key, new Purse { Coins = 3 }, FileName);
+        store.Save(Key, new Purse { Coins = 4 }, OtherFileName);
+        store.Commit();
+
+        Assert.Equal(3, store.FailedCommits);
+        Assert.Null(store.Failure);
     }
 
     [Theory]
