@@ -1,6 +1,7 @@
 using Wildmarch.Engine.Audio;
 using Wildmarch.Engine.Graphics;
 using Wildmarch.Engine.Scenes;
+using Wildmarch.Engine.Storage;
 using Wildmarch.Engine.Tasks;
 using Wildmarch.Engine.Tweening;
 using Wildmarch.Engine.UI;
@@ -64,6 +65,8 @@ public sealed class GameHost : IDisposable
     internal WorldStage World { get; } = new();
     internal AudioMixer Audio { get; } = new();
 
+    private SaveStore? Saves => _services.GetValueOrDefault(typeof(SaveStore)) as SaveStore;
+
     /// <summary>What was handed in as a <typeparamref name="T"/>.</summary>
     public static T Service<T>() where T : class =>
         Current._services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException(
@@ -108,16 +111,22 @@ public sealed class GameHost : IDisposable
             Layout.Apply(Canvas.Rect);
         Scheduler.ResumeAtEndOfFrame();
         Tree.FinishDestruction();
+
+        // What a frame has saved reaches the disk as one, so an action that changes several records lands whole.
+        Saves?.Commit();
     }
 
     /// <summary>Fills the list with the game as it stands.</summary>
     public void Draw(DrawList list) => list.Record(static list => Paint(list));
 
-    /// <summary>Ends the launch as closing the program would: no hook runs any more.</summary>
+    /// <summary>
+    /// Ends the launch as closing the program would: what is not yet saved is tried once more, and then no hook runs any more.
+    /// </summary>
     public void Dispose()
     {
         if (Running != this)
             return;
+        Saves?.Retry();
         foreach (var service in _services.Values.OfType<IDisposable>().Distinct())
             service.Dispose();
         Running = null;

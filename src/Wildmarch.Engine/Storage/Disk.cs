@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wildmarch.Engine.Storage;
 
 /// <summary>The steps by which a file is safely rewritten; a test can interrupt any of them.</summary>
@@ -26,11 +28,57 @@ public class Disk(bool flushes = true)
             File.Move(source, target);
     }
 
+    /// <summary>Removes a file if it is there.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>
+    /// Waits until the renames and removals in a folder have reached the hardware: a rename that the system only holds in
+    /// memory can be undone by a power cut after later writes have landed.
+    /// </summary>
+    public virtual void FlushFolder(string folder)
+    {
+        // Windows commits a folder's entries with the rename itself and offers no handle to flush them by.
+        if (!flushes || OperatingSystem.IsWindows())
+            return;
+        var handle = Unix.Open(folder, Unix.ReadOnly);
+        if (handle < 0)
+            throw new IOException($"The folder {folder} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
+        try
+        {
+            // Some file systems cannot flush a folder; there a rename is as safe as they make it.
+            if (Unix.Fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Unix.NotSupported)
+                throw new IOException($"The folder {folder} cannot be flushed (error {error}).");
+        }
+        finally
+        {
+            _ = Unix.Close(handle);
+        }
+    }
+
     /// <summary>Killed at any moment, this leaves the old file or the new one.</summary>
     public void Rewrite(string path, byte[] bytes, string? backup = null)
     {
         var temporary = path + ".tmp";
         Write(temporary, bytes);
         Swap(temporary, path, backup);
+        FlushFolder(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>The system calls that .NET offers no way to make on a folder.</summary>
+    private static class Unix
+    {
+        public const int ReadOnly = 0;
+
+        /// <summary>What fsync answers on a handle that it cannot flush.</summary>
+        public const int NotSupported = 22;
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static extern int Fsync(int handle);
+
+        [DllImport("libc", EntryPoint = "close")]
+        public static extern int Close(int handle);
     }
 }

@@ -2,7 +2,8 @@ namespace Wildmarch.Engine.Storage;
 
 /// <summary>
 /// The save files, each with one record for a key. The version before the last write stays as a backup, which takes over when the
-/// file is damaged.
+/// file is damaged. Saves reach the disk together when they are committed, which the host does at the end of each frame: killed
+/// at any moment, the disk holds all of a commit or none of it.
 /// </summary>
 public sealed class SaveStore
 {
@@ -11,23 +12,47 @@ public sealed class SaveStore
 
     private const string FolderName = "saves";
     private const string BackupSuffix = ".bak";
+    private const string JournalName = "commit.journal";
 
     private readonly DataFolder _folder;
     private readonly Disk _disk;
     private readonly SaveFormat _format;
     private readonly Dictionary<string, SaveFile> _files = [];
+    private readonly List<string> _startedAfresh = [];
     private bool _holdsWrites;
+    private bool _isRequested;
+    private bool _leftJournal;
 
+    /// <summary>Finishes a commit that a crash interrupted after its journal was complete.</summary>
     /// <param name="recordTypes">The only types that a file may name.</param>
-    /// <exception cref="IOException">A file cannot be read or is of a newer version. Nothing has been changed.</exception>
+    /// <exception cref="IOException">
+    /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
+    /// changed.
+    /// </exception>
     public SaveStore(DataFolder folder, Disk disk, IEnumerable<Type> recordTypes)
     {
         (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes));
         if (!Directory.Exists(folder.PathOf(FolderName)))
             return;
+        FinishInterruptedCommit();
         foreach (var path in Directory.EnumerateFileSystemEntries(folder.PathOf(FolderName), "*" + Extension))
             SaveFormat.RefuseNewer(Read(path) ?? [], path);
     }
+
+    /// <summary>Why the last commit failed; nothing once one has succeeded. What it did not write stays in memory.</summary>
+    public SaveFailure? Failure { get; private set; }
+
+    /// <summary>How many commits have failed in this launch, so that each new failure can be told.</summary>
+    public int FailedCommits { get; private set; }
+
+    /// <summary>Whether saves wait in memory until <see cref="ReleaseWrites"/>.</summary>
+    public bool HoldsWrites => _holdsWrites;
+
+    /// <summary>
+    /// Where the damaged files were put whose backups were of no use either, so that their records started afresh; in the
+    /// order in which they were found.
+    /// </summary>
+    public IReadOnlyList<string> StartedAfresh => _startedAfresh;
 
     /// <summary>Packs and unpacks an empty record of each type, as the first time is slow. Any thread may call it.</summary>
     public static void Rehearse(IEnumerable<Type> recordTypes)
@@ -44,18 +69,19 @@ public sealed class SaveStore
     public object? Load(string key, string fileName) =>
         Open(fileName).Entries.TryGetValue(key, out var entry) ? _format.Unpack(entry) : null;
 
+    /// <summary>Takes the record as it is now; it reaches the disk with the next <see cref="Commit"/>.</summary>
     public void Save(string key, object record, string fileName)
     {
         var file = Open(fileName);
         file.Entries[key] = _format.Pack(record);
-        Flush(file);
+        Change(file);
     }
 
     public void Delete(string key, string fileName)
     {
         var file = Open(fileName);
         if (file.Entries.Remove(key))
-            Flush(file);
+            Change(file);
     }
 
     /// <summary>
@@ -66,8 +92,26 @@ public sealed class SaveStore
     public void ReleaseWrites()
     {
         _holdsWrites = false;
-        foreach (var file in _files.Values.Where(file => file.IsChanged))
-            Flush(file);
+        Commit();
+    }
+
+    /// <summary>
+    /// Writes all files changed since the last commit, together. After a failure nothing is tried again until a new save is
+    /// asked for, or <see cref="Retry"/>. A failure is kept in <see cref="Failure"/>, not thrown.
+    /// </summary>
+    public void Commit()
+    {
+        if (_holdsWrites || !_isRequested)
+            return;
+        _isRequested = false;
+        WriteChanges();
+    }
+
+    /// <summary>Tries again at once to write what a failed commit left in memory.</summary>
+    public void Retry()
+    {
+        _isRequested = true;
+        Commit();
     }
 
     private SaveFile Open(string fileName)
@@ -76,18 +120,23 @@ public sealed class SaveStore
             return file;
 
         var path = _folder.PathOf(FolderName, fileName);
-        if (ReadSound(path) is var (bytes, entries))
+        if (ReadSound(path, out var aside) is var (bytes, entries))
             return _files[fileName] = new SaveFile(path, entries) { OnDisk = bytes };
-        if (ReadSound(path + BackupSuffix) is not var (_, restored))
+        if (ReadSound(path + BackupSuffix, out _) is not var (_, restored))
+        {
+            if (aside is not null)
+                _startedAfresh.Add(aside);
             return _files[fileName] = new SaveFile(path, []);
+        }
 
         Log.Warning($"[SAVE] {fileName} has been restored from its backup.");
         return _files[fileName] = new SaveFile(path, restored);
     }
 
-    /// <summary>Gives nothing for a file that is missing, or damaged and then moved aside.</summary>
-    private (byte[] Bytes, Dictionary<string, SaveEntry> Entries)? ReadSound(string path)
+    /// <summary>Gives nothing for a file that is missing, or damaged and then moved <paramref name="aside"/>.</summary>
+    private (byte[] Bytes, Dictionary<string, SaveEntry> Entries)? ReadSound(string path, out string? aside)
     {
+        aside = null;
         if (Read(path) is not { } bytes)
             return null;
         SaveFormat.RefuseNewer(bytes, path);
@@ -97,7 +146,7 @@ public sealed class SaveStore
         }
         catch (InvalidDataException damage)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(
+            aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(
                 name => !Path.Exists(name));
             _disk.Swap(path, aside, backup: null);
             Log.Warning(
@@ -118,15 +167,113 @@ public sealed class SaveStore
         }
     }
 
-    private void Flush(SaveFile file)
+    private void Change(SaveFile file) => file.IsChanged = _isRequested = true;
+
+    /// <summary>
+    /// One changed file is swapped in by itself. Several first go whole into the journal, which is swapped in as one file too, so
+    /// that an older journal that a failed commit left behind stays intact until a complete one replaces it.
+    /// </summary>
+    private void WriteChanges()
     {
-        file.IsChanged = true;
-        if (_holdsWrites)
+        var changed = new Dictionary<SaveFile, byte[]>();
+        foreach (var file in _files.Values.Where(file => file.IsChanged))
+        {
+            var bytes = SaveFormat.Write(file.Entries);
+            if (bytes.AsSpan().SequenceEqual(file.OnDisk))
+                file.IsChanged = false;
+            else
+                changed[file] = bytes;
+        }
+
+        if (changed.Count == 0 && !_leftJournal)
+        {
+            Failure = null;
             return;
-        var bytes = SaveFormat.Write(file.Entries);
-        if (!bytes.AsSpan().SequenceEqual(file.OnDisk))
-            _disk.Rewrite(file.Path, bytes, file.Path + BackupSuffix);
-        (file.OnDisk, file.IsChanged) = (bytes, false);
+        }
+
+        var journal = _folder.PathOf(FolderName, JournalName);
+        var current = journal;
+        try
+        {
+            if (changed.Count > 1 || (_leftJournal && changed.Count > 0))
+            {
+                _disk.Rewrite(journal, CommitJournal.Write(changed.ToDictionary(
+                    change => Path.GetFileName(change.Key.Path), change => change.Value)));
+                _leftJournal = true;
+            }
+
+            foreach (var (file, bytes) in changed)
+            {
+                current = file.Path;
+                _disk.Rewrite(file.Path, bytes, file.Path + BackupSuffix);
+                (file.OnDisk, file.IsChanged) = (bytes, false);
+            }
+
+            if (_leftJournal)
+            {
+                current = journal;
+                RemoveJournal(journal);
+                _leftJournal = false;
+            }
+
+            Failure = null;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            Failure = SaveFailure.Of(cause, current);
+            FailedCommits++;
+            Log.Warning($"[SAVE] The saves could not be written, and are kept in memory: {cause.Message}");
+        }
+    }
+
+    private void RemoveJournal(string journal)
+    {
+        _disk.Delete(journal);
+        _disk.FlushFolder(Path.GetDirectoryName(journal)!);
+    }
+
+    /// <summary>Applies a complete journal to the files it names, or drops a torn one.</summary>
+    private void FinishInterruptedCommit()
+    {
+        var journal = _folder.PathOf(FolderName, JournalName);
+        var files = Read(journal) is { } bytes ? CommitJournal.Read(bytes, journal) : null;
+        var paths = files?.ToDictionary(file => PlainSavePath(file.Key) ?? "", file => file.Value);
+        try
+        {
+            if (paths is not null && !paths.ContainsKey(""))
+            {
+                foreach (var (path, contents) in paths.Where(file => !file.Value.AsSpan().SequenceEqual(Read(file.Key))))
+                    _disk.Rewrite(path, contents, path + BackupSuffix);
+                Log.Warning($"[SAVE] An interrupted save of {string.Join(", ", files!.Keys)} has been finished.");
+            }
+            else if (Path.Exists(journal))
+            {
+                Log.Warning("[SAVE] An interrupted save has been dropped, as its journal was torn.");
+            }
+
+            if (Path.Exists(journal))
+                RemoveJournal(journal);
+            if (Path.Exists(journal + ".tmp"))
+                _disk.Delete(journal + ".tmp");
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"An interrupted save in {Path.GetDirectoryName(journal)} cannot be finished: {cause.Message}", cause);
+        }
+    }
+
+    /// <summary>The path of a save file that a journal names, or nothing if the name could lead anywhere else.</summary>
+    private string? PlainSavePath(string fileName)
+    {
+        try
+        {
+            return fileName.EndsWith(Extension, StringComparison.Ordinal) ? _folder.PathOf(FolderName, fileName) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     /// <summary>A file's records in memory, beside the bytes last read or written.</summary>

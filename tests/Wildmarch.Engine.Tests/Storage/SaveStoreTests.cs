@@ -3,11 +3,12 @@ using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Engine.Tests.Storage;
 
-/// <summary>Saving records safely, and recovering from damage.</summary>
+/// <summary>Saving records safely, and recovering from damage and from failed writes.</summary>
 public sealed class SaveStoreTests : EngineTest
 {
     private const string Key = "purse";
     private const string FileName = "purse.json";
+    private const string OtherFileName = "bag.json";
 
     private readonly DataFolder _folder;
 
@@ -26,6 +27,8 @@ public sealed class SaveStoreTests : EngineTest
         BackupRemoved,
         OldFileMovedToBackup,
         AfterSwapping,
+        BeforeRemoving,
+        BeforeFlushingFolder,
     }
 
     public static TheoryData<string> DamagedFiles =>
@@ -53,17 +56,21 @@ public sealed class SaveStoreTests : EngineTest
 
     private string SavePath => _folder.PathOf("saves", FileName);
     private string BackupPath => SavePath + ".bak";
+    private string OtherPath => _folder.PathOf("saves", OtherFileName);
+    private string JournalPath => _folder.PathOf("saves", "commit.journal");
 
     [Fact]
     public void Each_key_holds_its_last_record_until_it_is_deleted()
     {
         var store = SaveCoins(1, 2);
         store.Save("other", new Purse { Owner = "Åsa", Keys = ["red"] }, FileName);
+        store.Commit();
 
         Assert.Equal(2, CoinsAfterRelaunch());
         Assert.Equivalent(new Purse { Owner = "Åsa", Keys = ["red"] }, Open().Load("other", FileName), strict: true);
 
         store.Delete(Key, FileName);
+        store.Commit();
 
         Assert.False(Open().KeyExists(Key, FileName));
         Assert.True(Open().KeyExists("other", FileName));
@@ -114,11 +121,16 @@ public sealed class SaveStoreTests : EngineTest
     [InlineData(Interruption.BackupRemoved, 2)]
     [InlineData(Interruption.OldFileMovedToBackup, 2)]
     [InlineData(Interruption.AfterSwapping, 3)]
+    [InlineData(Interruption.BeforeFlushingFolder, 3)]
     public void An_interrupted_write_leaves_the_old_record_or_the_new_one(Interruption step, int coins)
     {
         SaveCoins(1, 2);
 
-        Assert.Throws<IOException>(() => Open(new FailingDisk { Step = step }).Save(Key, new Purse { Coins = 3 }, FileName));
+        var store = Open(new FailingDisk { Step = step });
+        store.Save(Key, new Purse { Coins = 3 }, FileName);
+        store.Commit();
+
+        Assert.Equal("The power is off.", store.Failure?.Cause.Message);
 
         Assert.Equal(coins, CoinsAfterRelaunch());
         SaveCoins(4);
@@ -130,12 +142,122 @@ public sealed class SaveStoreTests : EngineTest
     {
         var disk = new FailingDisk { Step = Interruption.HalfWritten };
         var store = Open(disk);
-        Assert.Throws<IOException>(() => store.Save(Key, new Purse { Coins = 3 }, FileName));
+        store.Save(Key, new Purse { Coins = 3 }, FileName);
+        store.Commit();
+        Assert.NotNull(store.Failure);
 
         disk.Step = null;
         store.Save(Key, new Purse { Coins = 3 }, FileName);
+        store.Commit();
 
+        Assert.Null(store.Failure);
         Assert.Equal(3, CoinsAfterRelaunch());
+    }
+
+    [Fact]
+    public void Files_saved_together_reach_the_disk_together_whenever_the_power_is_cut()
+    {
+        SaveBoth(Open(), 1);
+        var before = new[] { SavePath, OtherPath }.ToDictionary(path => path, File.ReadAllBytes);
+        var moment = 0;
+        for (; ; moment++)
+        {
+            var store = SaveBoth(Open(new FailingDisk { PowerCutAt = moment }), 2);
+            var coins = BothAfterRelaunch();
+
+            Assert.True(coins is (1, 1) or (2, 2), $"A power cut at moment {moment} left {coins}.");
+            Assert.False(File.Exists(JournalPath));
+            if (coins == (2, 2))
+                Assert.All(before, old => Assert.Equal(old.Value, File.ReadAllBytes(old.Key + ".bak")));
+            if (store.Failure is null)
+                break;
+            SaveBoth(Open(), 1);
+        }
+
+        Assert.Equal((2, 2), BothAfterRelaunch());
+        Assert.True(moment > 20, $"A commit of two files took only {moment} moments.");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{ "Version": 1, "Files": { "purse.json": "eyJWZXJza""")]
+    [InlineData("""{ "Version": 1, "Files": {} }""")]
+    [InlineData("""{ "Version": 1, "Files": { "../purse.json": "e30=" } }""")]
+    [InlineData("""{ "Version": 1, "Files": { "purse.txt": "e30=" } }""")]
+    public void A_journal_that_is_torn_or_leads_elsewhere_is_dropped(string journal)
+    {
+        SaveCoins(1);
+        File.WriteAllText(JournalPath, journal);
+
+        Assert.Equal(1, CoinsAfterRelaunch());
+        Assert.False(File.Exists(JournalPath));
+        Assert.Contains(Warnings, line => line.Contains("dropped"));
+    }
+
+    [Fact]
+    public void A_failed_commit_keeps_the_records_and_tries_again_when_asked_or_with_the_next_save()
+    {
+        var disk = new FailingDisk { Step = Interruption.BeforeWriting };
+        var store = SaveBoth(Open(disk), 2);
+        store.Commit();
+
+        Assert.Equal(1, store.FailedCommits);
+        Assert.Equal(2, ((Purse)store.Load(Key, OtherFileName)!).Coins);
+
+        disk.Step = null;
+        store.Retry();
+
+        Assert.Null(store.Failure);
+        Assert.Equal((2, 2), BothAfterRelaunch());
+
+        disk.Step = Interruption.HalfWritten;
+        SaveBoth(store, 3);
+        disk.Step = null;
+        store.Save(Key, new Purse { Coins = 4 }, OtherFileName);
+        store.Commit();
+
+        Assert.Equal(2, store.FailedCommits);
+        Assert.Null(store.Failure);
+        Assert.Equal((3, 4), BothAfterRelaunch());
+
+        disk.Step = Interruption.BeforeWriting;
+        SaveBoth(store, 5);
+        store.Save(Key, new Purse { Coins = 3 }, FileName);
+        store.Save(Key, new Purse { Coins = 4 }, OtherFileName);
+        store.Commit();
+
+        Assert.Equal(3, store.FailedCommits);
+        Assert.Null(store.Failure);
+    }
+
+    [Theory]
+    [InlineData("full", SaveFailureKind.DiskFull)]
+    [InlineData("denied", SaveFailureKind.NotAllowed)]
+    [InlineData("folder", SaveFailureKind.InTheWay)]
+    [InlineData("other", SaveFailureKind.Other)]
+    public void A_failure_says_what_kept_the_save_from_the_disk(string cause, SaveFailureKind kind)
+    {
+        var store = SaveCoins(1);
+        if (cause == "folder")
+        {
+            File.Delete(SavePath);
+            Directory.CreateDirectory(SavePath);
+        }
+        else
+        {
+            store = Open(new FailingDisk
+            {
+                PowerCutAt = 0,
+                Cause = cause == "full" ? new IOException("No space left on device", 28)
+                    : cause == "denied" ? new UnauthorizedAccessException("Access is denied.")
+                    : new IOException("The cable is loose."),
+            });
+        }
+
+        store.Save(Key, new Purse { Coins = 2 }, FileName);
+        store.Commit();
+
+        Assert.Equal((kind, SavePath), (store.Failure?.Kind, store.Failure?.Path));
     }
 
     [Fact]
@@ -143,7 +265,11 @@ public sealed class SaveStoreTests : EngineTest
     {
         SaveCoins(1, 2, 2);
 
-        Open(new FailingDisk { Step = Interruption.BeforeWriting }).Save(Key, new Purse { Coins = 2 }, FileName);
+        var store = Open(new FailingDisk { Step = Interruption.BeforeWriting });
+        store.Save(Key, new Purse { Coins = 2 }, FileName);
+        store.Commit();
+
+        Assert.Null(store.Failure);
 
         File.Delete(SavePath);
         Assert.Equal(1, CoinsAfterRelaunch());
@@ -155,6 +281,7 @@ public sealed class SaveStoreTests : EngineTest
         var store = SaveCoins(1);
         store.HoldWrites();
         store.Save(Key, new Purse { Coins = 2 }, FileName);
+        store.Commit();
         Assert.Equal(1, CoinsAfterRelaunch());
 
         store.ReleaseWrites();
@@ -226,11 +353,30 @@ public sealed class SaveStoreTests : EngineTest
     {
         var store = Open();
         foreach (var coins in amounts)
+        {
             store.Save(Key, new Purse { Coins = coins }, FileName);
+            store.Commit();
+        }
+
         return store;
     }
 
     private int? CoinsAfterRelaunch() => ((Purse?)Open().Load(Key, FileName))?.Coins;
+
+    /// <summary>Saves the same coins in two files, as one action would.</summary>
+    private static SaveStore SaveBoth(SaveStore store, int coins)
+    {
+        store.Save(Key, new Purse { Coins = coins }, FileName);
+        store.Save(Key, new Purse { Coins = coins }, OtherFileName);
+        store.Commit();
+        return store;
+    }
+
+    private (int?, int?) BothAfterRelaunch()
+    {
+        var store = Open();
+        return (((Purse?)store.Load(Key, FileName))?.Coins, ((Purse?)store.Load(Key, OtherFileName))?.Coins);
+    }
 
     private sealed class Purse
     {
@@ -242,10 +388,22 @@ public sealed class SaveStoreTests : EngineTest
         public int AddedLater { get; set; }
     }
 
-    /// <summary>Stops at a step, including those inside a swap on a system that needs more than one.</summary>
+    /// <summary>
+    /// Stops at a step, including those inside a swap on a system that needs more than one. Counting the moments between
+    /// steps, it can also cut the power at one of them, after which nothing more reaches the disk.
+    /// </summary>
     private sealed class FailingDisk : Disk
     {
+        private int _moments;
+        private bool _isOff;
+
         public Interruption? Step { get; set; }
+
+        /// <summary>The moment of the power cut, counted from 0 over all steps.</summary>
+        public int? PowerCutAt { get; init; }
+
+        /// <summary>What the disk throws, instead of a plain failure.</summary>
+        public Exception? Cause { get; init; }
 
         public override void Write(string path, byte[] bytes)
         {
@@ -257,18 +415,36 @@ public sealed class SaveStoreTests : EngineTest
         public override void Swap(string source, string target, string? backup)
         {
             StopAt(Interruption.BeforeSwapping);
-            StopAt(Interruption.BackupRemoved, () => File.Delete(backup!));
-            StopAt(Interruption.OldFileMovedToBackup, () => File.Move(target, backup!, overwrite: true));
+            if (backup is not null && File.Exists(target))
+            {
+                StopAt(Interruption.BackupRemoved, () => File.Delete(backup));
+                StopAt(Interruption.OldFileMovedToBackup, () => File.Move(target, backup, overwrite: true));
+            }
+
             base.Swap(source, target, backup);
             StopAt(Interruption.AfterSwapping);
         }
 
+        public override void Delete(string path)
+        {
+            StopAt(Interruption.BeforeRemoving);
+            base.Delete(path);
+        }
+
+        public override void FlushFolder(string folder)
+        {
+            StopAt(Interruption.BeforeFlushingFolder);
+            base.FlushFolder(folder);
+        }
+
         private void StopAt(Interruption step, Action? lastAct = null)
         {
-            if (Step != step)
+            if (!_isOff && Step != step && _moments++ != PowerCutAt)
                 return;
-            lastAct?.Invoke();
-            throw new IOException("The power is off.");
+            if (!_isOff)
+                lastAct?.Invoke();
+            _isOff = PowerCutAt is not null;
+            throw Cause ?? new IOException("The power is off.");
         }
     }
 }

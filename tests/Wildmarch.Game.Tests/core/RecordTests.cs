@@ -31,6 +31,7 @@ public sealed class RecordTests : ServicesTest
         var (type, service) = Find(name);
         var record = Filled(type, cloudOnly: false);
         Saves.GetSaveLoadHolder(service.CollectionName).SaveOffline(record);
+        GameHost.Service<SaveStore>().Commit();
 
         var nextLaunch = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes);
 

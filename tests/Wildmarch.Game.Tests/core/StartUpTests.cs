@@ -86,6 +86,7 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = Launch();
         PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(70));
+        game.Step();
         PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
         var path = Path.Combine(SavesFolder, "player_money.json");
 

@@ -84,6 +84,7 @@ internal static class WindowBench
         ModalType.modal_mimic_ball_chest => [PlayerService.BallService.GetChestsSorted(ChestKind.mimic)[0]],
         ModalType.modal_preview_choice_chest_card or ModalType.modal_preview_choice_chest_ball
             or ModalType.modal_preview_mimic_chest_card or ModalType.modal_preview_mimic_chest_ball => [(int)RarityType.rare],
+        ModalType.modal_save_damaged => [new List<string> { Path.Combine(Path.GetTempPath(), "player_money.json.damaged-1") }],
         _ => [],
     };
 

@@ -22,8 +22,10 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Launches on <paramref name="dataDirectory"/>, or on a temporary folder that ends with the driver.</summary>
     /// <param name="playsStartUp">Whether each launch is played on until its loading screen has gone.</param>
+    /// <param name="disk">The disk of every launch, by default one that does not wait for the hardware.</param>
     public GameDriver(
-        int seed = 1, string? dataDirectory = null, bool isDeveloper = false, DateTime? utcNow = null, bool playsStartUp = true)
+        int seed = 1, string? dataDirectory = null, bool isDeveloper = false, DateTime? utcNow = null, bool playsStartUp = true,
+        Disk? disk = null)
     {
         _ownsDataDirectory = dataDirectory is null;
         _playsStartUp = playsStartUp;
@@ -35,7 +37,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = seed,
             LogSink = Log,
             IsDeveloper = isDeveloper,
-            Disk = new Disk(flushes: false),
+            Disk = disk ?? new Disk(flushes: false),
             Reachability = Network,
         };
         Launch();

@@ -23,7 +23,32 @@ internal sealed class ShellShots : IShotSet
         Showing("shell-rewards", () => UIService.ShowRewards(s_rewards)),
         Showing("shell-reward-toast", () => UIService.ShowReward(s_rewards[0])),
         Showing("shell-toast", () => UIService.ShowLogicCode(LogicCode.NOT_ENOUGH_RESOURCES, nameof(MoneyType.gem))),
+        OnFullDisk("shell-save-failed"),
+        new("shell-save-damaged", game =>
+        {
+            var money = Path.Combine(game.DataDirectory, "saves", "player_money.json");
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            game.Relaunch(() =>
+            {
+                File.WriteAllText(money, "{ \"Version\": 1, \"Entries\": { \"player_money\": ");
+                File.Delete(money + ".bak");
+            });
+            game.Run(1);
+        }),
     ];
+
+    /// <summary>A save asked for while the disk is full.</summary>
+    private static Shot OnFullDisk(string name)
+    {
+        var disk = new TroubledDisk();
+        return new Shot(name, game =>
+        {
+            disk.Failure = new IOException("No space left on device", 28);
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            game.Run(1);
+        })
+        { Launch = () => new GameDriver(disk: disk) };
+    }
 
     private static Shot Showing(string name, Action open) => new(name, game =>
     {

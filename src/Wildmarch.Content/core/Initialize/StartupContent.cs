@@ -3,7 +3,8 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>
-/// The scene that opens first: the canvas, the sound service and the start-up behaviour, all of which outlive it.
+/// The scene that opens first: the canvas, the sound service, the start-up behaviour and the watch over the saves, all of which
+/// outlive it.
 /// </summary>
 public static class StartupContent
 {
@@ -17,6 +18,7 @@ public static class StartupContent
         UiRoot().Transform.SetParent(scene.Transform);
         SoundContent.Service.Create(scene.Transform);
         scene.AddChild("start-up").Add(new Initialize { StartsAsDeveloper = isDeveloper });
+        scene.AddChild("saves").Add(new SaveWatch());
         return scene;
     }
 

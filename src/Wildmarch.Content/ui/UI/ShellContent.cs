@@ -1,6 +1,8 @@
 namespace Wildmarch.Content;
 
-/// <summary>The windows that every module shares: loading, toasts, pause, connection lost and confirmation.</summary>
+/// <summary>
+/// The windows that every module shares: loading, toasts, pause, connection lost, confirmation, and trouble with the saves.
+/// </summary>
 public static class ShellContent
 {
     public static void Register(Catalogue catalogue)
@@ -12,6 +14,8 @@ public static class ShellContent
         catalogue.AddWindow(ModalType.modal_pause, Pause);
         catalogue.AddWindow(ModalType.modal_check_internet_connection, ConnectionLost);
         catalogue.AddWindow(ModalType.modal_confirm, Confirm);
+        catalogue.AddWindow(ModalType.modal_save_failed, SaveFailed);
+        catalogue.AddWindow(ModalType.modal_save_damaged, SaveDamaged);
     }
 
     private static SceneObject LoadingScreen() => Kit.Window(root =>
@@ -76,6 +80,34 @@ public static class ShellContent
         frame.Body.Spotlight(Place.TopBand(340)).Icon("no_connection", Place.Center(280, 280)).Pulsing();
         frame.Body.Text("connection_lost_detail", TextLook.Ink(40).Wrapped, Place.BottomBand(170, 6, 30));
         return new ModalCheckInternet();
+    });
+
+    private static SceneObject SaveFailed() => Kit.Modal("save_failed", 1040, width: 900, bind: frame =>
+    {
+        frame.Body.Spotlight(Place.TopBand(300)).Icon("not_saved", Place.Center(250, 250)).Pulsing();
+        var why = frame.Body.Panel(Theme.Hollow, Place.TopBand(250, 310));
+        var reason = why.Label(TextLook.Ink(38).Wrapped, Place.Fill(new Edges(30, 14)));
+        frame.Body.Text("save_failed_detail", TextLook.Muted(34).Wrapped, Place.TopBand(130, 572, 20));
+        var answers = frame.Body.Row(Place.BottomBand(132, 6), spacing: 36);
+        return new ModalSaveFailed
+        {
+            reasonTxt = reason,
+            quitBtn = answers.Button("quit", Tone.Red, Place.Sized(360, 132)),
+            retryBtn = answers.Button("save_failed_retry", Tone.Green, Place.Sized(360, 132)),
+            closeBtn = frame.CloseButton(),
+        };
+    });
+
+    private static SceneObject SaveDamaged() => Kit.Modal("save_damaged", 1040, width: 900, bind: frame =>
+    {
+        frame.Body.Spotlight(Place.TopBand(260)).Icon("not_saved", Place.Center(220, 220));
+        frame.Body.Text("save_damaged_detail", TextLook.Ink(38).Wrapped, Place.TopBand(150, 270, 20));
+        var place = frame.Body.Panel(Theme.Hollow, Place.TopBand(250, 430));
+        return new ModalSaveDamaged
+        {
+            placeTxt = place.Label(TextLook.Muted(32).Wrapped, Place.Fill(new Edges(24, 12))),
+            okBtn = frame.Body.Button("save_damaged_ok", Tone.Green, Place.Bottom(400, 132, 0, 6)),
+        };
     });
 
     private static SceneObject Confirm() => Kit.Modal(null, 620, width: 900, bind: frame =>

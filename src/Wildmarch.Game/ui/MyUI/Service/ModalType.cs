@@ -51,4 +51,6 @@ public enum ModalType
     modal_preview_mimic_chest_ball = 61,
     modal_mimic_card_chest = 62,
     modal_mimic_ball_chest = 63,
+    modal_save_failed = 64,
+    modal_save_damaged = 65,
 }

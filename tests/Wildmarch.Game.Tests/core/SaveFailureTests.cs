@@ -1,0 +1,126 @@
+using Campaign;
+using Wildmarch.Engine.Storage;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>What the player sees when progress cannot be saved, or a save could not be read.</summary>
+public sealed class SaveFailureTests : GameTest
+{
+    private readonly TroubledDisk _disk;
+
+    public SaveFailureTests()
+        : this(new TroubledDisk())
+    {
+    }
+
+    private SaveFailureTests(TroubledDisk disk)
+        : base(new GameDriver(disk: disk))
+    {
+        _disk = disk;
+        Game.SkipTutorials();
+    }
+
+    private string SavesFolder => Path.Combine(Game.DataDirectory, "saves");
+
+    private static string Cards() =>
+        RecordTests.Describe(SaveLoadService.Instance.GetSnapshot<object>(PlayerCollectionName.player_card, fromOnline: false));
+
+    [Fact]
+    public void A_full_disk_at_the_end_of_a_run_is_told_and_the_result_window_still_pays_the_run()
+    {
+        var manager = Game.OpenLevel(101, 2);
+        var gold = Held(MoneyType.gold);
+        _disk.Failure = new IOException("No space left on device", 28);
+        Game.StartRun();
+        this.Pub(MessageId.gold_drop, new BigNumber(10f));
+        this.Pub(MessageId.campaign_boss_deal_damage, 9);
+        Game.RunUntil(() => manager.IsFinished, 60);
+
+        var failed = Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal(Text("save_failed_full"), failed.reasonTxt.Text);
+        Game.Tap(failed.closeBtn);
+        Game.Tap(Game.WaitFor<ModalCampaignResult>().closeBtn);
+        Game.RunUntil(() => Game.FindWindow<ModalCampaignResult>() is null);
+        var tally = Held(MoneyType.gold);
+
+        Assert.True(tally > gold, $"{gold} then {tally}");
+        Assert.Equal(3, PlayerService.CampaignService.Level);
+        Assert.Null(Game.FindWindow<ModalSaveFailed>());
+        Assert.NotNull(GameHost.Service<SaveStore>().Failure);
+
+        _disk.Mend();
+        PlayerService.MoneyService.AddMoney(MoneyType.gem, 1);
+        Game.Step(2);
+        Assert.Contains(Text("save_failed_mended"), Game.VisibleTexts);
+        Game.Relaunch();
+
+        Assert.Equal((tally, 3), (Held(MoneyType.gold), PlayerService.CampaignService.Level));
+    }
+
+    [Fact]
+    public void A_ten_draw_under_a_full_disk_grants_its_cards_and_they_are_saved_once_it_has_room()
+    {
+        SetBalance(MoneyType.gem, 1000);
+        Game.Step();
+        _disk.Failure = new IOException("No space left on device", 28);
+
+        var draw = PlayerService.CardService.OnSummonTenCard();
+        var cards = Cards();
+
+        Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal((true, 10, 100), (draw.IsSuccess, draw.rewards.Count, Gems));
+        _disk.Mend();
+        Game.Tap(Game.WaitFor<ModalSaveFailed>().retryBtn);
+        Game.Relaunch();
+        Assert.Equal((100, cards), (Gems, Cards()));
+    }
+
+    [Fact]
+    public void Try_again_saves_once_the_disk_works_and_quit_ends_the_game_with_the_last_saved_progress()
+    {
+        _disk.Failure = new UnauthorizedAccessException("Access to the path is denied.");
+        SetBalance(MoneyType.gem, 123);
+        var failed = Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal(Text("save_failed_not_allowed") + SavesFolder, failed.reasonTxt.Text.Replace("\n", ""));
+
+        Game.Tap(failed.retryBtn);
+        Assert.Contains(Text("save_failed_again"), Game.VisibleTexts);
+        _disk.Mend();
+        Game.Tap(failed.retryBtn);
+        Game.RunUntil(() => Game.FindWindow<ModalSaveFailed>() is null);
+
+        _disk.Failure = new IOException("The cable is loose.");
+        SetBalance(MoneyType.gem, 7);
+        failed = Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal(Text("save_failed_other", "The cable is loose."), failed.reasonTxt.Text);
+        Game.Tap(failed.quitBtn);
+        Assert.Equal(0, Game.Host.ExitCode);
+        Game.Relaunch(_disk.Mend);
+
+        Assert.Equal(123, Gems);
+    }
+
+    [Fact]
+    public void A_damaged_save_without_a_usable_backup_is_told_once_with_the_place_of_the_damaged_file()
+    {
+        SetBalance(MoneyType.gem, 50);
+        var money = Path.Combine(SavesFolder, "player_money.json");
+        const string damaged = """{ "Version": 1, "Entries": { "player_money": """;
+
+        Game.Relaunch(() =>
+        {
+            File.WriteAllText(money, damaged);
+            File.WriteAllText(money + ".bak", "");
+        });
+        var notice = Game.WaitFor<ModalSaveDamaged>();
+
+        Assert.Equal(money + ".damaged-1", notice.placeTxt.Text.Replace("\n", ""));
+        Assert.Equal(damaged, File.ReadAllText(money + ".damaged-1"));
+        Assert.Equal(0, Gems);
+        Game.Tap(notice.okBtn);
+        Game.Relaunch();
+        Game.Run(1);
+        Assert.DoesNotContain(nameof(ModalType.modal_save_damaged), Modals);
+    }
+}

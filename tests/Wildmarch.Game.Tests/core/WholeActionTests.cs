@@ -1,0 +1,110 @@
+using Campaign;
+using Wildmarch.Engine.Storage;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>An action that changes several records reaches the disk whole or not at all, whenever the power is cut.</summary>
+public sealed class WholeActionTests : GameTest
+{
+    private readonly TroubledDisk _disk;
+
+    public WholeActionTests()
+        : this(new TroubledDisk())
+    {
+    }
+
+    private WholeActionTests(TroubledDisk disk)
+        : base(new GameDriver(disk: disk)) => _disk = disk;
+
+    public static TheoryData<string> Actions => ["upgrade", "ten-draw", "check-in", "age clear"];
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void An_action_lands_whole_or_not_at_all(string action)
+    {
+        Game.ReachAge(timeline: 1, age: 5, level: 20);
+        Await(UIService.CloseAllModal());
+        SetBalance(MoneyType.gem, 5000);
+        Game.Step();
+        var saves = Path.Combine(Game.DataDirectory, "saves");
+        var pristine = Copy(saves, Path.Combine(Game.DataDirectory, "pristine"));
+
+        var moment = 0;
+        for (; ; moment++)
+        {
+            var changing = InMemory();
+            var before = OnDisk(changing.Keys, GameHost.Service<DataFolder>());
+            _disk.CutPowerAt(moment);
+            Act(action);
+            Game.Step();
+            var after = InMemory();
+            var changed = after.Keys.Where(name => changing[name] != after[name]).ToList();
+            var isCut = _disk.IsCut;
+            Dictionary<PlayerCollectionName, string> found = [];
+            Game.Relaunch(() =>
+            {
+                _disk.Mend();
+
+                // Some records fill their defaults from the running launch while they are read, as at the next launch.
+                using var reader = new GameHost(Game.Clock, 0, Game.Log);
+                using var folder = new DataFolder(Game.DataDirectory);
+                found = OnDisk(changed, folder);
+                Copy(pristine, saves);
+            });
+
+            Assert.True(changed.Count > 1, $"The {action} changed only {string.Join(", ", changed)}.");
+            var states = changed.Select(
+                name => (name, found[name] == after[name] ? "new" : found[name] == before[name] ? "old" : "neither")).ToList();
+            var whole = states.All(state => state.Item2 == "new");
+            Assert.True(
+                whole || states.All(state => state.Item2 == "old"),
+                $"A power cut at moment {moment} of the {action} left {string.Join(", ", states)}.");
+            if (!isCut)
+            {
+                Assert.True(whole);
+                break;
+            }
+        }
+
+        Assert.True(moment > 5, $"The {action} was written in {moment} moments.");
+    }
+
+    private static void Act(string action)
+    {
+        ResultCode? result = action switch
+        {
+            "upgrade" => PlayerService.CampaignService.OnEnhanceCampaignUpgrade(CampaignUpgradeType.attack),
+            "ten-draw" => PlayerService.CardService.OnSummonTenCard(),
+            "check-in" => PlayerService.DailyCheckinService.OnCheckin(1),
+            _ => null,
+        };
+        if (action == "age clear")
+            PlayerService.CampaignService.OnWinBattle();
+        Assert.True(result?.IsSuccess ?? true, $"The {action} was refused.");
+    }
+
+    private static Dictionary<PlayerCollectionName, string> InMemory() =>
+        PlayerService.AllServices.ToDictionary(
+            service => service.CollectionName,
+            service => RecordTests.Describe(SaveLoadService.Instance.GetSnapshot<object>(service.CollectionName, false)));
+
+    /// <summary>The records as the next launch would find them.</summary>
+    private static Dictionary<PlayerCollectionName, string> OnDisk(IEnumerable<PlayerCollectionName> names, DataFolder folder)
+    {
+        var store = new SaveStore(folder, new Disk(flushes: false), BasePlayerCollection.RecordTypes);
+        return names.ToDictionary(name => name, name => RecordTests.Describe(store.Load($"{name}", $"{name}.json")));
+    }
+
+    private static string Copy(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        return to;
+    }
+
+    private void Await(GameTask task) => Game.Await(task);
+}

@@ -1,0 +1,59 @@
+using Wildmarch.Engine.Storage;
+
+namespace Wildmarch.Playtest;
+
+/// <summary>A disk that fails on demand: with a cause until it is mended, or by a power cut at a counted moment.</summary>
+public sealed class TroubledDisk() : Disk(flushes: false)
+{
+    private int _moments;
+    private int? _cutAt;
+
+    /// <summary>What every write throws while it is set.</summary>
+    public Exception? Failure { get; set; }
+
+    /// <summary>Whether the power has been cut; nothing reaches the disk after that.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>Cuts the power at a moment from now, counted from 0 before and inside each step of a write.</summary>
+    public void CutPowerAt(int moment) => (_moments, _cutAt) = (0, moment);
+
+    public void Mend() => (Failure, _cutAt, IsCut) = (null, null, false);
+
+    public override void Write(string path, byte[] bytes)
+    {
+        Moment();
+        Moment(() => base.Write(path, bytes[..(bytes.Length / 2)]));
+        base.Write(path, bytes);
+    }
+
+    public override void Swap(string source, string target, string? backup)
+    {
+        Moment();
+        base.Swap(source, target, backup);
+    }
+
+    public override void Delete(string path)
+    {
+        Moment();
+        base.Delete(path);
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        Moment();
+        base.FlushFolder(folder);
+    }
+
+    private void Moment(Action? lastAct = null)
+    {
+        if (Failure is not null)
+            throw Failure;
+        if (IsCut)
+            throw new IOException("The power is off.");
+        if (_moments++ != _cutAt)
+            return;
+        lastAct?.Invoke();
+        IsCut = true;
+        throw new IOException("The power is off.");
+    }
+}
