@@ -156,6 +156,16 @@ public sealed class WidgetTests : MenuTest
         Assert.Equal(PointOf("this").X - 5, Assert.Single(text.Object.GetAllInChildren<Image>()).Rect.Bounds.Min.X, 0.5);
     }
 
+    [Fact]
+    public void A_text_import_marks_any_text_and_does_nothing()
+    {
+        var label = Show(page => page.Label(TextLook.Ink(40), Place.Center(400, 100)));
+        label.Object.Add(new TextImport());
+        Game.Step();
+
+        Assert.False(label.Style.Outlined);
+    }
+
     /// <summary>Builds a widget on a page over all windows.</summary>
     private T Show<T>(Func<UiRect, T> build) where T : Behaviour
     {
