@@ -7,6 +7,18 @@ namespace Wildmarch.Engine.Navigation;
 /// <summary>A stack of modals, each over a backdrop that takes all input from what lies below.</summary>
 public sealed class ModalLayer : WindowLayer<Modal>
 {
+    private readonly List<Image> _shields = [];
+
+    /// <summary>Whether the backdrop of a modal that has gone still takes the pointer for a moment.</summary>
+    public bool IsShielding
+    {
+        get
+        {
+            _shields.RemoveAll(shield => shield.IsDestroyed);
+            return _shields.Count > 0;
+        }
+    }
+
     public GameTask<Modal> Push(WindowOptions options) => InTurn(() =>
     {
         var modal = Build(options);
@@ -52,11 +64,27 @@ public sealed class ModalLayer : WindowLayer<Modal>
         if (modal is not { IsDestroyed: false, Backdrop: { } backdrop })
             return null;
         modal.IsClosing = true;
+        var shieldsUntil = GameTime.UnscaledNow + Settings.DoubleClickTime;
         var alpha = backdrop.Alpha;
         var transition = playAnimation ? modal.ExitTransition ?? PopTransition.Exit : null;
         await Play(modal, transition, progress => backdrop.Alpha = alpha * (1 - progress));
-        backdrop.Object.Destroy();
         Remove(modal);
+        Shield(backdrop, shieldsUntil).Forget();
         return modal;
+    }
+
+    // The clicks that follow the one that closed a modal are meant for it, not for what it uncovers: its backdrop, unseen,
+    // takes them until the time of a double click has passed. The step itself is over already.
+    private async GameTask Shield(Image backdrop, double until)
+    {
+        var left = (float)(until - GameTime.UnscaledNow);
+        if (left > 0)
+        {
+            backdrop.Alpha = 0;
+            _shields.Add(backdrop);
+            await Wait.UnscaledSeconds(backdrop, left);
+        }
+
+        backdrop.Object.Destroy();
     }
 }

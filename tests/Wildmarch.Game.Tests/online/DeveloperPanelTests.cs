@@ -168,8 +168,12 @@ public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper:
             {
                 Game.Tap(set);
                 Game.Run(0.3f);
+                // The menu's popups follow one another, a few frames apart.
                 while (Game.FindWindow<Modal>()?.Object != panel)
+                {
                     Game.Await(UIService.CloseModalAsync(playAnim: false));
+                    Game.Run(0.3f);
+                }
             }
         }
 
