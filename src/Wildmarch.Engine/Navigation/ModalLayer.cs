@@ -19,15 +19,35 @@ public sealed class ModalLayer : WindowLayer<Modal>
         }
     }
 
-    public GameTask<Modal> Push(WindowOptions options) => InTurn(() =>
+    /// <summary>
+    /// Opens a modal once the steps before it have finished. Its backdrop, unseen until then, takes the pointer at once, so that
+    /// the taps that follow the one that asked for it do not ask again.
+    /// </summary>
+    public GameTask<Modal> Push(WindowOptions options)
     {
-        var modal = Build(options);
-        var alpha = options.BackdropAlpha ?? Settings.BackdropColor.A;
-        var backdrop = modal.Backdrop = AddBackdrop(modal, options.ClosesOnBackdropTap ?? false);
-        Raise(modal, options);
-        var transition = options.PlayAnimation && !modal.IsClosing ? modal.EnterTransition ?? PopTransition.Enter : null;
-        return Enter(modal, transition, progress => backdrop.Alpha = alpha * progress);
-    });
+        Modal? pushed = null;
+        var backdrop = AddBackdrop(() => pushed, options.ClosesOnBackdropTap ?? false);
+        return InTurn(() =>
+        {
+            Modal modal;
+            try
+            {
+                modal = pushed = Build(options);
+            }
+            catch
+            {
+                backdrop.Object.Destroy();
+                throw;
+            }
+
+            var alpha = options.BackdropAlpha ?? Settings.BackdropColor.A;
+            backdrop.Transform.MoveToLast();
+            modal.Backdrop = backdrop;
+            Raise(modal, options);
+            var transition = options.PlayAnimation && !modal.IsClosing ? modal.EnterTransition ?? PopTransition.Enter : null;
+            return Enter(modal, transition, progress => backdrop.Alpha = alpha * progress);
+        });
+    }
 
     /// <summary>
     /// Closes the modal that is on top when the step's turn comes and gives it back, or nothing when there is none.
@@ -48,13 +68,13 @@ public sealed class ModalLayer : WindowLayer<Modal>
         return InTurn(() => Leave(modal, animates));
     }
 
-    private Image AddBackdrop(Modal modal, bool closesOnTap)
+    private Image AddBackdrop(Func<Modal?> modal, bool closesOnTap)
     {
         var backdrop = Rect.Node("backdrop", Place.Fill());
         backdrop.Add(new Button()).Clicked += () =>
         {
-            if (closesOnTap && !IsInTransition)
-                Close(modal, playAnimation: true).Forget();
+            if (closesOnTap && !IsInTransition && modal() is { } shown)
+                Close(shown, playAnimation: true).Forget();
         };
         return backdrop.Add(new Image { Sprite = Sprite.White, Color = Settings.BackdropColor.WithAlpha(0) });
     }
