@@ -78,8 +78,13 @@ internal sealed class PointerRouter
         var (pressed, dragged) = (_pressed, _dragged);
         (_touched, _pressed, _dragged) = (null, null, null);
         dragged?.EndDrag();
-        if (dragged is not null || pressed is not { IsRunning: true })
+        if (pressed is not { IsRunning: true })
             return;
+        if (dragged is not null)
+        {
+            pressed.OnPointerUp();
+            return;
+        }
 
         // A button that shrinks under the finger must not slip out from under a press near its edge.
         var isOver = canvas.ControlAt(point) == pressed

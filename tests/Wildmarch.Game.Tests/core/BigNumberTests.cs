@@ -61,7 +61,11 @@ public sealed class BigNumberTests
     {
         Assert.True(new BigNumber(2.5f) == new BigNumber(2));
         Assert.True(new BigNumber(2.4f) != new BigNumber(2.6f));
-        Assert.True(new BigNumber([new Unit(A, 0), Unit.Normal(5)]) == new BigNumber(5));
+        var emptyTop = new BigNumber([new Unit(A, 0), Unit.Normal(5)]);
+        Assert.Equal("0.01A", emptyTop.GetValueTextInNormal());
+        Assert.True(emptyTop == new BigNumber(5));
+        Assert.Equal([Unit.Normal(5)], emptyTop.ToUnits());
+        Assert.Equal("5", emptyTop.GetValueTextInNormal());
 
         var byZero = new BigNumber(7) / 0;
         Assert.True(byZero != BigNumber.Zero && byZero >= BigNumber.Zero && byZero <= BigNumber.Zero);

@@ -65,6 +65,44 @@ public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper:
     }
 
     [Theory]
+    [InlineData(MoneyType.gem, UnitType.ZZ, "999", "999ZZ")]
+    [InlineData(MoneyType.gem, UnitType.ZZ, "1000", null)]
+    [InlineData(MoneyType.gem, UnitType.YY, "2147483647", null)]
+    [InlineData(MoneyType.none, UnitType.A, "5", null)]
+    public void Money_that_its_bar_cannot_show_is_refused(MoneyType money, UnitType unit, string typed, string? shown)
+    {
+        SetBalance(MoneyType.gem, 7);
+        var widget = OpenWidget<CheatMoney>();
+        Choose(widget.dropDown, money);
+        Choose(widget.unitTypeDropDown, unit);
+        Fill(widget.idInput, typed);
+        Game.Tap(widget.setBtn);
+
+        if (shown is null)
+        {
+            Assert.Contains("Value wrong", Game.VisibleTexts);
+            Assert.Equal(7, Gems);
+        }
+        else
+        {
+            Assert.Contains(shown, Game.VisibleTexts);
+        }
+    }
+
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData("0", 1)]
+    [InlineData("-1", 1)]
+    public void The_level_is_one_or_more(string typed, int level)
+    {
+        Set(OpenWidget<CheatLevel>(), typed);
+
+        Assert.Equal(level, PlayerService.CampaignService.Level);
+        if (level.ToString() != typed)
+            Assert.Contains("Value wrong", Game.VisibleTexts);
+    }
+
+    [Theory]
     [InlineData("4", "3", null)]
     [InlineData("x", "y", "Value wrong format INT of ID")]
     [InlineData("4", "", "Value wrong format INT of VALUE")]
@@ -130,8 +168,12 @@ public sealed class DeveloperPanelTests() : GameTest(new GameDriver(isDeveloper:
             {
                 Game.Tap(set);
                 Game.Run(0.3f);
+                // The menu's popups follow one another, a few frames apart.
                 while (Game.FindWindow<Modal>()?.Object != panel)
+                {
                     Game.Await(UIService.CloseModalAsync(playAnim: false));
+                    Game.Run(0.3f);
+                }
             }
         }
 

@@ -61,6 +61,18 @@ public sealed class ReviewPromptTests : GameTest
         Assert.False(Review.CanShowInAppRating());
     }
 
+    [Fact]
+    public void A_failed_preparation_forgets_what_an_earlier_one_was_granted()
+    {
+        Game.Tap(Prompt().laterBtn);
+
+        Store.FailsRequests = true;
+        Game.Tap(Prompt().rateBtn);
+        Game.Run(1);
+
+        Assert.DoesNotContain(Thanks, Game.VisibleTexts);
+    }
+
     private ModalInAppReview Prompt()
     {
         Review.ResetCanShowModal();

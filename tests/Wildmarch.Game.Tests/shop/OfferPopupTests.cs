@@ -1,4 +1,5 @@
 using Campaign;
+using Dungeon;
 using Shop;
 
 namespace Wildmarch.Game.Tests;
@@ -125,6 +126,30 @@ public sealed class OfferPopupTests : ShopTest
         Game.Run(1);
 
         Assert.Null(Game.FindWindow<Modal>());
+    }
+
+    [Fact]
+    public void Taps_on_a_chest_while_the_window_below_still_closes_open_one_preview()
+    {
+        Game.ReachAge(timeline: 2, age: 1);
+        Game.OpenDungeon(1);
+        Game.StartRun();
+        Game.Tap(Game.WaitFor<ScreenDungeonGem>().pauseBtn);
+        PlayerService.DailyCheckinService.OpenPopupCheckin();
+        (Packs.FirstPurchaseShowInSeason, Packs.AdsSaleShowInSeason, Packs.SpecialOfferShowInSeason) = (true, true, false);
+
+        // The menu brings the offers up over the pause window, which shrinks away only once they are in.
+        Game.Tap(Game.WaitFor<ModalPause>().quitBtn.Rect.Bounds.Center);
+        ModuleItemReward? Chest() => Game.FindWindow<ModalSpecialOffer>()?.Object.GetAllInChildren<ModuleItemReward>()
+            .FirstOrDefault(cell => cell.IsRunning && cell.ResourceItem?.ResourceType != ResourceType.money);
+        Game.RunUntil(() => Chest() is { clickBtn.IsListening: true });
+        var point = Chest()!.Rect.Bounds.Center;
+        Assert.True(LayerManager.Find<ModalLayer>(UIConstant.Modals)!.IsInTransition);
+        for (var tap = 0; tap < 4; tap++)
+            Game.Tap(point);
+        Game.Settle();
+
+        Assert.Equal(["modal_special_offer", "modal_preview_choice_chest_card"], Modals);
     }
 
     /// <summary>Closes whatever comes up, and gives the kinds of the offers among it.</summary>

@@ -24,6 +24,28 @@ public sealed class WidgetTests : MenuTest
         Assert.Equal(Vector3.One, button.Rect.LocalScale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pressed_button_stays_down_until_the_finger_is_lifted(bool listScrolls)
+    {
+        var list = Show(page => page.ScrollList(Place.Center(600, 600)));
+        var buttons = Enumerable.Range(0, 10)
+            .Select(_ => list.Content.BlankButton(Tone.Green, Place.Sized(0, 200))).ToList();
+        Game.Step();
+        var button = buttons[0];
+        var from = button.Rect.Bounds.Center;
+
+        Game.Press(from);
+        Game.MoveTo(from + (listScrolls ? new Vector2(0, -150) : new Vector2(600, 0)));
+        Game.Run(0.5f);
+        Assert.Equal(0.9f, button.Rect.LocalScale.X, 0.001);
+
+        Game.Release();
+        Game.Run(0.5f);
+        Assert.Equal(Vector3.One, button.Rect.LocalScale);
+    }
+
     [Fact]
     public void A_price_follows_the_balance_of_its_money()
     {
@@ -132,6 +154,16 @@ public sealed class WidgetTests : MenuTest
 
         Assert.Equal([(4, 7)], clicks);
         Assert.Equal(PointOf("this").X - 5, Assert.Single(text.Object.GetAllInChildren<Image>()).Rect.Bounds.Min.X, 0.5);
+    }
+
+    [Fact]
+    public void A_text_import_marks_any_text_and_does_nothing()
+    {
+        var label = Show(page => page.Label(TextLook.Ink(40), Place.Center(400, 100)));
+        label.Object.Add(new TextImport());
+        Game.Step();
+
+        Assert.False(label.Style.Outlined);
     }
 
     /// <summary>Builds a widget on a page over all windows.</summary>

@@ -1,3 +1,5 @@
+using Campaign;
+using StarterPack;
 using Tutorial;
 
 namespace Wildmarch.Game.Tests;
@@ -52,6 +54,33 @@ public sealed class WindowServiceTests : MenuTest
         Game.Settle();
 
         Assert.Equal(["on_modal_open modal_setting", "on_modal_close modal_setting"], _heard);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(false, 12)]
+    [InlineData(true, 12)]
+    public void The_second_click_of_a_double_click_on_a_close_reaches_nothing_below(bool animates, int framesBetween)
+    {
+        Game.ReachAge(2, 3);
+        var point = OpenWithClose(animates).Rect.Bounds.Center;
+        Game.Tap(point);
+        Game.Settle();
+        Game.Tap(point);
+        var below = Assert.Single(Modals);
+        Game.Await(UIService.CloseAllModal());
+
+        OpenWithClose(animates);
+        Game.Press(point);
+        Game.Release();
+        Game.Step(framesBetween);
+        Game.Press(point);
+        Game.Release();
+        Game.Settle();
+
+        Assert.Empty(Modals);
+        Game.Tap(point);
+        Assert.Equal(below, Assert.Single(Modals));
     }
 
     [Fact]
@@ -110,6 +139,11 @@ public sealed class WindowServiceTests : MenuTest
         Assert.Equal(texts, Game.VisibleTexts);
         Assert.Equal(0, controller.cheatHideUIBtn.Face!.Alpha);
     }
+
+    /// <summary>Opens a modal whose close button goes at once, or one whose close button lets it shrink away.</summary>
+    private Button OpenWithClose(bool animates) => animates
+        ? Open<ModalStarterPack>(ModalType.modal_starter_pack).btnClose
+        : Open<ModalSetting>(Game.WaitFor<ActivityMainMenu>().settingBtn).closeBtn;
 
     private sealed class SelfClosingModal : Modal
     {

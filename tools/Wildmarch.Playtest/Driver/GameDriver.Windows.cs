@@ -117,10 +117,15 @@ public sealed partial class GameDriver
         return window;
     }
 
-    /// <summary>Plays on until no window is coming or going. Fails if a key shows in place of its text.</summary>
+    /// <summary>
+    /// Plays on until no window is coming or going, nor a closed modal still takes the pointer. Fails if a key shows in place of
+    /// its text.
+    /// </summary>
     public void Settle()
     {
-        RunUntil(() => !LayerManager.Layers.Any(layer => layer.IsInTransition), what: "the windows to settle");
+        RunUntil(
+            () => !LayerManager.Layers.Any(layer => layer is { IsInTransition: true } or ModalLayer { IsShielding: true }),
+            what: "the windows to settle");
         CheckTexts();
     }
 

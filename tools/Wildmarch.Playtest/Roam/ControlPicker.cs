@@ -40,5 +40,6 @@ internal sealed class ControlPicker(GameDriver game, Random random)
     private bool IsWayOut(Control control) =>
         control.Object.Name is "close" or "backdrop"
         || control == game.FindWindow<ActivityMainMenu>()?.mainBtn.clickBtn
+        || control == game.FindWindow<ModalCampaignResult>()?.closeBtn
         || control == control.Object.GetInParents<HouseCard>()?.doneBtn;
 }

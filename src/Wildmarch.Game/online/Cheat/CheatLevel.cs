@@ -7,6 +7,12 @@ public sealed class CheatLevel : CheatValueWidget
 {
     protected override void Apply(int value)
     {
+        if (value < 1)
+        {
+            UIService.ShowToastNotification(WRONG_VALUE);
+            return;
+        }
+
         PlayerService.CampaignService.CheatLevel(value);
         GameplayController.Instance.ReturnToCampaign();
     }

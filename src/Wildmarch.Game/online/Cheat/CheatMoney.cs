@@ -15,6 +15,17 @@ public sealed class CheatMoney : CheatWidget
         setBtn.Clicked += () => WithInteger(idInput, Apply);
     }
 
-    private void Apply(int amount) => PlayerService.MoneyService.SetMoney(
-        Chosen<MoneyType>(dropDown), new BigNumber(Chosen<UnitType>(unitTypeDropDown), (double)Math.Max(amount, 0)));
+    private void Apply(int amount)
+    {
+        var money = Chosen<MoneyType>(dropDown);
+        var held = new BigNumber(Chosen<UnitType>(unitTypeDropDown), (double)Math.Max(amount, 0));
+        if (CanShow(money, held))
+            PlayerService.MoneyService.SetMoney(money, held);
+        else
+            UIService.ShowToastNotification(WRONG_VALUE);
+    }
+
+    // Nothing carries past the highest unit, so a thousand or more of it would only show as an exponent.
+    private static bool CanShow(MoneyType money, BigNumber held) =>
+        money != MoneyType.none && held.GetUnit(UnitType.ZZ) < ResourceConstant.UnitMaxValue;
 }

@@ -21,12 +21,14 @@ public sealed class InAppReviewManager : Behaviour
             StartRoutine(RateCor(ticket));
     }
 
+    // A new preparation replaces whatever an earlier one was granted, so a failed one leaves nothing to launch.
     private IEnumerator<Pause> PrepareReviewCor()
     {
+        _playReviewInfo = null;
         var request = Store.RequestReview();
         while (!request.IsCompleted)
             yield return Pause.Frames(1);
-        _playReviewInfo = request.GetResult() ?? _playReviewInfo;
+        _playReviewInfo = request.GetResult();
     }
 
     private IEnumerator<Pause> RateCor(ReviewTicket ticket)

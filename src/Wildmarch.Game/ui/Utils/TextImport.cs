@@ -1,11 +1,4 @@
 namespace Utils;
 
-/// <summary>Marks an object as an outlined UI text.</summary>
-public sealed class TextImport : Behaviour
-{
-    protected override void OnCreate()
-    {
-        if (!Object.Require<Label>().Style.Outlined)
-            Log.Error($"'{Object}' must carry an outlined text.");
-    }
-}
+/// <summary>Marks an object as a UI text with an outline. It has no behaviour of its own: the template sets the look.</summary>
+public sealed class TextImport : Behaviour;

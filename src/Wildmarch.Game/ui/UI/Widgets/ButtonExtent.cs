@@ -39,11 +39,8 @@ public sealed class ButtonExtent : Button
         _tweenUp = Transform.TweenScale(_maxScale, SCALE_DURATION).OnComplete(Settle);
     }
 
-    protected override void OnPointerExit()
-    {
-        _holdingC?.Stop();
-        Settle();
-    }
+    // The finger has slid off: no more repeats, but the button stays down until the finger is lifted.
+    protected override void OnPointerExit() => _holdingC?.Stop();
 
     protected override void OnDisable()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Resource.ResourceConstant;
 
 namespace Resource;
@@ -85,11 +86,14 @@ public partial struct BigNumber
 
     public static bool operator <=(in BigNumber a, in BigNumber b) => Compare(a, b) <= 0;
 
-    /// <summary>Compares whole digits. An entry of 0 differs from <see cref="Zero"/>: test with IsGreaterThanZero.</summary>
-    public static bool operator ==(BigNumber a, BigNumber b)
+    /// <summary>
+    /// Compares whole digits. An entry of 0 differs from <see cref="Zero"/>: test with IsGreaterThanZero. Both operands lose
+    /// their empty top units, in the caller's own variables too; their values stay as they were.
+    /// </summary>
+    public static bool operator ==(in BigNumber a, in BigNumber b)
     {
-        a.PrettyNumber();
-        b.PrettyNumber();
+        Unsafe.AsRef(in a).PrettyNumber();
+        Unsafe.AsRef(in b).PrettyNumber();
         if (a.Top != b.Top)
             return false;
         for (var unit = a.Top; unit >= 0; unit--)
@@ -101,7 +105,7 @@ public partial struct BigNumber
         return true;
     }
 
-    public static bool operator !=(BigNumber a, BigNumber b) => !(a == b);
+    public static bool operator !=(in BigNumber a, in BigNumber b) => !(a == b);
 
     public static BigNumber Pow(BigNumber x, int n)
     {
