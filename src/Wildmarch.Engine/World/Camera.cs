@@ -13,6 +13,9 @@ public sealed class Camera : Behaviour
 
     public Projection Projection => new(Transform.Position, Transform.LocalAngles.X, FieldOfView);
 
+    /// <summary>Fills the list with what the camera would draw now, back to front.</summary>
+    public static void Survey(List<DrawnVisual> into) => GameHost.Current.World.Survey(into);
+
     protected override void OnEnable() => GameHost.Current.World.Camera = this;
 
     protected override void OnDisable()

@@ -26,6 +26,12 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     /// </summary>
     protected internal virtual float Reach => 6;
 
+    /// <summary>Where on the canvas the visual shows, roughly; empty when that is not known.</summary>
+    protected internal virtual Rect Bounds(in Matrix3x2 toCanvas) => default;
+
+    /// <summary>Where on the canvas the visual shows through a view, roughly; empty when that is not known.</summary>
+    public Rect AreaOnCanvas(in Projection view) => Bounds(view.PlaneAt(Transform.ToWorld));
+
     internal int Serial { get; } = GameHost.Current.World.NextSerial();
 
     int IRosterMember.Place { get; set; }
