@@ -53,14 +53,24 @@ public static class TrackKit
         public SkeletonVisual Animated(Rig rig, float x = 0) => parent.At("figure", x: x)
             .Add(new SkeletonVisual(rig, TrackRigs.Idle));
 
-        /// <summary>One line of outlined text, which shrinks to fit its width.</summary>
-        public WorldLabel Label(float y, float height, float width) => parent.At("label", y).Add(new WorldLabel
+        /// <summary>
+        /// One line of outlined text, which shrinks to fit its width. It tells what the object gives or needs, so passing
+        /// numbers keep off it, and it gives way to the labels of nearer objects.
+        /// </summary>
+        /// <param name="fileDepth">See <see cref="YieldingLabel.FileDepth"/>.</param>
+        public WorldLabel Label(float y, float height, float width, float fileDepth = 0)
         {
-            Style = new TextStyle { Size = height * WorldLabel.UnitsPerWorldUnit, MinSize = 16, Outlined = true },
-            OutlineColor = Theme.Ink,
-            Size = new Vector2(width, height * 2),
-            Order = Text,
-        });
+            var label = parent.At("label", y).Add(new WorldLabel
+            {
+                Style = new TextStyle { Size = height * WorldLabel.UnitsPerWorldUnit, MinSize = 16, Outlined = true },
+                OutlineColor = Theme.Ink,
+                Size = new Vector2(width, height * 2),
+                Order = Text,
+                IsNotice = true,
+            });
+            label.Object.Add(new YieldingLabel(label) { FileDepth = fileDepth });
+            return label;
+        }
 
         /// <summary>Adds a bar and gives its fill.</summary>
         public WorldSprite Bar(float y, float width, Sprite fill)

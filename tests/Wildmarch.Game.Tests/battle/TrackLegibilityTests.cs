@@ -1,0 +1,48 @@
+using Campaign;
+using Gameplay;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>What the labels on the track tell can be read all through a busy run.</summary>
+public sealed class TrackLegibilityTests : GameTest
+{
+    private const int FramesBetweenLooks = 5;
+
+    /// <summary>Walls in rows, gates and holders side by side, supplies in single file and the dungeon's rows of gates.</summary>
+    [Theory]
+    [InlineData(GameplayMode.campaign, MapType.ground, 27)]
+    [InlineData(GameplayMode.campaign, MapType.fire, 7)]
+    [InlineData(GameplayMode.campaign_special_2, MapType.grass, 20)]
+    [InlineData(GameplayMode.gem_dungeon, MapType.water, 15)]
+    public void No_label_is_covered_from_the_start_of_a_busy_run_to_its_end(GameplayMode mode, MapType theme, int level)
+    {
+        var fullLevel = CampaignHelper.GetFullLevel(1 + (int)theme, 1 + (int)theme);
+        Func<float> steer;
+        if (mode == GameplayMode.gem_dungeon)
+        {
+            Game.OpenLevel(fullLevel);
+            steer = new DungeonReader(Game.OpenDungeon(level)).ChooseX;
+        }
+        else
+        {
+            var run = Game.OpenLevel(fullLevel, level);
+            CampaignStage.Buy(CampaignUpgradeType.character_number, 7);
+            CampaignStage.Buy(CampaignUpgradeType.character_level, 3 * CampaignHelper.GetAgeId(fullLevel));
+            steer = new TrackReader(run).ChooseX;
+        }
+
+        Game.StartRun();
+        Assert.Equal(mode, ManagerModeBase.instance!.GameplayMode);
+        HashSet<string> faults = [];
+        var frame = 0;
+        new Pilot(Game, steer).FlyUntil(() =>
+        {
+            if (frame++ % FramesBetweenLooks == 0)
+                faults.UnionWith(TrackLegibility.Faults());
+            return Game.Windows.OfType<Modal>().Any();
+        }, timeout: 90);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+}
