@@ -7,9 +7,10 @@ internal sealed class WorldStage
 {
     private const float DepthSteps = 256;
 
-    // Between these depths what has been passed fades out, before it looms over the lower half of the view.
+    // What comes nearer than this has been passed. It fades out quickly and for good, before it looms over the lower half of
+    // the view, even if it comes to rest there; it shows again only once it is further away.
     private const float PassedDepth = 9.8f;
-    private const float GoneDepth = 8.6f;
+    private const float PassedSeconds = 0.2f;
 
     private readonly List<Rect> _notices = [];
     private Placed[] _placed = [];
@@ -107,7 +108,7 @@ internal sealed class WorldStage
             if (visual.Alpha <= 0 || isBounded && !view.Sees(position, reach * Math.Max(toWorld.X.Length(), toWorld.Y.Length())))
                 continue;
 
-            _placed[i] = new Placed(view.PlaneAt(toWorld, position), visual.Alpha * (isBounded ? FadeAt(view, position.Z) : 1));
+            _placed[i] = new Placed(view.PlaneAt(toWorld, position), visual.Alpha * (isBounded ? FadeAt(view, visual, position.Z) : 1));
 
             var group = SortingGroup.Of(visual.Transform);
             var z = (group is null ? position.Z : group.Transform.Position.Z - behind.Z) - visual.DepthBias;
@@ -121,8 +122,18 @@ internal sealed class WorldStage
         return count;
     }
 
-    private static float FadeAt(in Projection view, float z) =>
-        view.FadeAt(z) * Math.Clamp((view.DepthAt(z) - GoneDepth) / (PassedDepth - GoneDepth), 0, 1);
+    private static float FadeAt(in Projection view, WorldVisual visual, float z)
+    {
+        if (view.DepthAt(z) >= PassedDepth)
+        {
+            visual.PassedAt = double.NaN;
+            return view.FadeAt(z);
+        }
+
+        if (double.IsNaN(visual.PassedAt))
+            visual.PassedAt = GameTime.Now;
+        return view.FadeAt(z) * Math.Clamp(1 - (float)(GameTime.Now - visual.PassedAt) / PassedSeconds, 0, 1);
+    }
 
     private static long Pack(int major, int minor) => ((long)major << 32) + minor;
 

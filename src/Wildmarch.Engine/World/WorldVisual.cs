@@ -32,6 +32,9 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     /// <summary>Where on the canvas the visual shows through a view, roughly; empty when that is not known.</summary>
     public Rect AreaOnCanvas(in Projection view) => Bounds(view.PlaneAt(Transform.ToWorld));
 
+    /// <summary>When the visual came nearer than the depth at which what has been passed fades; NaN while it is further.</summary>
+    internal double PassedAt { get; set; } = double.NaN;
+
     internal int Serial { get; } = GameHost.Current.World.NextSerial();
 
     int IRosterMember.Place { get; set; }

@@ -1,4 +1,5 @@
 using Campaign;
+using Character;
 using Gameplay;
 using Wildmarch.Playtest;
 
@@ -44,5 +45,26 @@ public sealed class TrackLegibilityTests : GameTest
         }, timeout: 90);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
+    [Fact]
+    public void What_the_group_has_passed_leaves_the_view_even_when_it_comes_to_rest_near_the_camera()
+    {
+        var track = StagedTrack.Open(Game);
+        var passed = track.Place<DamageSupplyObj>(GameplayObject.damage_supply, -5, SpawnPosition.left, 0.25f, 3);
+        var ahead = track.Place<DamageSupplyObj>(GameplayObject.damage_supply, 10, SpawnPosition.left, 0.25f, 3);
+        for (var frame = 0; frame < 18; frame++)
+        {
+            Game.Step();
+            Game.Draw();
+        }
+
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+        Assert.All(drawn.Where(shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == passed), shown =>
+            Assert.Equal(0, shown.Alpha));
+        Assert.All(drawn.Where(shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == ahead), shown =>
+            Assert.Equal(shown.Visual.Alpha, shown.Alpha));
+        Assert.Contains(drawn, shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == passed);
     }
 }
