@@ -1,5 +1,4 @@
 using Campaign;
-using Character;
 using Gameplay;
 using Wildmarch.Playtest;
 
