@@ -73,9 +73,9 @@ public static class TrackKit
         }
 
         /// <summary>Adds a bar and gives its fill.</summary>
-        public WorldSprite Bar(float y, float width, Sprite fill)
+        public WorldSprite Bar(float y, float width, Sprite fill, float height = BarHeight)
         {
-            var size = new Vector2(width, BarHeight);
+            var size = new Vector2(width, height);
             parent.At("bar", y).Add(new WorldSprite { Sprite = s_barFrame, Size = size, Pivot = new(0.5f), Order = Above });
             return parent.At("fill", y)
                 .Add(new WorldSprite { Sprite = fill, Size = size - new Vector2(2 * BarRim), Pivot = new(0.5f), Order = Text });
