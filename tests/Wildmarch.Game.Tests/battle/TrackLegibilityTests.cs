@@ -66,4 +66,21 @@ public sealed class TrackLegibilityTests : GameTest
             Assert.Equal(shown.Visual.Alpha, shown.Alpha));
         Assert.Contains(drawn, shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == passed);
     }
+
+    [Fact]
+    public void The_bullet_gates_of_the_first_stand_level_keep_clear_of_the_steering_hint()
+    {
+        Game.OpenLevel(CampaignHelper.GetFullLevel(1, 1), 10);
+        Game.Settle();
+        var hint = Game.VisibleLabels.Single(label => label.Text == Text("drag_to_steer"));
+        var inked = hint.Layout.Size with { Y = hint.Layout.FontSize };
+        var words = new Rect(hint.Rect.Bounds.Center - inked / 2, inked);
+
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+        var gates = drawn.Where(shown => shown is { Visual: WorldLabel { Text.Length: > 0 }, Alpha: > 0 }
+            && shown.Visual.Object.GetInParents<ProjectileMultiplyObj>() is not null).ToList();
+        Assert.NotEmpty(gates);
+        Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds} runs into {words}"));
+    }
 }
