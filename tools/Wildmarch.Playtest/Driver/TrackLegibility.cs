@@ -1,3 +1,4 @@
+using Ball;
 using Character;
 using Gameplay;
 
@@ -115,6 +116,6 @@ public static class TrackLegibility
     // Damage numbers come and go where the shots land; only what stays on an object is read.
     private static bool IsPassing(WorldLabel label) => label.Object.GetInParents<TextInGame>() is not null;
 
-    private static Behaviour? OwnerOf(WorldVisual visual) =>
-        (Behaviour?)visual.Object.GetInParents<GameplayObjectBase>() ?? visual.Object.GetInParents<CharacterBridge>();
+    private static Behaviour? OwnerOf(WorldVisual visual) => (Behaviour?)visual.Object.GetInParents<GameplayObjectBase>()
+        ?? (Behaviour?)visual.Object.GetInParents<BallInGamePlay>() ?? visual.Object.GetInParents<CharacterBridge>();
 }
