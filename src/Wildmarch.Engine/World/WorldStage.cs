@@ -36,6 +36,18 @@ internal sealed class WorldStage
         }
     }
 
+    /// <summary>Whether an area of the canvas meets a notice as the last frame drew it.</summary>
+    public bool MeetsNotice(Rect area)
+    {
+        foreach (var notice in _notices)
+        {
+            if (notice.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Fills the list with what <see cref="Draw"/> would draw now, in its order.</summary>
     public void Survey(List<DrawnVisual> into)
     {

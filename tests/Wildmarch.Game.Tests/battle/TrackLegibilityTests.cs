@@ -83,4 +83,23 @@ public sealed class TrackLegibilityTests : GameTest
         Assert.NotEmpty(gates);
         Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds} runs into {words}"));
     }
+
+    [Fact]
+    public void A_damage_number_rises_beside_what_a_gate_says_rather_than_over_it()
+    {
+        var track = StagedTrack.Open(Game);
+        var gate = track.Place<EffectAttackSpeedObj>(GameplayObject.effect_attack_speed, 12, value: 30);
+        Game.Step();
+        Game.Draw();
+
+        GameplayHelper.ShowTextDamage(new BigNumber(48), gate.Transform.Position + Vector3.UnitY);
+        Game.Run(0.3f);
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+
+        var number = Assert.Single(drawn, shown => shown.Visual.Object.GetInParents<TextInGame>() is not null);
+        Assert.True(number.Alpha > 0.5f);
+        Assert.All(drawn.Where(shown => shown.Visual is WorldLabel { IsNotice: true, Text.Length: > 0 }), notice =>
+            Assert.False(notice.Bounds.Overlaps(number.Bounds)));
+    }
 }
