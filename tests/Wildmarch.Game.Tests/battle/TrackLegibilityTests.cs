@@ -102,4 +102,21 @@ public sealed class TrackLegibilityTests : GameTest
         Assert.All(drawn.Where(shown => shown.Visual is WorldLabel { IsNotice: true, Text.Length: > 0 }), notice =>
             Assert.False(notice.Bounds.Overlaps(number.Bounds)));
     }
+
+    [Fact]
+    public void A_padlock_does_not_show_on_the_caption_of_the_gate_in_front_of_its_own()
+    {
+        var track = StagedTrack.Open(Game);
+        var front = track.Place<EffectAttackSpeedObj>(GameplayObject.effect_attack_speed, 13, SpawnPosition.right, 12);
+        var locked = track.Place<EffectAttackRangeObj>(GameplayObject.effect_attack_range, 25, SpawnPosition.right, 30, locks: 12);
+        Game.Run(0.3f);
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+
+        var captions = drawn.Where(shown => shown.Visual is WorldLabel { Text.Length: > 0 }
+            && shown.Visual.Object.GetInParents<EffectAttackSpeedObj>() == front).ToList();
+        var padlock = locked.lockObj!.Object.GetInChildren<WorldSprite>()!;
+        Assert.Contains(captions, caption => caption.Bounds.Overlaps(padlock.AreaOnCanvas(Camera.Main!.Projection)));
+        Assert.DoesNotContain(drawn, shown => shown.Visual == padlock && shown.Alpha > 0);
+    }
 }

@@ -91,12 +91,16 @@ public static class TrackKit
         }
     }
 
-    /// <summary>Gives an object a padlock in chains, in front of all its other parts.</summary>
+    /// <summary>Gives an object a padlock in chains, in front of all its other parts. It makes way with its number.</summary>
     public static SceneObject WithLock(this GameplayObjectBase lockable, float y)
     {
         var display = lockable.Object.At("lock", y, nearer: 0.25f);
-        display.Picture(TrackArt.Lock).Transform.LocalScale = new Vector3(0.85f);
+        var badge = display.Picture(TrackArt.Lock);
+        badge.Transform.LocalScale = new Vector3(0.85f);
         lockable.lockNumberTxt = display.Label(-0.02f, 0.9f, 1.3f);
+
+        // A padlock without its number, on the caption of the gate in front, would seem to lock that gate.
+        lockable.lockNumberTxt.Object.Require<YieldingLabel>().Followers = [badge];
         lockable.lockObj = display.Transform;
         return lockable.Object;
     }

@@ -27,6 +27,9 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
 
     private SceneObject? _owner;
 
+    /// <summary>What shows and hides with the label, such as the badge that it is written on.</summary>
+    public IReadOnlyList<WorldVisual> Followers { get; set; } = [];
+
     /// <summary>When above 0, it also gives way to the labels of anything that stands this little in front of it in its lane.</summary>
     public float FileDepth { get; init; }
 
@@ -43,6 +46,8 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     protected override void OnAnimate()
     {
         _label.Alpha = IsCovered() ? 0 : Math.Min(_label.Alpha + FadeInPerSecond * GameTime.Delta, 1);
+        foreach (var follower in Followers)
+            follower.Alpha = _label.Alpha;
     }
 
     // The level object that a label belongs to: its own labels are laid out to keep apart.
