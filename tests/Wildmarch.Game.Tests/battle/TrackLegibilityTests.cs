@@ -119,4 +119,18 @@ public sealed class TrackLegibilityTests : GameTest
         Assert.Contains(captions, caption => caption.Bounds.Overlaps(padlock.AreaOnCanvas(Camera.Main!.Projection)));
         Assert.DoesNotContain(drawn, shown => shown.Visual == padlock && shown.Alpha > 0);
     }
+
+    [Fact]
+    public void Stacks_in_single_file_show_only_the_front_ones_labels_and_stacks_side_by_side_show_all()
+    {
+        var track = StagedTrack.Open(Game, mode: GameplayMode.campaign_special_2);
+        track.Place<ProjectileMultiplyObj>(GameplayObject.projectile_multiply, 5, SpawnPosition.middle, 2);
+        var front = track.Place<WoodCharacterSupplyObj>(GameplayObject.wood_character_supply, 19, SpawnPosition.middle, 4, 120);
+        var behind = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.middle, 0.5f, 90);
+        var beside = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.left, 0.5f, 90);
+        Game.Run(0.5f);
+
+        Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
+        Assert.All([behind.healthTxt, behind.numberTxt], label => Assert.Equal(0, label.Alpha));
+    }
 }

@@ -30,7 +30,10 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     /// <summary>What shows and hides with the label, such as the badge that it is written on.</summary>
     public IReadOnlyList<WorldVisual> Followers { get; set; } = [];
 
-    /// <summary>When above 0, it also gives way to the labels of anything that stands this little in front of it in its lane.</summary>
+    /// <summary>
+    /// When above 0, it also gives way to the labels of its kind (those with a depth of their own) that stand this little in
+    /// front of it in its lane.
+    /// </summary>
     public float FileDepth { get; init; }
 
     private Rect _ink;
@@ -78,7 +81,7 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
             var ahead = place - other.Transform.Position;
             if (other._owner == _owner || other._label.Alpha <= Faint || ahead.Z <= 0)
                 continue;
-            if (other._ink.Overlaps(own) || (ahead.Z < FileDepth && Math.Abs(ahead.X) < FileWidth))
+            if (other._ink.Overlaps(own) || (ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
                 return true;
         }
 
