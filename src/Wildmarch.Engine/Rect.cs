@@ -29,5 +29,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    /// <summary>Whether the two share an area, not just an edge.</summary>
+    public bool Overlaps(Rect other) =>
+        Math.Max(Left, other.Left) < Math.Min(Right, other.Right) && Math.Max(Bottom, other.Bottom) < Math.Min(Top, other.Top);
+
     public Rect Inset(Edges edges) => new(X + edges.Left, Y + edges.Bottom, Width - edges.Size.X, Height - edges.Size.Y);
 }

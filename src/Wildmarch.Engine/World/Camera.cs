@@ -13,6 +13,12 @@ public sealed class Camera : Behaviour
 
     public Projection Projection => new(Transform.Position, Transform.LocalAngles.X, FieldOfView);
 
+    /// <summary>Fills the list with what the camera would draw now, back to front.</summary>
+    public static void Survey(List<DrawnVisual> into) => GameHost.Current.World.Survey(into);
+
+    /// <summary>Whether an area of the canvas meets a label that tells what an object gives or needs, as last drawn.</summary>
+    public static bool MeetsNotice(Rect area) => GameHost.Current.World.MeetsNotice(area);
+
     protected override void OnEnable() => GameHost.Current.World.Camera = this;
 
     protected override void OnDisable()

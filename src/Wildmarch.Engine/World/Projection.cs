@@ -68,6 +68,17 @@ public readonly struct Projection
         return Eye.Z + Eye.Y * (_cos + slope * _sin) / (_sin - slope * _cos);
     }
 
+    /// <summary>Takes the upright plane of what stands at a place in the world to the canvas.</summary>
+    public Matrix3x2 PlaneAt(in Matrix4x4 toWorld, Vector3 position)
+    {
+        var plane = new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, 0, 0) * ScaleAt(position.Z);
+        plane.Translation = ToCanvas(position);
+        return plane;
+    }
+
+    /// <inheritdoc cref="PlaneAt(in Matrix4x4, Vector3)"/>
+    public Matrix3x2 PlaneAt(in Matrix4x4 toWorld) => PlaneAt(toWorld, toWorld.Translation);
+
     /// <summary>Whether any of an upright disc around <paramref name="point"/> shows.</summary>
     public bool Sees(Vector3 point, float radius)
     {

@@ -30,6 +30,13 @@ public sealed class WorldSprite : WorldVisual
         _ => Size,
     };
 
+    protected internal override Rect Bounds(in Matrix3x2 toCanvas)
+    {
+        var size = Extent;
+        var quad = Quad.From(new Rect(-Pivot * size, size with { X = size.X * FillAmount }), toCanvas);
+        return Sprite is null ? default : Rect.FromCorners(quad.Min, quad.Max);
+    }
+
     protected internal override void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint)
     {
         if (Sprite is not { } sprite || FillAmount <= 0)

@@ -7,10 +7,12 @@ internal sealed class WorldStage
 {
     private const float DepthSteps = 256;
 
-    // Between these depths what has been passed fades out, before it looms over the lower half of the view.
+    // What comes nearer than this has been passed. It fades out quickly and for good, before it looms over the lower half of
+    // the view, even if it comes to rest there; it shows again only once it is further away.
     private const float PassedDepth = 9.8f;
-    private const float GoneDepth = 8.6f;
+    private const float PassedSeconds = 0.2f;
 
+    private readonly List<Rect> _notices = [];
     private Placed[] _placed = [];
     private SortKey[] _keys = [];
     private int _lastSerial;
@@ -25,15 +27,77 @@ internal sealed class WorldStage
         if (Camera is null)
             return;
         var view = Camera.Projection;
-        var count = Gather(view);
-        Array.Sort(_keys, 0, count);
-
         var visuals = Visuals.Members;
-        foreach (var key in _keys.AsSpan(0, count))
+        foreach (var key in Arrange(view))
         {
             ref var placed = ref _placed[key.Place];
             var visual = visuals[key.Place];
             visual.Draw(list, view, placed.ToCanvas, visual.Color.WithAlpha(placed.Alpha));
+        }
+    }
+
+    /// <summary>Whether an area of the canvas meets a notice as the last frame drew it.</summary>
+    public bool MeetsNotice(Rect area)
+    {
+        foreach (var notice in _notices)
+        {
+            if (notice.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Fills the list with what <see cref="Draw"/> would draw now, in its order.</summary>
+    public void Survey(List<DrawnVisual> into)
+    {
+        into.Clear();
+        if (Camera is null)
+            return;
+        var visuals = Visuals.Members;
+        foreach (var key in Arrange(Camera.Projection))
+        {
+            ref readonly var placed = ref _placed[key.Place];
+            into.Add(new DrawnVisual(visuals[key.Place], visuals[key.Place].Bounds(placed.ToCanvas), placed.Alpha));
+        }
+    }
+
+    private ReadOnlySpan<SortKey> Arrange(in Projection view)
+    {
+        var count = Gather(view);
+        Array.Sort(_keys, 0, count);
+        var keys = _keys.AsSpan(0, count);
+        GiveWay(keys);
+        return keys;
+    }
+
+    // What passes by, such as a damage number, is not drawn over a label that tells what an object gives or needs.
+    private void GiveWay(ReadOnlySpan<SortKey> keys)
+    {
+        var visuals = Visuals.Members;
+        _notices.Clear();
+        foreach (var key in keys)
+        {
+            if (visuals[key.Place] is WorldLabel { IsNotice: true } notice && _placed[key.Place].Alpha > 0)
+                _notices.Add(notice.InkArea(_placed[key.Place].ToCanvas));
+        }
+
+        if (_notices.Count == 0)
+            return;
+        foreach (var key in keys)
+        {
+            if (visuals[key.Place] is not WorldLabel { IsNotice: false, Pass: WorldPass.Overlay } passing)
+                continue;
+            ref var placed = ref _placed[key.Place];
+            var ink = passing.InkArea(placed.ToCanvas);
+            foreach (var notice in _notices)
+            {
+                if (ink.Overlaps(notice))
+                {
+                    placed = placed with { Alpha = 0 };
+                    break;
+                }
+            }
         }
     }
 
@@ -56,9 +120,7 @@ internal sealed class WorldStage
             if (visual.Alpha <= 0 || isBounded && !view.Sees(position, reach * Math.Max(toWorld.X.Length(), toWorld.Y.Length())))
                 continue;
 
-            var plane = new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, 0, 0) * view.ScaleAt(position.Z);
-            plane.Translation = view.ToCanvas(position);
-            _placed[i] = new Placed(plane, visual.Alpha * (isBounded ? FadeAt(view, position.Z) : 1));
+            _placed[i] = new Placed(view.PlaneAt(toWorld, position), visual.Alpha * (isBounded ? FadeAt(view, visual, position.Z) : 1));
 
             var group = SortingGroup.Of(visual.Transform);
             var z = (group is null ? position.Z : group.Transform.Position.Z - behind.Z) - visual.DepthBias;
@@ -72,8 +134,18 @@ internal sealed class WorldStage
         return count;
     }
 
-    private static float FadeAt(in Projection view, float z) =>
-        view.FadeAt(z) * Math.Clamp((view.DepthAt(z) - GoneDepth) / (PassedDepth - GoneDepth), 0, 1);
+    private static float FadeAt(in Projection view, WorldVisual visual, float z)
+    {
+        if (view.DepthAt(z) >= PassedDepth)
+        {
+            visual.PassedAt = double.NaN;
+            return view.FadeAt(z);
+        }
+
+        if (double.IsNaN(visual.PassedAt))
+            visual.PassedAt = GameTime.Now;
+        return view.FadeAt(z) * Math.Clamp(1 - (float)(GameTime.Now - visual.PassedAt) / PassedSeconds, 0, 1);
+    }
 
     private static long Pack(int major, int minor) => ((long)major << 32) + minor;
 

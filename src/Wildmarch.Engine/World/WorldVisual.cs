@@ -26,6 +26,15 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     /// </summary>
     protected internal virtual float Reach => 6;
 
+    /// <summary>Where on the canvas the visual shows, roughly; empty when that is not known.</summary>
+    protected internal virtual Rect Bounds(in Matrix3x2 toCanvas) => default;
+
+    /// <summary>Where on the canvas the visual shows through a view, roughly; empty when that is not known.</summary>
+    public Rect AreaOnCanvas(in Projection view) => Bounds(view.PlaneAt(Transform.ToWorld));
+
+    /// <summary>When the visual came nearer than the depth at which what has been passed fades; NaN while it is further.</summary>
+    internal double PassedAt { get; set; } = double.NaN;
+
     internal int Serial { get; } = GameHost.Current.World.NextSerial();
 
     int IRosterMember.Place { get; set; }

@@ -70,6 +70,7 @@ public sealed class HostileObjectTests() : LevelObjectTest(GameplayMode.campaign
         Assert.False(enemy.TakeDamage(new DamageTransfer(Attack * 9, false)));
         Shoot(enemy, 3);
         Assert.Equal(0.25f, enemy.healthFill.FillAmount, 0.001);
+        Assert.Equal((Attack * 1).GetValueTextInNormal(), enemy.healthTxt!.Text);
         Assert.True(Shoot(enemy));
         Assert.False(Shoot(enemy));
 

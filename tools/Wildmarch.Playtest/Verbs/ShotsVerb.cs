@@ -48,6 +48,7 @@ internal sealed class ShotsVerb : IVerb
                 $"\"{label.Text}\" is cut by the edge of {GameDriver.CuttingMask(label, Axis.Horizontal)!.Object} in {label.Object}"));
             faults.AddRange(game.LabelsBehindModals.Select(behind =>
                 $"\"{behind.Label.Text}\" shows beside {behind.Front.Object}, which lies over it, in {behind.Label.Object}"));
+            faults.AddRange(TrackLegibility.Faults().Distinct());
         }
         catch (Exception failure)
         {

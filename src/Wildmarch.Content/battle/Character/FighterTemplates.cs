@@ -45,7 +45,9 @@ public static class FighterTemplates
             Style = new TextStyle { Size = 84, Outlined = true },
             OutlineColor = Theme.Ink,
             Pass = WorldPass.Overlay,
+            IsNotice = true,
         });
+        number.Object.Add(new YieldingLabel(number));
         return MakeTouchable(Assemble(root, new AllyDungeonGemBehaviour { pointNumberTxt = number }, RunnerScale));
     }
 

@@ -8,7 +8,8 @@ public static class CampaignContent
 {
     public const int MultiplierGates = 3;
 
-    private const float MultiplierZ = 7;
+    /// <summary>Just ahead of the front rank of a full group, and below the steering hint of the main menu.</summary>
+    private const float MultiplierZ = 5;
 
     public static void Register(Catalogue catalogue)
     {

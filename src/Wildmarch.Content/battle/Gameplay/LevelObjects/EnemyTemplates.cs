@@ -5,6 +5,12 @@ namespace Wildmarch.Content;
 /// <summary>Creeps, the mini-boss and the boss.</summary>
 public static class EnemyTemplates
 {
+    /// <summary>A leader's bar is thick enough to carry its health in figures.</summary>
+    private const float BarHeight = 1.05f;
+
+    /// <summary>The bars sit on the heads, horns and crests included.</summary>
+    private const float MiniBossTop = 4.1f, BossTop = 6.2f;
+
     private static readonly Lazy<Rig> s_creep =
         new(EnemyRigs.Creep), s_miniBoss = new(EnemyRigs.MiniBoss), s_boss = new(EnemyRigs.Boss);
 
@@ -21,7 +27,8 @@ public static class EnemyTemplates
     public static void MiniBoss(SceneObject root) => root.Volume(ContactLayers.Target, 5.5f, 1.5f).Add(new MiniBoss
     {
         spine = root.Animated(s_miniBoss.Value),
-        healthFill = root.Bar(5.3f, 4, TrackKit.RedFill),
+        healthFill = root.Bar(MiniBossTop, 4.2f, TrackKit.RedFill, BarHeight),
+        healthTxt = Figure(root, MiniBossTop, 4.2f),
         effectAttack = Blow(root),
         idleAnim = EnemyRigs.Idle,
         moveAnim = EnemyRigs.Move,
@@ -33,7 +40,8 @@ public static class EnemyTemplates
     public static void Boss(SceneObject root) => root.Volume(ContactLayers.Target, 7.5f, 1.5f).Add(new Boss
     {
         spine = root.Animated(s_boss.Value),
-        healthFill = root.Bar(7, 5.5f, TrackKit.RedFill),
+        healthFill = root.Bar(BossTop, 5.2f, TrackKit.RedFill, BarHeight),
+        healthTxt = Figure(root, BossTop, 5.2f),
         effectAttack = Blow(root),
         idleAnim = EnemyRigs.Idle,
         moveAnim = EnemyRigs.Move,
@@ -41,6 +49,14 @@ public static class EnemyTemplates
         dieAnim = EnemyRigs.Die,
         damageEvent = EnemyRigs.Blow,
     });
+
+    // The figure of the health left, on the bar.
+    private static WorldLabel Figure(SceneObject root, float y, float width)
+    {
+        var figure = root.Label(y, BarHeight * 0.72f, width - 0.6f);
+        figure.Order = TrackKit.Text + 1;
+        return figure;
+    }
 
     private static ParticleEmitter Blow(SceneObject root) =>
         root.At("blow", nearer: 2).Add(new ParticleEmitter { Recipe = EffectRecipes.Blow, PlaysOnEnable = false });

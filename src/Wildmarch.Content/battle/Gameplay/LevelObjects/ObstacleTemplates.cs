@@ -9,6 +9,9 @@ public static class ObstacleTemplates
     /// <summary>Wider than a lane, so a row of three leaves no gap at the edges of the track.</summary>
     private const float WallWidth = 4.6f;
 
+    /// <summary>High on the wall, so the number of each row shows over the top of the row in front.</summary>
+    private const float NumberHeight = 1.85f;
+
     private const float SawSweep = 2;
 
     /// <summary>Lines and gates reach beyond the edges, so nobody slips past.</summary>
@@ -17,7 +20,7 @@ public static class ObstacleTemplates
     public static void Wall(SceneObject root) => root.Volume(ContactLayers.Target, WallWidth, 1).Add(new Wall
     {
         spriteRenderer = root.Picture(ThemedArt.WallFrame),
-        healthTxt = root.Label(1.3f, 1.2f, 3.5f),
+        healthTxt = root.Label(NumberHeight, 1.2f, 3.5f),
     });
 
     public static void Tower(SceneObject root) => Themed(root, GameplayObject.tower, ThemedArt.TowerFrame, 2.6f).Add(new Tower

@@ -11,6 +11,15 @@ public static class RewardTemplates
     /// <summary>A wood supply's holder sits this far below the top of its planks.</summary>
     private const float HolderSink = 0.73f;
 
+    /// <summary>
+    /// The middle of the top plank's face lies this far below the holder. The health is shown there, above the shots that hit
+    /// the bottom of the stack and in sight over the stack in front.
+    /// </summary>
+    private const float TopPlankFace = 0.68f;
+
+    /// <summary>Stacks come in single file, this far apart at most. Only the front one is shot at, and shows what it holds.</summary>
+    private const float InFile = 31;
+
     private const float BubbleY = 3.3f;
 
     /// <summary>Keeps a stack's health in sight under heavy fire.</summary>
@@ -149,9 +158,8 @@ public static class RewardTemplates
     {
         root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Shadow).Transform.LocalScale = new Vector3(2.2f);
         var holder = root.At("holder");
-        var bonus = holder.Label(HolderSink + 2.5f, 1.1f, 4);
-        bonus.Object.Add(new YieldingLabel(bonus));
-        var health = root.Label(1.3f, 1.1f, 3.2f);
+        var bonus = holder.Label(HolderSink + 2.5f, 1.1f, 4, InFile);
+        var health = holder.Label(-TopPlankFace, 1.1f, 3.2f, InFile);
         health.DepthBias = OverTheImpacts;
         return (holder, health, bonus);
     }

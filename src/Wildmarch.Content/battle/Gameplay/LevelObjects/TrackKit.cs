@@ -53,19 +53,29 @@ public static class TrackKit
         public SkeletonVisual Animated(Rig rig, float x = 0) => parent.At("figure", x: x)
             .Add(new SkeletonVisual(rig, TrackRigs.Idle));
 
-        /// <summary>One line of outlined text, which shrinks to fit its width.</summary>
-        public WorldLabel Label(float y, float height, float width) => parent.At("label", y).Add(new WorldLabel
+        /// <summary>
+        /// One line of outlined text, which shrinks to fit its width. It tells what the object gives or needs, so passing
+        /// numbers keep off it, and it gives way to the labels of nearer objects.
+        /// </summary>
+        /// <param name="fileDepth">See <see cref="YieldingLabel.FileDepth"/>.</param>
+        public WorldLabel Label(float y, float height, float width, float fileDepth = 0)
         {
-            Style = new TextStyle { Size = height * WorldLabel.UnitsPerWorldUnit, MinSize = 16, Outlined = true },
-            OutlineColor = Theme.Ink,
-            Size = new Vector2(width, height * 2),
-            Order = Text,
-        });
+            var label = parent.At("label", y).Add(new WorldLabel
+            {
+                Style = new TextStyle { Size = height * WorldLabel.UnitsPerWorldUnit, MinSize = 16, Outlined = true },
+                OutlineColor = Theme.Ink,
+                Size = new Vector2(width, height * 2),
+                Order = Text,
+                IsNotice = true,
+            });
+            label.Object.Add(new YieldingLabel(label) { FileDepth = fileDepth });
+            return label;
+        }
 
         /// <summary>Adds a bar and gives its fill.</summary>
-        public WorldSprite Bar(float y, float width, Sprite fill)
+        public WorldSprite Bar(float y, float width, Sprite fill, float height = BarHeight)
         {
-            var size = new Vector2(width, BarHeight);
+            var size = new Vector2(width, height);
             parent.At("bar", y).Add(new WorldSprite { Sprite = s_barFrame, Size = size, Pivot = new(0.5f), Order = Above });
             return parent.At("fill", y)
                 .Add(new WorldSprite { Sprite = fill, Size = size - new Vector2(2 * BarRim), Pivot = new(0.5f), Order = Text });
@@ -81,12 +91,16 @@ public static class TrackKit
         }
     }
 
-    /// <summary>Gives an object a padlock in chains, in front of all its other parts.</summary>
+    /// <summary>Gives an object a padlock in chains, in front of all its other parts. It makes way with its number.</summary>
     public static SceneObject WithLock(this GameplayObjectBase lockable, float y)
     {
         var display = lockable.Object.At("lock", y, nearer: 0.25f);
-        display.Picture(TrackArt.Lock).Transform.LocalScale = new Vector3(0.85f);
+        var badge = display.Picture(TrackArt.Lock);
+        badge.Transform.LocalScale = new Vector3(0.85f);
         lockable.lockNumberTxt = display.Label(-0.02f, 0.9f, 1.3f);
+
+        // A padlock without its number, on the caption of the gate in front, would seem to lock that gate.
+        lockable.lockNumberTxt.Object.Require<YieldingLabel>().Followers = [badge];
         lockable.lockObj = display.Transform;
         return lockable.Object;
     }

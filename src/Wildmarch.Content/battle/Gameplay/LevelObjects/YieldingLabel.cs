@@ -1,41 +1,107 @@
+using Character;
+using Gameplay;
+
 namespace Wildmarch.Content;
 
-/// <summary>Fades a label out while a nearer one of its kind covers it, as happens to objects in single file.</summary>
+/// <summary>
+/// Fades a label out while the label of a nearer object covers it, as happens to objects in single file and to rows far ahead,
+/// so that two labels never run into each other.
+/// </summary>
 public sealed class YieldingLabel(WorldLabel label) : Behaviour
 {
-    private const float FadePerSecond = 6;
+    private readonly WorldLabel _label = label;
 
-    /// <summary>The room that a label keeps clear around its middle, in world units.</summary>
-    private static readonly Vector3 s_clearance = new(3.4f, 1.3f, 0);
+    /// <summary>It makes way at once, and comes back gently.</summary>
+    private const float FadeInPerSecond = 6;
 
-    private static readonly PerLaunch<List<YieldingLabel>> s_shown = new(() => []);
+    /// <summary>How far to either side objects in single file may stand of each other.</summary>
+    private const float FileWidth = 1.5f;
 
-    protected override void OnEnable() => s_shown.Value.Add(this);
+    /// <summary>A label begins to give way this far from the other, for its height, so it has gone before they meet.</summary>
+    private const float Margin = 0.4f;
 
-    protected override void OnDisable() => s_shown.Value.Remove(this);
+    /// <summary>Labels this faint no longer hide the ones behind them.</summary>
+    private const float Faint = 0.5f;
+
+    private static readonly PerLaunch<Shown> s_shown = new(() => new Shown());
+
+    private SceneObject? _owner;
+
+    /// <summary>What shows and hides with the label, such as the badge that it is written on.</summary>
+    public IReadOnlyList<WorldVisual> Followers { get; set; } = [];
+
+    /// <summary>
+    /// When above 0, it also gives way to the labels of its kind (those with a depth of their own) that stand this little in
+    /// front of it in its lane.
+    /// </summary>
+    public float FileDepth { get; init; }
+
+    private Rect _ink;
+
+    protected override void OnEnable()
+    {
+        _owner = OwnerOf(Object);
+        s_shown.Value.Labels.Add(this);
+    }
+
+    protected override void OnDisable() => s_shown.Value.Labels.Remove(this);
 
     protected override void OnAnimate()
     {
-        var step = FadePerSecond * GameTime.Delta;
-        label.Alpha = Math.Clamp(label.Alpha + (IsCovered() ? -step : step), 0, 1);
+        _label.Alpha = IsCovered() ? 0 : Math.Min(_label.Alpha + FadeInPerSecond * GameTime.Delta, 1);
+        foreach (var follower in Followers)
+            follower.Alpha = _label.Alpha;
+    }
+
+    // The level object that a label belongs to: its own labels are laid out to keep apart.
+    private static SceneObject OwnerOf(SceneObject part)
+    {
+        var owner = part;
+        for (var node = part; node is not null; node = node.Transform.Parent?.Object)
+        {
+            if (node.Get<GameplayObjectBase>() is not null || node.Get<CharacterBridge>() is not null)
+                owner = node;
+        }
+
+        return owner;
     }
 
     private bool IsCovered()
     {
         if (Camera.Main?.Projection is not { } view)
             return false;
-        var own = Transform.Position;
-        foreach (var other in s_shown.Value)
+        var shown = s_shown.Value;
+        shown.Measure(view);
+        if (_ink.Width <= 0)
+            return false;
+        var own = _ink.Inset(new Edges(-Margin * _ink.Height));
+        var place = Transform.Position;
+        foreach (var other in shown.Labels)
         {
-            var nearer = other.Transform.Position;
-            if (nearer.Z >= own.Z)
+            var ahead = place - other.Transform.Position;
+            if (other._owner == _owner || other._label.Alpha <= Faint || ahead.Z <= 0)
                 continue;
-            var middle = view.ToCanvas(nearer);
-            var room = Vector2.Abs(view.ToCanvas(nearer + s_clearance) - middle);
-            if (Vector2.LessThanAll(Vector2.Abs(view.ToCanvas(own) - middle), room))
+            if (other._ink.Overlaps(own) || (ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>The labels on show, and the frame for which their places on the canvas were measured.</summary>
+    private sealed class Shown
+    {
+        private long _measuredFrame = -1;
+
+        public List<YieldingLabel> Labels { get; } = [];
+
+        public void Measure(in Projection view)
+        {
+            if (_measuredFrame == GameTime.Frame)
+                return;
+            _measuredFrame = GameTime.Frame;
+            foreach (var shown in Labels)
+                shown._ink = shown._label.Text.Length == 0 ? default : shown._label.AreaOnCanvas(view);
+        }
     }
 }

@@ -11,6 +11,9 @@ public abstract class BossBase : EnemyBase, IDamageable
     public required string attackAnim;
     public required string damageEvent;
     public required WorldSprite healthFill;
+
+    /// <summary>The health left in figures, on the bar; a template may leave it out.</summary>
+    public WorldLabel? healthTxt;
     public required ParticleEmitter effectAttack;
 
     private BigNumber _health;
@@ -85,5 +88,9 @@ public abstract class BossBase : EnemyBase, IDamageable
         this.Pub(MessageId.campaign_boss_deal_damage, (int)SpawnData.extraValue);
     }
 
-    private void ShowBar() => healthFill.FillAmount = _health / _totalHealth;
+    private void ShowBar()
+    {
+        healthFill.FillAmount = _health / _totalHealth;
+        healthTxt?.Text = _health.GetValueTextInNormal();
+    }
 }

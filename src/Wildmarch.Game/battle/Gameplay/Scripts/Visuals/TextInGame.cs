@@ -10,6 +10,10 @@ public sealed class TextInGame : Behaviour
     private const float POP_SCALE = 1.4f;
     private const float FADE_SECONDS = 0.3f;
 
+    /// <summary>How far a number moves aside at a time, to rise beside what a gate or a wall says rather than over it.</summary>
+    private const float ASIDE_STEP = 0.9f;
+    private const int ASIDE_TRIES = 3;
+
     public required WorldLabel textMesh;
 
     private readonly Action _leave;
@@ -20,12 +24,34 @@ public sealed class TextInGame : Behaviour
 
     public void InitData(string content, Vector3 position, bool isCrit)
     {
-        Transform.Position = position;
+        var rise = isCrit ? CRIT_RISE : RISE;
         textMesh.Text = content;
+        position = AsideOfNotices(position, rise);
+        Transform.Position = position;
         textMesh.Enabled = TextSpacing.Instance.TryTake(position, textMesh.Style.Size, content.Length);
         _shownAt = GameTime.Now;
         _move.Kill();
-        _move = Transform.TweenMoveY(position.Y + (isCrit ? CRIT_RISE : RISE), SECONDS).SetEase(Ease.OutCubic).OnComplete(_leave);
+        _move = Transform.TweenMoveY(position.Y + rise, SECONDS).SetEase(Ease.OutCubic).OnComplete(_leave);
+    }
+
+    /// <summary>The nearest place to either side from which the number rises clear of the labels that objects show.</summary>
+    /// <remarks>Where there is none, it keeps its place: the world does not draw a number over such a label.</remarks>
+    private Vector3 AsideOfNotices(Vector3 position, float rise)
+    {
+        if (Camera.Main?.Projection is not { } view)
+            return position;
+        for (var step = 0; step <= 2 * ASIDE_TRIES; step++)
+        {
+            var tried = position + new Vector3((step + 1) / 2 * ASIDE_STEP * (step % 2 == 0 ? 1 : -1), 0, 0);
+            Transform.Position = tried;
+            var start = textMesh.AreaOnCanvas(view);
+            Transform.Position = tried + new Vector3(0, rise, 0);
+            var end = textMesh.AreaOnCanvas(view);
+            if (!Camera.MeetsNotice(Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max))))
+                return tried;
+        }
+
+        return position;
     }
 
     protected override void OnAnimate()

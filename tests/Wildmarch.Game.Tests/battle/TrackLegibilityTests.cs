@@ -1,0 +1,136 @@
+using Campaign;
+using Gameplay;
+using Wildmarch.Playtest;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>What the labels on the track tell can be read all through a busy run.</summary>
+public sealed class TrackLegibilityTests : GameTest
+{
+    private const int FramesBetweenLooks = 5;
+
+    /// <summary>Walls in rows, gates and holders side by side, supplies in single file and the dungeon's rows of gates.</summary>
+    [Theory]
+    [InlineData(GameplayMode.campaign, MapType.ground, 27)]
+    [InlineData(GameplayMode.campaign, MapType.fire, 7)]
+    [InlineData(GameplayMode.campaign_special_2, MapType.grass, 20)]
+    [InlineData(GameplayMode.gem_dungeon, MapType.water, 15)]
+    public void No_label_is_covered_from_the_start_of_a_busy_run_to_its_end(GameplayMode mode, MapType theme, int level)
+    {
+        var fullLevel = CampaignHelper.GetFullLevel(1 + (int)theme, 1 + (int)theme);
+        Func<float> steer;
+        if (mode == GameplayMode.gem_dungeon)
+        {
+            Game.OpenLevel(fullLevel);
+            steer = new DungeonReader(Game.OpenDungeon(level)).ChooseX;
+        }
+        else
+        {
+            var run = Game.OpenLevel(fullLevel, level);
+            CampaignStage.Buy(CampaignUpgradeType.character_number, 7);
+            CampaignStage.Buy(CampaignUpgradeType.character_level, 3 * CampaignHelper.GetAgeId(fullLevel));
+            steer = new TrackReader(run).ChooseX;
+        }
+
+        Game.StartRun();
+        Assert.Equal(mode, ManagerModeBase.instance!.GameplayMode);
+        HashSet<string> faults = [];
+        var frame = 0;
+        new Pilot(Game, steer).FlyUntil(() =>
+        {
+            if (frame++ % FramesBetweenLooks == 0)
+                faults.UnionWith(TrackLegibility.Faults());
+            return Game.Windows.OfType<Modal>().Any();
+        }, timeout: 90);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
+    [Fact]
+    public void What_the_group_has_passed_leaves_the_view_even_when_it_comes_to_rest_near_the_camera()
+    {
+        var track = StagedTrack.Open(Game);
+        var passed = track.Place<DamageSupplyObj>(GameplayObject.damage_supply, -5, SpawnPosition.left, 0.25f, 3);
+        var ahead = track.Place<DamageSupplyObj>(GameplayObject.damage_supply, 10, SpawnPosition.left, 0.25f, 3);
+        for (var frame = 0; frame < 18; frame++)
+        {
+            Game.Step();
+            Game.Draw();
+        }
+
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+        Assert.All(drawn.Where(shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == passed), shown =>
+            Assert.Equal(0, shown.Alpha));
+        Assert.All(drawn.Where(shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == ahead), shown =>
+            Assert.Equal(shown.Visual.Alpha, shown.Alpha));
+        Assert.Contains(drawn, shown => shown.Visual.Object.GetInParents<DamageSupplyObj>() == passed);
+    }
+
+    [Fact]
+    public void The_bullet_gates_of_the_first_stand_level_keep_clear_of_the_steering_hint()
+    {
+        Game.OpenLevel(CampaignHelper.GetFullLevel(1, 1), 10);
+        Game.Settle();
+        var hint = Game.VisibleLabels.Single(label => label.Text == Text("drag_to_steer"));
+        var inked = hint.Layout.Size with { Y = hint.Layout.FontSize };
+        var words = new Rect(hint.Rect.Bounds.Center - inked / 2, inked);
+
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+        var gates = drawn.Where(shown => shown is { Visual: WorldLabel { Text.Length: > 0 }, Alpha: > 0 }
+            && shown.Visual.Object.GetInParents<ProjectileMultiplyObj>() is not null).ToList();
+        Assert.NotEmpty(gates);
+        Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds} runs into {words}"));
+    }
+
+    [Fact]
+    public void A_damage_number_rises_beside_what_a_gate_says_rather_than_over_it()
+    {
+        var track = StagedTrack.Open(Game);
+        var gate = track.Place<EffectAttackSpeedObj>(GameplayObject.effect_attack_speed, 12, value: 30);
+        Game.Step();
+        Game.Draw();
+
+        GameplayHelper.ShowTextDamage(new BigNumber(48), gate.Transform.Position + Vector3.UnitY);
+        Game.Run(0.3f);
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+
+        var number = Assert.Single(drawn, shown => shown.Visual.Object.GetInParents<TextInGame>() is not null);
+        Assert.True(number.Alpha > 0.5f);
+        Assert.All(drawn.Where(shown => shown.Visual is WorldLabel { IsNotice: true, Text.Length: > 0 }), notice =>
+            Assert.False(notice.Bounds.Overlaps(number.Bounds)));
+    }
+
+    [Fact]
+    public void A_padlock_does_not_show_on_the_caption_of_the_gate_in_front_of_its_own()
+    {
+        var track = StagedTrack.Open(Game);
+        var front = track.Place<EffectAttackSpeedObj>(GameplayObject.effect_attack_speed, 13, SpawnPosition.right, 12);
+        var locked = track.Place<EffectAttackRangeObj>(GameplayObject.effect_attack_range, 25, SpawnPosition.right, 30, locks: 12);
+        Game.Run(0.3f);
+        List<DrawnVisual> drawn = [];
+        Camera.Survey(drawn);
+
+        var captions = drawn.Where(shown => shown.Visual is WorldLabel { Text.Length: > 0 }
+            && shown.Visual.Object.GetInParents<EffectAttackSpeedObj>() == front).ToList();
+        var padlock = locked.lockObj!.Object.GetInChildren<WorldSprite>()!;
+        Assert.Contains(captions, caption => caption.Bounds.Overlaps(padlock.AreaOnCanvas(Camera.Main!.Projection)));
+        Assert.DoesNotContain(drawn, shown => shown.Visual == padlock && shown.Alpha > 0);
+    }
+
+    [Fact]
+    public void Stacks_in_single_file_show_only_the_front_ones_labels_and_stacks_side_by_side_show_all()
+    {
+        var track = StagedTrack.Open(Game, mode: GameplayMode.campaign_special_2);
+        track.Place<ProjectileMultiplyObj>(GameplayObject.projectile_multiply, 5, SpawnPosition.middle, 2);
+        var front = track.Place<WoodCharacterSupplyObj>(GameplayObject.wood_character_supply, 19, SpawnPosition.middle, 4, 120);
+        var behind = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.middle, 0.5f, 90);
+        var beside = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.left, 0.5f, 90);
+        Game.Run(0.5f);
+
+        Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
+        Assert.All([behind.healthTxt, behind.numberTxt], label => Assert.Equal(0, label.Alpha));
+    }
+}
