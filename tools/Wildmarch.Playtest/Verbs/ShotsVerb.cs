@@ -44,6 +44,7 @@ internal sealed class ShotsVerb : IVerb
             game.Screenshot(path, scale);
             faults.AddRange(game.VisibleLabels.Where(label => label.Layout.Overflows)
                 .Select(label => $"\"{label.Text}\" needs {label.Layout.Size:0} but has {label.Rect.Size:0} in {label.Object}"));
+            faults.AddRange(Coverings.Of(game));
         }
         catch (Exception failure)
         {
