@@ -106,7 +106,7 @@ public static class MainMenuWindows
     private static UiRect SideColumns(UiRect root, bool fromRight)
     {
         const float width = 2 * SideButtonWidth + SideSpacing;
-        var place = fromRight ? Place.TopRight(width, 1000, 20, SideTop) : Place.TopLeft(width, 1000, 20, SideTop);
+        var place = fromRight ? Place.TopRight(width, 1000, 24, SideTop) : Place.TopLeft(width, 1000, 24, SideTop);
         return root.Node("column", place).Add(new SideDock
         {
             ColumnWidth = SideButtonWidth,
