@@ -84,6 +84,32 @@ public sealed class CollectionWindowTests : CollectibleTest
     }
 
     [Theory, MemberData(nameof(BothKinds))]
+    public void The_reveal_names_each_item_and_keeps_the_rarest_for_last(ResourceType kind)
+    {
+        var service = ServiceOf(kind);
+        int Of(RarityType rarity) => service.Config.GetAllIds().First(id => service.Config.GetItemRarityType(id) == rarity);
+        int[] drawn = [Of(RarityType.common), Of(RarityType.epic), Of(RarityType.uncommon), Of(RarityType.common)];
+        var reveal = Open<ModalCardBlindBag>(
+            kind == ResourceType.ball ? ModalType.modal_ball_blind_bag : ModalType.modal_card_blind_bag,
+            drawn.Select(id => new ResourceItem(kind, id, 1)).ToList());
+        Game.Tap(reveal.closeBtn);
+
+        var cells = Scene.FindAll<ModuleItemReward>();
+        var arrivals = new int?[cells.Count];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Game.Step();
+            for (var i = 0; i < cells.Count; i++)
+                arrivals[i] ??= cells[i].Transform.LocalScale.X > 0 ? frame : null;
+        }
+
+        Assert.Equal(drawn.Select(service.Kind.NameOf), cells.Select(cell => cell.nameTxt!.Text));
+        Assert.Equal(["Common", "Epic", "Uncommon", "Common"], cells.Select(cell => cell.rarityTxt!.Text));
+        Assert.All(cells, cell => Assert.Equal(1, cell.Transform.LocalScale.X, 0.01));
+        Assert.True(arrivals[0] < arrivals[2] && arrivals[2] < arrivals[3] && arrivals[3] < arrivals[1], string.Join(", ", arrivals));
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
     public void A_choice_chest_opens_once_an_item_is_picked(ResourceType kind)
     {
         var service = ServiceOf(kind);

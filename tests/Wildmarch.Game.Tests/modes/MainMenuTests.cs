@@ -43,6 +43,22 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
+    [InlineData(2, 1, 30)]
+    [InlineData(15, 5, 388)]
+    public void The_side_buttons_keep_off_the_road_also_when_every_one_shows(int timeline, int age, int level)
+    {
+        Game.UnlockAllPacks();
+        Game.ReachAge(timeline, age, level);
+        var menu = Game.ReopenMainMenu();
+        foreach (var button in Coverings.SideButtons(menu))
+            button.SetActive(true);
+        Game.Run(0.5f);
+
+        Assert.Empty(Coverings.ButtonsOnRoad(Game));
+        Assert.All(Coverings.SideButtons(menu), button => Assert.True(button.Object.IsActive, button.Object.Name));
+    }
+
+    [Theory]
     [InlineData(nameof(ScreenMainMenu.dailyQuestBtn), ModalType.modal_daily_quest, false)]
     [InlineData(nameof(ScreenMainMenu.diaryBtn), ModalType.modal_diary, false)]
     [InlineData(nameof(ScreenMainMenu.piggyBtn), ModalType.modal_piggy_bank, false)]

@@ -57,6 +57,29 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void Every_hand_leaves_the_words_around_its_control_in_sight()
+    {
+        List<string> covered = [];
+        _player.PlayFirstRun();
+        Follow(campaign_upgrade_tutorial, relaunchAfter: -1, covered);
+        _player.ClearAge();
+        Follow(card_tutorial, relaunchAfter: -1, covered);
+        Follow(dungeon_gem_tutorial, relaunchAfter: -1, covered);
+        _player.ClearAge();
+        Follow(ball_tutorial, relaunchAfter: -1, covered);
+        _player.ClearAge();
+        Follow(booster_tutorial, relaunchAfter: -1, covered);
+        _player.ClearAge();
+        while (_player.WaitForHand() is not null)
+        {
+            covered.AddRange(Coverings.TextsUnderHands(Game));
+            _player.FollowHand();
+        }
+
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void Tutorials_that_were_ignored_wait_and_then_run_one_after_another()
     {
         _player.PlayFirstRun();
@@ -108,7 +131,8 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.False(dungeons.tutorialHand.Object.IsActiveSelf);
     }
 
-    private void Follow(TutorialFeatureType tutorial, int relaunchAfter)
+    /// <param name="covered">Where to note the texts that each hand lies on before it is followed.</param>
+    private void Follow(TutorialFeatureType tutorial, int relaunchAfter, List<string>? covered = null)
     {
         Assert.False(Tutorials.IsTutorialTypeFinish(tutorial));
         List<string> windows = [];
@@ -117,6 +141,8 @@ public sealed class TutorialJourneyTests : GameTest
             Assert.True(windows.Count < MostTaps, $"{tutorial} goes round in circles: {string.Join(", ", windows)}");
             if (windows.Count == relaunchAfter)
                 Game.Relaunch();
+            if (covered is not null && _player.WaitForHand() is not null)
+                covered.AddRange(Coverings.TextsUnderHands(Game));
             windows.Add(_player.FollowHand());
         }
     }

@@ -69,6 +69,7 @@ internal sealed class CollectionShots : IShotSet
             Reveal("reveal-closed", 0.2f),
             Reveal("reveal-burst", 2),
             Reveal("reveal-open", 3.5f),
+            Reveal("reveal-building", 2.8f),
             Preview("item", names => names.Resource, kind == ResourceType.ball ? 20 : 34),
             Preview("choice-chest", names => names.ChoiceChest.Resource, (int)RarityType.rare),
             Preview("mimic-chest", names => names.MimicChest.Resource, (int)RarityType.mythic),

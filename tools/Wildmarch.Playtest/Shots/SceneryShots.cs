@@ -13,6 +13,7 @@ internal sealed class SceneryShots : IShotSet
         .. Enum.GetValues<MapType>().Select(map => new Shot($"scenery-special-{map}", game => ShowSpecial(game, map))),
         new("scenery-effects", ShowEffects),
         new("scenery-fireworks", game => ShowRecipe(game, EffectRecipes.Fireworks, seconds: 0.85f)),
+        new("scenery-fireworks-late", game => ShowRecipe(game, EffectRecipes.Fireworks, seconds: 1.9f)),
     ];
 
     private static void ShowSpecial(GameDriver game, MapType map)

@@ -49,6 +49,7 @@ internal sealed class ShotsVerb : IVerb
             faults.AddRange(game.LabelsBehindModals.Select(behind =>
                 $"\"{behind.Label.Text}\" shows beside {behind.Front.Object}, which lies over it, in {behind.Label.Object}"));
             faults.AddRange(TrackLegibility.Faults().Distinct());
+            faults.AddRange(Coverings.Of(game));
         }
         catch (Exception failure)
         {

@@ -16,17 +16,18 @@ public static class BoosterContent
         catalogue.AddWindow(ModalType.modal_booster, Window);
     }
 
-    /// <summary>Makes a button open the window, and lines up the idle boosters beside it.</summary>
-    public static BoosterButton ForBoosters(this ButtonExtent button)
+    /// <summary>
+    /// Makes the entry's button open the window, and puts a slot in <paramref name="slots"/> for each idle booster.
+    /// </summary>
+    public static BoosterButton ForBoosters(this UiRect entry, ButtonExtent button, UiRect slots, float size)
     {
-        var idle = button.Rect.Column(Place.TopLeft(54, 162, -60, -10), spacing: 0);
         var icons = s_boosters.Select(booster =>
         {
-            var plate = idle.Image(Theme.SwitchHandle, Place.Sized(54, 54)).Rect;
-            plate.Icon(booster.Icon, Place.Center(50, 50, 0, 3));
+            var plate = slots.Image(Theme.SwitchHandle, Place.Sized(size, size)).Rect;
+            plate.Icon(booster.Icon, Place.Center(size * 0.9f, size * 0.9f, 0, 3));
             return plate.Add(new BoosterIconActive { id = booster.Id });
         });
-        return button.Rect.Add(new BoosterButton { clickBtn = button, icons = [.. icons] });
+        return entry.Add(new BoosterButton { clickBtn = button, icons = [.. icons] });
     }
 
     private static BoosterConfigData Import()
@@ -69,7 +70,8 @@ public static class BoosterContent
         row.Icon("clock", Place.BottomLeft(42, 42, 442, 26));
 
         var action = Place.BottomRight(250, 116, 22, 24);
-        var free = row.Button("free", Tone.Gold, action).Shining();
+        // The tutorial's hand points at the pivot from below on the right, off the title and the next row.
+        var free = row.Button("free", Tone.Gold, action.PivotAt(0.85f, 0.8f)).Shining();
         var counting = row.Image(Theme.Pill, action);
         var automatic = counting.Rect.Image(LoadIconService.LoadAutoBoosterIcon(), Place.TopLeft(72, 72, -14, -30));
         var bonus = row.Node("bonus", Place.TopRight(250, 64, 22, 26));

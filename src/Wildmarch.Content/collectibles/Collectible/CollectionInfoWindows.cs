@@ -48,19 +48,20 @@ public static class CollectionInfoWindows
         var row = root.Row(Place.BottomBand(96, Kit.BottomBarHeight + 44));
         return new ActivityUpgradeFunctions
         {
-            cardBtn = Tab(row, "cards").Badged(
+            // The tutorial's hands point at the outer ends, from above, clear of the prices over the tabs.
+            cardBtn = Tab(row, "cards", pivotX: 0.06f).Badged(
                 NotificationType.card_can_enhance, NotificationType.choice_chest_card_can_use,
                 NotificationType.mimic_chest_card_can_use),
-            ballBtn = Tab(row, "balls").Locked(FeatureType.ball, lockX: -104).Badged(
+            ballBtn = Tab(row, "balls", pivotX: 0.94f).Locked(FeatureType.ball, lockX: -104).Badged(
                 NotificationType.ball_can_enhance, NotificationType.choice_chest_ball_can_use,
                 NotificationType.mimic_chest_ball_can_use),
             tutorialHand = root.TutorialHand(),
         };
     });
 
-    private static UpgradeFunctionButton Tab(UiRect row, string key)
+    private static UpgradeFunctionButton Tab(UiRect row, string key, float pivotX)
     {
-        var (button, marker, _) = row.Tab(key, Place.Sized(330, 96));
+        var (button, marker, _) = row.Tab(key, Place.Sized(330, 96).PivotAt(pivotX, 0.04f));
         return button.Rect.Add(new UpgradeFunctionButton { clickBtn = button, activeObj = marker });
     }
 

@@ -26,7 +26,9 @@ public static class CollectionScreens
         return new ScreenBall
         {
             ballShowingDetail = ItemViews.BallPanel(Panel(root)),
-            ballElementSample = new(() => ItemViews.BallCell(Cell(ItemViews.BallCellSize))),
+            // The tutorial's hand points at the first ball from below on the left, beside its progress.
+            ballElementSample = new(() => ItemViews.BallCell(
+                UiRect.Create("cell", Place.Sized(ItemViews.BallCellSize.X, ItemViews.BallCellSize.Y).PivotAt(0.12f, 0.5f)))),
             choiceChestElementSample = ChestWindows.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
                 new ChoiceChestBallElement { panelRarityImg = frame, icon = icon, numberTxt = number, clickBtn = button }),
             mimicChestElementSample = ChestWindows.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
@@ -83,14 +85,16 @@ public static class CollectionScreens
             summonByKey = byKey,
             costTxt = byKey.costTxt,
             numberSummonByKeyTxt = byKey.titleTxt,
-            summonX1Btn = GemSummon(buttons, 1, Tone.Green),
-            summonX10Btn = GemSummon(buttons, CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME, Tone.Gold).Shining(),
+            // The tutorial's hand points at the pivot from above and to the left, beside the title and clear of the free draw.
+            summonX1Btn = GemSummon(buttons, 1, Tone.Green, Place.Sized(330, 168).PivotAt(0.1f, 0.22f)),
+            summonX10Btn = GemSummon(
+                buttons, CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME, Tone.Gold, Place.Sized(330, 168)).Shining(),
         };
     }
 
-    private static ButtonCost GemSummon(UiRect row, int draws, Tone tone)
+    private static ButtonCost GemSummon(UiRect row, int draws, Tone tone, Place place)
     {
-        var button = row.TitledCostButton(tone, Place.Sized(330, 168));
+        var button = row.TitledCostButton(tone, place);
         button.SetTitle(LocalizeService.GetLocalizedString(LocalizeConstant.SUMMON_X, draws));
         return button;
     }

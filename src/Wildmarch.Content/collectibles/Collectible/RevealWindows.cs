@@ -5,6 +5,11 @@ namespace Wildmarch.Content;
 /// <summary>The windows that show what a summon has brought.</summary>
 public static class RevealWindows
 {
+    public const float CellWidth = 244;
+    public const float CellHeight = 336;
+    public const int Columns = 4;
+    private const float Spacing = 14;
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddWindow(ModalType.modal_card_blind_bag, () => Reveal(BagRig.Cards));
@@ -13,19 +18,52 @@ public static class RevealWindows
 
     private static SceneObject Reveal(Rig bag) => Kit.Window(root =>
     {
+        const float width = Columns * CellWidth + (Columns - 1) * Spacing;
         root.NightBackground();
+        var closeBtn = root.TapArea(Place.Fill());
+
+        // The bag's light lies behind the items, and the rarest item's sunburst behind them all.
+        var spinePet = root.Node("bag", Place.Center(620, 580, 0, -560)).Add(new SkeletonGraphic(bag));
+        var shelf = root.Node("shelf", Place.Center(0, 0, 0, 380));
+        var list = root.Node("rewards", Place.Center(width, 0));
+        var spotlight = list.Rays(Color.White, Place.Center(900, 900)).Hidden();
+        var grid = list.Grid(Place.Center(width, 0), Columns, new Vector2(CellWidth, CellHeight), Spacing, centerLastRow: true);
+        grid.Add(new RevealStage { spotlight = spotlight });
         return new ModalCardBlindBag
         {
-            closeBtn = root.TapArea(Place.Fill()),
-            spinePet = root.Node("bag", Place.Center(720, 672, 0, -310)).Add(new SkeletonGraphic(bag)),
+            closeBtn = closeBtn,
+            spinePet = spinePet,
             idleAnim = BagRig.Idle,
             openAnim = BagRig.Open,
             idleOpenAnim = BagRig.Opened,
             showEvent = BagRig.Burst,
-            startPos = root.Node("mouth", Place.Center(0, 0, 0, -160)),
-            endPos = root.Node("shelf", Place.Center(0, 0, 0, 360)),
-            moduleShowRewards = root.RewardList(Place.Center(980, 0), cellSize: 220, columns: 4),
-            closeText = root.Label(TextLook.Outlined(52), Place.BottomBand(80, 150)).Pulsing(),
+            startPos = root.Node("mouth", Place.Center(0, 0, 0, -330)),
+            endPos = shelf,
+            moduleShowRewards = list.Add(new ModuleShowItemRewards { itemRewardSample = Cell(), contentRect = grid }),
+            closeText = root.Label(TextLook.Outlined(52), Place.BottomBand(76, 44)).Pulsing(),
         };
+    });
+
+    /// <summary>One drawn item, large: its picture in the frame of its rarity, its name and its rarity.</summary>
+    private static Template<ModuleItemReward> Cell() => new(() =>
+    {
+        var cell = Kit.Cell("reveal", CellWidth, CellHeight);
+        var glow = cell.Image(Kit.Art("glow"), Place.Center(420, 420, 0, 46));
+        var burst = cell.Node("burst", Place.Center(0, 0, 0, 60));
+        burst.Add(new ParticleGraphic { Recipe = EffectRecipes.Confetti, Scale = 70 });
+        var frame = cell.Node("frame", Place.Top(CellWidth, CellWidth));
+        var item = cell.Add(new ModuleItemReward
+        {
+            holderIcon = frame.Add(new Image()),
+            icon = frame.Image(null, Place.Fill(30)),
+            nameTxt = cell.Label(TextLook.Outlined(32), Place.BottomBand(46, 42, -8)),
+            rarityTxt = cell.Label(TextLook.Outlined(30), Place.BottomBand(40, 2, -8)),
+            clickBtn = cell.Add(new ButtonExtent()),
+        });
+        cell.Add(new RevealCell { item = item, glow = glow, burst = burst.Object });
+        glow.Rect.Add(new Pulse(amount: 0.08f, period: 1.2f));
+        glow.SetActive(false);
+        burst.SetActive(false);
+        return item;
     });
 }

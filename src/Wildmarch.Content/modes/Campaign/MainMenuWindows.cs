@@ -14,6 +14,15 @@ public static class MainMenuWindows
     private const float UpgradesBottom = Kit.BottomBarHeight + 44;
     private const float AboveUpgrades = UpgradesBottom + UpgradesHeight + 20;
 
+    // The side buttons stand in two columns on each side, off the road, which widens toward the player: the outer columns
+    // reach this far down, and the inner ones, nearer the road, less far.
+    private const float SideButtonWidth = 112;
+    private const float SideButtonHeight = 116;
+    private const float SideSpacing = 34;
+    private const float SideTop = 116;
+    private const float OuterReach = 700;
+    private const float InnerReach = 530;
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddWindow(ScreenType.screen_main_menu, MainMenu);
@@ -24,10 +33,10 @@ public static class MainMenuWindows
     private static ButtonExtent FeatureButton(
         this UiRect column, string icon, string? key, Tone tone, params NotificationType[] badges)
     {
-        var button = column.ImageButton(Theme.Button(tone), Place.Sized(132, 136)).Hidden();
+        var button = column.ImageButton(Theme.Button(tone), Place.Sized(SideButtonWidth, SideButtonHeight)).Hidden();
         button.Object.Name = icon;
-        button.Rect.Icon(icon, Place.Center(108, 108, 0, 10));
-        button.Rect.Text(key, TextLook.Outlined(30), Place.Bottom(176, 40, 0, -20));
+        button.Rect.Icon(icon, Place.Center(94, 94, 0, 8));
+        button.Rect.Text(key, TextLook.Outlined(28), Place.Bottom(166, 38, 0, -20));
         return badges.Length > 0 ? button.Badged(badges) : button;
     }
 
@@ -43,22 +52,24 @@ public static class MainMenuWindows
         var progress = banner.Rect.Row(Place.BottomBand(48, 28, 20), spacing: 26);
         banner.Rect.Icon("info", Place.TopRight(56, 56, -10, -10));
 
-        var left = SideColumn(root, Place.TopLeft(132, 1040, 26, 190));
-        var right = SideColumn(root, Place.TopRight(132, 1040, 26, 190));
+        var left = SideColumns(root, fromRight: false);
+        var right = SideColumns(root, fromRight: true);
+        var boosters = BoosterSlots(right);
         var quests = left.FeatureButton("quests", "menu_quests", Tone.Blue, NotificationType.daily_quest_claimable);
         var diary = left.FeatureButton("diary", "menu_diary", Tone.Blue, NotificationType.diary_quest_claimable);
         var checkIn = left.FeatureButton("checkin", "menu_checkin", Tone.Blue, NotificationType.daily_check_in_claimable);
         var piggy = left.FeatureButton("piggy_bank", "menu_piggy_bank", Tone.Green, NotificationType.piggy_bank_notice)
             .ForPiggyBank();
         var savings = left.FeatureButton("ad_savings", "menu_savings", Tone.Green, NotificationType.can_claim_force_ad_saving);
-        var boosters = right.FeatureButton(
-            "boosters", "menu_boosters", Tone.Purple, NotificationType.booster_gem_bonus_claimable);
+
+        // The short captions go first, as they stand beside the offers' countdowns.
+        var vip = right.FeatureButton("vip", "menu_vip", Tone.Gold);
+        var starter = right.FeatureButton("starter_pack", "menu_starter", Tone.Gold, NotificationType.starter_pack_can_claim);
         var firstGift = right.FeatureButton(
             "first_gift", "menu_first_gift", Tone.Gold, NotificationType.first_purchase_can_receive);
-        var starter = right.FeatureButton("starter_pack", "menu_starter", Tone.Gold, NotificationType.starter_pack_can_claim);
-        var vip = right.FeatureButton("vip", "menu_vip", Tone.Gold);
 
-        var power = root.Image(Theme.Pill, Place.Bottom(380, 64, 0, AboveUpgrades)).Rect;
+        // A solid plate, so that the power reads also over a full group.
+        var power = root.Panel(Theme.Sand, Place.Bottom(420, 70, 0, UpgradesBottom + UpgradesHeight - 6));
         var upgrades = root.Row(Place.BottomBand(UpgradesHeight, UpgradesBottom, 16), spacing: 12, share: true);
         return new ScreenMainMenu
         {
@@ -69,18 +80,18 @@ public static class MainMenuWindows
             ageTxt = banner.Rect.Label(TextLook.Outlined(58), Place.TopBand(76, 16, 40)),
             timelineTxt = progress.InlineText(null, TextLook.Outlined(34).Gold, 48),
             levelTxt = progress.InlineText(null, TextLook.Outlined(34), 48),
-            attackTxt = power.Label(TextLook.Outlined(36).Gold, Place.Fill(new Edges(20, 0))),
+            attackTxt = power.Label(TextLook.Ink(38), Place.Fill(new Edges(20, 0))),
             upgradeCharacterAttackBtn = Upgrade(upgrades, "battle"),
             upgradeCharacterNumberBtn = Upgrade(upgrades, "fighters"),
             upgradeCharacterLevelBtn = Upgrade(upgrades, "arrow_up"),
             upgradeIncomeBtn = Upgrade(upgrades, "income"),
             dailyQuestBtn = quests,
             diaryBtn = diary,
-            diaryTutTransform = diary.Rect.Node("hand point", Place.TopRight(0, 0, 4, 66)),
+            diaryTutTransform = diary.Rect.Node("hand point", Place.BottomRight(0, 0, 4, 3)),
             dailyCheckinBtn = checkIn,
             piggyBtn = piggy,
             forceAdSavingBtn = savings,
-            booster = boosters.ForBoosters().Object,
+            booster = boosters.Object,
             firstPurchaseBtn = firstGift,
             starterPackBtn = starter,
             vipPackBtn = vip,
@@ -92,12 +103,39 @@ public static class MainMenuWindows
         };
     });
 
-    private static UiRect SideColumn(UiRect root, Place place) => root.Column(place, spacing: 38);
+    private static UiRect SideColumns(UiRect root, bool fromRight)
+    {
+        const float width = 2 * SideButtonWidth + SideSpacing;
+        var place = fromRight ? Place.TopRight(width, 1000, 24, SideTop) : Place.TopLeft(width, 1000, 24, SideTop);
+        return root.Node("column", place).Add(new SideDock
+        {
+            ColumnWidth = SideButtonWidth,
+            Reach = [OuterReach, InnerReach],
+            Spacing = SideSpacing,
+            FromRight = fromRight,
+        }).Rect;
+    }
+
+    /// <summary>The boosters' button, with a slot under it for each booster that is not running.</summary>
+    private static UiRect BoosterSlots(UiRect column)
+    {
+        const float slot = 70;
+        var entry = column.Node("boosters", Place.Sized(2 * SideButtonWidth + SideSpacing, SideButtonHeight + 30 + slot + 10)
+            .PivotAt(0.57f, 0.97f)).Hidden();
+        var button = entry.ImageButton(Theme.Button(Tone.Purple), Place.TopRight(SideButtonWidth, SideButtonHeight));
+        button.Object.Name = "boosters";
+        button.Rect.Icon("boosters", Place.Center(94, 94, 0, 8));
+        button.Rect.Text("menu_boosters", TextLook.Outlined(28), Place.Bottom(166, 38, 0, -20));
+        button.Badged(NotificationType.booster_gem_bonus_claimable);
+        var slots = entry.Image(Theme.Pill, Place.BottomBand(slot + 10)).Rect;
+        entry.ForBoosters(button, slots.Row(Place.Fill(5), spacing: 8), slot);
+        return entry;
+    }
 
     private static SpecialPackSuggestButton OfferButton(UiRect column, string icon)
     {
         var button = column.FeatureButton(icon, null, Tone.Red);
-        var countdown = button.Rect.Countdown(TextLook.Outlined(30).Gold, Place.Bottom(176, 40, 0, -20));
+        var countdown = button.Rect.Countdown(TextLook.Outlined(28).Gold, Place.Bottom(166, 38, 0, -20));
         return button.Rect.Add(new SpecialPackSuggestButton { clickBtn = button, remainTimeUI = countdown });
     }
 
@@ -176,7 +214,9 @@ public static class MainMenuWindows
     private static MainMenuFunctionBtn FunctionTab(
         UiRect tabs, string name, FeatureType feature, params NotificationType[] badges)
     {
-        var tab = tabs.Node(name, Place.Sized(216, Kit.BottomBarHeight));
+        // The tutorial's hand points at the pivot, on the icon, from above and to the side that leaves the captions clear.
+        var pivotX = feature is FeatureType.shop or FeatureType.card ? 0.25f : 0.75f;
+        var tab = tabs.Node(name, Place.Sized(216, Kit.BottomBarHeight).PivotAt(pivotX, 0.6f));
         var marker = tab.Image(Theme.Ribbon(Tone.Gold), Place.Fill(new Edges(0, -60, 0, -30)));
         var button = Tab(tab, name);
         tab.Badge(Place.TopRight(48, 48, 26, 6), badges);

@@ -46,7 +46,8 @@ public static class DungeonWindows
             dungeonType = DungeonType.gem_dungeon,
             iconKey = key,
             keyRemain = count,
-            enterBtn = card.Button("enter", Tone.Green, action, icon: "battle").Shining(),
+            // The tutorial's hand points at the pivot from below on the right, clear of the rule under the button.
+            enterBtn = card.Button("enter", Tone.Green, action.PivotAt(0.93f, 0.62f), icon: "battle").Shining(),
             enterAdBtn = card.AdButton("ad_free_key", action),
             moreKeyBtn = card.Button("more_keys", Tone.Gold, action, icon: "plus"),
         });

@@ -58,16 +58,46 @@ public static partial class Kit
         return widget;
     }
 
-    /// <summary>The picture points up and to the left; the signs mirror it about its fingertip.</summary>
+    /// <summary>
+    /// The hand points up and to the left; the signs mirror it, the picture included, so that it always points at its fingertip
+    /// and lies beside the control rather than on the next one.
+    /// </summary>
     private static SceneObject Pointer(UiRect hand, float signX, float signY)
     {
-        const float size = 170;
-        var mirror = hand.Node("pointer", Place.Center(0, 0));
-        mirror.LocalScale = new Vector3(signX, signY, 1);
-        var picture = mirror.Icon("hand", Place.Center(size, size, size * 0.46f, -size * 0.58f)).Rect;
-        picture.TweenAnchored(picture.AnchoredPosition + new Vector2(22, -28), 0.45f)
+        const float size = 150;
+
+        // Where the fingertip lies in the unmirrored picture, from its centre, as a share of its size; it stops a little short of
+        // the point, so that the hand stays off what lies around the control.
+        var tip = new Vector2(-0.33f, 0.43f);
+        const float standOff = 10;
+        var picture = hand.Image(HandPicture(signX, signY), Place.Center(
+            size, size, (-tip.X * size + standOff) * signX, (-tip.Y * size - standOff) * signY)).Rect;
+        picture.TweenAnchored(picture.AnchoredPosition + new Vector2(18 * signX, -22 * signY), 0.45f)
             .SetEase(Ease.InOutSine).SetSwaying().SetUnscaled();
-        return mirror.Object;
+        return picture.Object;
+    }
+
+    private static Sprite HandPicture(float signX, float signY) => Svg.Sprite(
+        $"hand_{(signX > 0 ? "left" : "right")}_{(signY > 0 ? "up" : "down")}", 160, 160, s => s.Group(
+            $"matrix({signX} 0 0 {signY} {(signX > 0 ? 0 : 160)} {(signY > 0 ? 0 : 160)})", () => s.Group(
+                "translate(2 4) scale(.9) rotate(-35 80 80)", () => DrawHand(s))));
+
+    private static void DrawHand(Svg s)
+    {
+        const string palm = "M66 6Q66-8 79-8Q92-8 92 6V52Q108 42 114 58Q130 52 134 68Q150 66 150 84V102Q150 122 134 136H76Q60 124 38 92C28 74 48 64 58 78L66 88Z";
+        const string cuff = "M77 130H133Q142 130 142 139V145Q142 154 133 154H77Q68 154 68 145V139Q68 130 77 130Z";
+        foreach (var (shape, fill) in new[] { (palm, s.Gradient("#ffffff", "#e2e0f5")), (cuff, s.Gradient("#6fd2ff", "#2a80ee")) })
+        {
+            s.Path(shape, fill, 0);
+            s.Clipped(shape, () =>
+            {
+                s.Group("translate(0 -6)", () => s.Line(shape, Palette.Ink, 9, 0.16f));
+                s.Group("translate(0 3)", () => s.Line(shape, Palette.White, 9, 0.5f));
+            });
+            s.Line(shape);
+            if (shape == palm)
+                s.Line("M92 52V74M114 58V78M134 68V84", Palette.Ink, 4);
+        }
     }
 
     private static SceneObject Hidden(this SceneObject sceneObject)

@@ -40,10 +40,11 @@ public static class EffectRecipes
         Fountain(EffectSprites.Star, Theme.Gold, 9, (0.45f, 0.8f)),
     ]);
 
-    /// <summary>Confetti and rockets, all across the track.</summary>
+    /// <summary>Rockets that climb on trails and burst into stars and falling glitter, all across the track, over confetti.</summary>
     public static ParticleRecipe Fireworks => new(
     [
-        .. s_festive.SelectMany((color, i) => Rocket(color, new Vector2((i * 2 % 5 - 2) * 2.4f, 6 + i % 3 * 1.6f), i * 0.28f)),
+        .. Enumerable.Range(0, 9).SelectMany(i => Rocket(
+            s_festive[i % s_festive.Length], new Vector2((i * 3 % 9 - 4) * 1.35f, 6.5f + i % 3 * 1.5f), i * 0.22f)),
         .. Confetti.Sprays,
     ]);
 
@@ -90,10 +91,33 @@ public static class EffectRecipes
         Color = color,
     };
 
-    private static Spray[] Rocket(Color color, Vector2 origin, float delay) =>
-    [
-        Glow(color, 5, 0.5f) with { Origin = origin, Delay = delay },
-        Splinters(EffectSprites.Streak, color, 14, 3) with { Origin = origin, Delay = delay, Life = 0.8f, Size = 0.3f, Drag = 5 },
-        Sparkles(Color.White, 5, 4) with { Origin = origin, Delay = (delay + 0.2f, delay + 0.5f) },
-    ];
+    private static Spray[] Rocket(Color color, Vector2 burst, float delay)
+    {
+        const float climb = 0.45f;
+        var bang = delay + climb;
+        return
+        [
+            new Spray(EffectSprites.Tail)
+            {
+                Origin = burst with { Y = 0 },
+                Delay = delay,
+                Life = climb,
+                Heading = 90,
+                FacesHeading = true,
+                Speed = burst.Y / climb,
+                Size = 0.7f,
+                FadeOut = 0.3f,
+                Color = color,
+            },
+            Glow(color, 7, 0.6f) with { Origin = burst, Delay = bang },
+            Flash(Color.White, 2.5f, 0.15f) with { Origin = burst, Delay = bang },
+            Ring(color, 4, 0.4f) with { Origin = burst, Delay = bang },
+            Splinters(EffectSprites.Streak, color, 22, 3.4f) with
+            {
+                Origin = burst, Delay = bang, Life = (0.7f, 0.9f), Size = 0.36f, Drag = 4, Gravity = 2.5f,
+            },
+            Debris(EffectSprites.Star, color, 8, 3) with { Origin = burst, Delay = bang, Life = (0.8f, 1.1f), Gravity = 6 },
+            Sparkles(Color.White, 12, 5) with { Origin = burst, Delay = (bang + 0.2f, bang + 0.6f), Life = (0.6f, 0.9f) },
+        ];
+    }
 }

@@ -66,7 +66,8 @@ public static class TrackArt
         }
 
         art.Oval(36, -18, 31, 31, Shade.Gold, 5).Oval(36, -18, 21, 21, Shade.Amber, 0)
-            .At(36, -18, star => star.Flat(Twinkle, "#fffbe0"));
+            .At(36, -18, star => star.Flat(Twinkle, "#fffbe0")).Gloss(22, -34, 9)
+            .Line("M-70 -74Q-58 -80 -44 -76M10 -92Q24 -98 38 -92", 4, "#fff", 0.6f);
     });
 
     public static readonly Piece Gems =
@@ -74,7 +75,7 @@ public static class TrackArt
 
     public static readonly Piece Halo = Cutout.Piece(art => art.Glow(0, 0, 120, "#fff6b0"));
     public static readonly Piece Sparkle = Cutout.Piece(art => art.At(0, 0, star => star.Flat(Twinkle, "#fff"), 1.3f));
-    public static readonly Piece Shadow = Cutout.Piece(art => art.Shadow(0, 64, 15));
+    public static readonly Piece Shadow = Cutout.Piece(art => art.Shadow(4, 96, 24).Shadow(2, 70, 16));
 
     public static readonly Piece Chequers = Cutout.Piece(art =>
     {
@@ -160,9 +161,12 @@ public static class TrackArt
         }
     }
 
+    // Lit from above: a bright table, a shaded facet on the right, and a gleam on the crown.
     private static void Gem(Cutout art) => art
-        .Shape("M-30 -44H30L54 -12L0 52L-54 -12Z", new Shade("#ff9df0", "#c93be0"), Outline)
-        .Flat("M-20 -12L0 -41L20 -12L0 46Z", "#fff", 0.4f).Line("M-50 -12H50", 3, "#fff", 0.6f);
+        .Shape("M-30 -44H30L54 -12L0 52L-54 -12Z", new Shade("#ffc8f6", "#b52fd6"), Outline)
+        .Flat("M0 -12H52L0 50Z", "#7d1a9e", 0.32f).Flat("M-28 -42H28L19 -13H-19Z", "#fff", 0.45f)
+        .Flat("M-20 -12L0 -41L20 -12L0 46Z", "#fff", 0.22f).Line("M-50 -12H50", 3, "#fff", 0.6f)
+        .Line("M-30 -44L-20 -12L0 50M30 -44L20 -12", 2.5f, "#fff", 0.35f).Gloss(-26, -30, 9);
 
     private static string Teeth(int count, float inner, float outer) =>
         "M" + string.Join("L", Enumerable.Range(0, count * 2).Select(i =>

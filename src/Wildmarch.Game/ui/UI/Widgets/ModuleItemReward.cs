@@ -1,6 +1,9 @@
 namespace UI;
 
-/// <summary>A cell that shows one reward: its icon in the frame of its rarity, and the amount.</summary>
+/// <summary>
+/// A cell that shows one reward: its icon in the frame of its rarity, and the amount; where the cell has room for them, a
+/// ball's or a card's name and rarity.
+/// </summary>
 public sealed class ModuleItemReward : UiBehaviour
 {
     public required Image icon;
@@ -8,6 +11,8 @@ public sealed class ModuleItemReward : UiBehaviour
     public Image? holderIcon2;
     public Label? valueTxt;
     public Button? clickBtn;
+    public Label? nameTxt;
+    public Label? rarityTxt;
 
     private Action<ModuleItemReward>? _onClickItem;
 
@@ -16,7 +21,8 @@ public sealed class ModuleItemReward : UiBehaviour
     public void InitData(ResourceItem item, bool isReward = false)
     {
         ResourceItem = item;
-        var frame = LoadIconService.LoadHolderRarity(RarityService.GetRarity(item.ResourceType, item.ResourceId));
+        var rarity = RarityService.GetRarity(item.ResourceType, item.ResourceId);
+        var frame = LoadIconService.LoadHolderRarity(rarity);
         holderIcon?.Sprite = frame;
         holderIcon2?.Sprite = frame;
 
@@ -30,6 +36,17 @@ public sealed class ModuleItemReward : UiBehaviour
             ResourceType.auto_booster => LocalizeService.GetLocalizedString(LocalizeConstant.AUTO_BOOSTER),
             _ => "x" + item.ResourceBigNumber.GetValueTextInNormal(),
         };
+        var kind = item.ResourceType switch
+        {
+            ResourceType.ball => PlayerService.BallService.Kind,
+            ResourceType.card => PlayerService.CardService.Kind,
+            _ => null,
+        };
+        nameTxt?.Text = kind?.NameOf(item.ResourceId) ?? "";
+        if (kind is null)
+            rarityTxt?.Text = "";
+        else
+            rarityTxt?.ShowRarity(rarity);
     }
 
     public void SetOnClick(Action<ModuleItemReward>? action) => _onClickItem = action;

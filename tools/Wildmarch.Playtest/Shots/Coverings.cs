@@ -1,0 +1,102 @@
+using Campaign;
+using Tutorial;
+
+namespace Wildmarch.Playtest;
+
+/// <summary>What lies over something that the player must be able to read or see.</summary>
+public static class Coverings
+{
+    /// <summary>The half width of the road, in world units.</summary>
+    public const float RoadHalfWidth = 6.5f;
+
+    /// <summary>How far two things may touch before one is said to cover the other, in canvas units.</summary>
+    private const float Slack = 6;
+
+    /// <summary>The hand's picture fills its box only in the middle.</summary>
+    private const float HandInset = 0.16f;
+
+    /// <summary>Every fault of the moment: texts under a tutorial hand, and side buttons of the main menu on the road.</summary>
+    public static IEnumerable<string> Of(GameDriver game) => TextsUnderHands(game).Concat(ButtonsOnRoad(game));
+
+    /// <summary>
+    /// The texts that a tutorial hand lies on; the hand should leave every word in sight. A hand or text behind the frontmost
+    /// modal does not count, as the modal's backdrop dims it.
+    /// </summary>
+    public static IEnumerable<string> TextsUnderHands(GameDriver game)
+    {
+        var front = game.FindWindow<Modal>();
+        var windows = game.Windows.ToList();
+        bool InSight(SceneObject thing) => front is null
+            || thing.GetInParents<Window>() is { } window && windows.IndexOf(window) >= windows.IndexOf(front);
+
+        var labels = game.VisibleLabels.Where(label => InSight(label.Object)).ToList();
+        foreach (var hand in Scene.FindAll<TutorialHand>().Where(hand => hand.IsRunning && InSight(hand.Object)))
+        {
+            foreach (var picture in hand.Object.GetAllInChildren<Image>().Where(image => image.IsRunning && image.Sprite is not null))
+            {
+                var bounds = picture.Rect.Bounds;
+                var covered = bounds.Inset(new Edges(bounds.Width * HandInset, bounds.Height * HandInset));
+                foreach (var label in labels.Where(label => Overlap(covered, TextArea(label)) > Slack))
+                    yield return $"the hand of {hand.Transform.Parent?.Object.Name} covers \"{label.Text}\" in {label.Object}";
+            }
+        }
+    }
+
+    /// <summary>The side buttons of the main menu that stand on the road as the camera shows it.</summary>
+    public static IEnumerable<string> ButtonsOnRoad(GameDriver game)
+    {
+        if (game.FindWindow<ScreenMainMenu>() is not { IsRunning: true } menu || Camera.Main is not { } camera)
+            yield break;
+        var view = camera.Projection;
+        foreach (var button in SideButtons(menu).Where(button => button.Object.IsActive))
+        {
+            var bounds = button.Bounds;
+            if (bounds.Bottom >= view.VanishingPoint.Y)
+                continue;
+
+            // The road is widest at the lower edge of the button.
+            var z = view.GroundZAt(bounds.Bottom);
+            var left = view.ToCanvas(new Vector3(-RoadHalfWidth, 0, z)).X;
+            var right = view.ToCanvas(new Vector3(RoadHalfWidth, 0, z)).X;
+            var onRoad = Math.Min(bounds.Right, right) - Math.Max(bounds.Left, left);
+            if (onRoad > Slack)
+                yield return $"the button {button.Object.Name} stands {onRoad:0} units on the road";
+        }
+    }
+
+    /// <summary>The buttons of the two side columns, shown or not; the boosters' with its slots.</summary>
+    public static IEnumerable<UiRect> SideButtons(ScreenMainMenu menu) =>
+    [
+        .. new Button[]
+        {
+            menu.dailyQuestBtn, menu.diaryBtn, menu.dailyCheckinBtn, menu.piggyBtn, menu.forceAdSavingBtn,
+            menu.firstPurchaseBtn, menu.starterPackBtn, menu.vipPackBtn, menu.superSaleBtn.clickBtn, menu.adsSaleBtn.clickBtn,
+        }.Select(button => button.Rect),
+        (UiRect)menu.booster.Transform,
+    ];
+
+    /// <summary>Where a label's text is drawn on the canvas, its outline included.</summary>
+    public static Rect TextArea(Label label)
+    {
+        var layout = label.Layout;
+        var across = label.Style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+        var up = label.Style.VerticalAlign switch { VerticalAlign.Bottom => 0, VerticalAlign.Top => 1, _ => 0.5f };
+        var area = label.Rect.Area;
+        var min = area.Min + (area.Size - layout.Size) * new Vector2(across, up);
+        var drawn = Rect.FromCorners(
+            Vector2.Transform(min, label.Rect.ToCanvas), Vector2.Transform(min + layout.Size, label.Rect.ToCanvas));
+
+        // A mask cuts off what reaches beyond it, as in a list that scrolls.
+        for (var parent = label.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is UiRect masked && masked.Object.Get<Mask>() is { IsRunning: true })
+                drawn = drawn.Intersect(masked.Bounds);
+        }
+
+        return drawn;
+    }
+
+    /// <summary>How deep two rectangles reach into each other: the smaller side of their intersection, or less than 0.</summary>
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Min(Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left), Math.Min(a.Top, b.Top) - Math.Max(a.Bottom, b.Bottom));
+}
