@@ -64,13 +64,8 @@ public sealed class WindowServiceTests : MenuTest
     {
         Game.ReachAge(2, 3);
         var point = OpenWithClose(animates).Rect.Bounds.Center;
-        Game.Tap(point);
-        Game.Settle();
-        Game.Tap(point);
-        var below = Assert.Single(Modals);
-        Game.Await(UIService.CloseAllModal());
+        _heard.Clear();
 
-        OpenWithClose(animates);
         Game.Press(point);
         Game.Release();
         Game.Step(framesBetween);
@@ -79,8 +74,11 @@ public sealed class WindowServiceTests : MenuTest
         Game.Settle();
 
         Assert.Empty(Modals);
+        Assert.DoesNotContain(_heard, heard => heard.Contains("_open"));
+
+        // Once the window has gone, the same spot reaches what lies below it: a window opens, or a run starts.
         Game.Tap(point);
-        Assert.Equal(below, Assert.Single(Modals));
+        Assert.Contains(_heard, heard => heard.Contains("_open"));
     }
 
     [Fact]
