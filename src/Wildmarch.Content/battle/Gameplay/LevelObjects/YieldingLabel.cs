@@ -28,7 +28,8 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     private SceneObject? _owner;
 
     /// <summary>What shows and hides with the label, such as the badge that it is written on.</summary>
-    public IReadOnlyList<WorldVisual> Followers { get; set; } = [];
+    /// <remarks>An array, so that going through it every frame allocates nothing.</remarks>
+    public WorldVisual[] Followers { get; set; } = [];
 
     /// <summary>
     /// When above 0, it also gives way to the labels of its kind (those with a depth of their own) that stand this little in
