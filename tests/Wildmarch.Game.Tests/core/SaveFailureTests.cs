@@ -86,6 +86,17 @@ public sealed class SaveFailureTests : GameTest
 
         Game.Tap(failed.retryBtn);
         Assert.Contains(Text("save_failed_again"), Game.VisibleTexts);
+        for (var second = 0; second < 5; second++)
+        {
+            SetBalance(MoneyType.gem, 124 + second);
+            Game.Run(1);
+        }
+
+        _disk.Failure = new IOException("No space left on device", 28);
+        SetBalance(MoneyType.gem, 123);
+        Game.Step();
+        var told = Game.Log.Lines.Where(line => line.Contains("could not be written"));
+        Assert.Equal(["denied", "No space"], told.Select(line => line.Contains("denied") ? "denied" : "No space"));
         _disk.Mend();
         Game.Tap(failed.retryBtn);
         Game.RunUntil(() => Game.FindWindow<ModalSaveFailed>() is null);
@@ -102,7 +113,7 @@ public sealed class SaveFailureTests : GameTest
     }
 
     [Fact]
-    public void A_damaged_save_without_a_usable_backup_is_told_once_with_the_place_of_the_damaged_file()
+    public void A_damaged_save_without_a_usable_backup_is_told_once_with_the_places_of_both_damaged_files()
     {
         SetBalance(MoneyType.gem, 50);
         var money = Path.Combine(SavesFolder, "player_money.json");
@@ -115,7 +126,7 @@ public sealed class SaveFailureTests : GameTest
         });
         var notice = Game.WaitFor<ModalSaveDamaged>();
 
-        Assert.Equal(money + ".damaged-1", notice.placeTxt.Text.Replace("\n", ""));
+        Assert.Equal(money + ".damaged-1" + money + ".bak.damaged-1", notice.placeTxt.Text.Replace("\n", ""));
         Assert.Equal(damaged, File.ReadAllText(money + ".damaged-1"));
         Assert.Equal(0, Gems);
         Game.Tap(notice.okBtn);
