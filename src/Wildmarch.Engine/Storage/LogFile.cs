@@ -45,7 +45,7 @@ public sealed class LogFile : IDisposable
         }
         catch (IOException)
         {
-            // Whatever part of the text reached the disk goes again, which also gives back the room it took.
+            // What part of the text reached the disk is taken off again, which also gives back the room it took.
             _file.SetLength(end);
             throw;
         }
