@@ -1,6 +1,8 @@
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Formatting.Display;
+using Wildmarch.Engine.Storage;
 using ILogSink = Wildmarch.Engine.ILogSink;
 using LogLevel = Wildmarch.Engine.LogLevel;
 
@@ -15,16 +17,19 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
     private const int MaxFileBytes = 1 << 20;
     private const int FilesKept = 3;
 
+    private LogFile? _file;
     private Logger? _logger;
 
     public string? LastError { get; private set; }
 
     public void Write(LogLevel level, string message, Exception? exception)
     {
-        _logger ??= new LoggerConfiguration()
-            .WriteTo.File(Path.Combine(folder, "wildmarch.log"),
-                fileSizeLimitBytes: MaxFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept)
-            .CreateLogger();
+        if (_logger is null)
+        {
+            _file = new LogFile(Path.Combine(folder, "wildmarch.log"), MaxFileBytes, FilesKept);
+            _logger = new LoggerConfiguration().WriteTo.Sink(new Lines(_file)).CreateLogger();
+        }
+
         if (level == LogLevel.Error)
             LastError = message;
         var severity = level switch
@@ -38,13 +43,28 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
 
     public void Dispose()
     {
-        try
+        _logger?.Dispose();
+        _file?.Dispose();
+    }
+
+    /// <summary>Writes each event whole, as its lines of text.</summary>
+    private sealed class Lines(LogFile file) : ILogEventSink
+    {
+        private readonly MessageTemplateTextFormatter _format =
+            new("{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} [{Level:u3}] {Message:lj}{NewLine}{Exception}");
+
+        public void Emit(LogEvent logEvent)
         {
-            _logger?.Dispose();
-        }
-        catch (IOException)
-        {
-            // The last lines could not be kept, as on a full disk; the player has been told what went wrong already.
+            var text = new StringWriter();
+            _format.Format(logEvent, text);
+            try
+            {
+                file.Append(text.ToString());
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A line that cannot be kept, as on a full disk, is left out; the player has been told what went wrong already.
+            }
         }
     }
 }

@@ -25,17 +25,24 @@ public sealed class SaveStore
 
     /// <summary>Finishes a commit that a crash interrupted after its journal was complete.</summary>
     /// <param name="recordTypes">The only types that a file may name.</param>
+    /// <param name="fileNames">
+    /// The files that the game keeps, which must all be readable; anything else in the folder is passed over. Without them,
+    /// everything in the folder that is named like a save is checked.
+    /// </param>
     /// <exception cref="IOException">
     /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
     /// changed.
     /// </exception>
-    public SaveStore(DataFolder folder, Disk disk, IEnumerable<Type> recordTypes)
+    public SaveStore(DataFolder folder, Disk disk, IEnumerable<Type> recordTypes, IEnumerable<string>? fileNames = null)
     {
         (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes));
-        if (!Directory.Exists(folder.PathOf(FolderName)))
+        var saves = folder.PathOf(FolderName);
+        if (!Directory.Exists(saves))
             return;
         FinishInterruptedCommit();
-        foreach (var path in Directory.EnumerateFileSystemEntries(folder.PathOf(FolderName), "*" + Extension))
+        var paths = fileNames?.Select(name => folder.PathOf(FolderName, name))
+            ?? Directory.EnumerateFileSystemEntries(saves, "*" + Extension);
+        foreach (var path in paths)
             SaveFormat.RefuseNewer(Read(path) ?? [], path);
     }
 
@@ -49,8 +56,8 @@ public sealed class SaveStore
     public bool HoldsWrites => _holdsWrites;
 
     /// <summary>
-    /// Where the damaged files were put whose backups were of no use either, so that their records started afresh; in the
-    /// order in which they were found.
+    /// Where the damaged files were put whose backups were of no use either, so that their records started afresh, each with
+    /// its backup when that was damaged too; in the order in which they were found.
     /// </summary>
     public IReadOnlyList<string> StartedAfresh => _startedAfresh;
 
@@ -122,10 +129,9 @@ public sealed class SaveStore
         var path = _folder.PathOf(FolderName, fileName);
         if (ReadSound(path, out var aside) is var (bytes, entries))
             return _files[fileName] = new SaveFile(path, entries) { OnDisk = bytes };
-        if (ReadSound(path + BackupSuffix, out _) is not var (_, restored))
+        if (ReadSound(path + BackupSuffix, out var backupAside) is not var (_, restored))
         {
-            if (aside is not null)
-                _startedAfresh.Add(aside);
+            _startedAfresh.AddRange(new[] { aside, backupAside }.OfType<string>());
             return _files[fileName] = new SaveFile(path, []);
         }
 
@@ -163,7 +169,7 @@ public sealed class SaveStore
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The save file {path} cannot be read: {cause.Message}", cause);
+            throw new IOException($"The save file {path} cannot be read: {SaveFailure.Describe(cause, path)}", cause);
         }
     }
 
@@ -187,7 +193,7 @@ public sealed class SaveStore
 
         if (changed.Count == 0 && !_leftJournal)
         {
-            Failure = null;
+            Mend();
             return;
         }
 
@@ -216,14 +222,23 @@ public sealed class SaveStore
                 _leftJournal = false;
             }
 
-            Failure = null;
+            Mend();
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            Failure = SaveFailure.Of(cause, current);
+            var failure = SaveFailure.Of(cause, current);
+            if (!failure.IsLike(Failure))
+                Log.Warning($"[SAVE] The saves could not be written, and are kept in memory: {failure.Describe()}");
+            Failure = failure;
             FailedCommits++;
-            Log.Warning($"[SAVE] The saves could not be written, and are kept in memory: {cause.Message}");
         }
+    }
+
+    private void Mend()
+    {
+        if (Failure is not null)
+            Log.Info("[SAVE] The saves are written again.");
+        Failure = null;
     }
 
     private void RemoveJournal(string journal)
@@ -232,25 +247,40 @@ public sealed class SaveStore
         _disk.FlushFolder(Path.GetDirectoryName(journal)!);
     }
 
-    /// <summary>Applies a complete journal to the files it names, or drops a torn one.</summary>
+    /// <summary>
+    /// Applies a complete journal to the files it names, or drops one that is torn or carries a file that does not read as a
+    /// save; a dropped journal leaves the files and their backups as they are.
+    /// </summary>
     private void FinishInterruptedCommit()
     {
         var journal = _folder.PathOf(FolderName, JournalName);
         var files = Read(journal) is { } bytes ? CommitJournal.Read(bytes, journal) : null;
         var paths = files?.ToDictionary(file => PlainSavePath(file.Key) ?? "", file => file.Value);
+        var current = journal;
         try
         {
-            if (paths is not null && !paths.ContainsKey(""))
+            if (paths is null || paths.ContainsKey(""))
+            {
+                if (Path.Exists(journal))
+                    Log.Warning("[SAVE] An interrupted save has been dropped, as its journal was torn.");
+            }
+            else if (files!.Select(file => (file.Key, Problem: Unsound(file.Value, file.Key))).FirstOrDefault(
+                file => file.Problem is not null) is ({ } name, { } problem))
+            {
+                Log.Warning($"[SAVE] An interrupted save has been dropped, as its {name} does not read as a save: {problem}");
+            }
+            else
             {
                 foreach (var (path, contents) in paths.Where(file => !file.Value.AsSpan().SequenceEqual(Read(file.Key))))
+                {
+                    current = path;
                     _disk.Rewrite(path, contents, path + BackupSuffix);
+                }
+
                 Log.Warning($"[SAVE] An interrupted save of {string.Join(", ", files!.Keys)} has been finished.");
             }
-            else if (Path.Exists(journal))
-            {
-                Log.Warning("[SAVE] An interrupted save has been dropped, as its journal was torn.");
-            }
 
+            current = journal;
             if (Path.Exists(journal))
                 RemoveJournal(journal);
             if (Path.Exists(journal + ".tmp"))
@@ -259,7 +289,23 @@ public sealed class SaveStore
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             throw new IOException(
-                $"An interrupted save in {Path.GetDirectoryName(journal)} cannot be finished: {cause.Message}", cause);
+                $"An interrupted save in {Path.GetDirectoryName(journal)} cannot be finished: {SaveFailure.Describe(cause, current)}",
+                cause);
+        }
+    }
+
+    /// <summary>Why the bytes that a journal carries for a file would not load, or nothing when they would.</summary>
+    private string? Unsound(byte[] bytes, string fileName)
+    {
+        try
+        {
+            SaveFormat.RefuseNewer(bytes, fileName);
+            _format.Read(bytes);
+            return null;
+        }
+        catch (Exception damage) when (damage is InvalidDataException or IOException)
+        {
+            return damage.Message;
         }
     }
 

@@ -54,6 +54,15 @@ public sealed class SaveStoreTests : EngineTest
         FileWith("""{ "Coins": 5, "Owner": "a", "Keys": [null] }"""),
     ];
 
+    /// <summary>A sound file of seven coins, as a journal carries it.</summary>
+    private const string SevenCoins =
+        "eyJWZXJzaW9uIjoxLCJFbnRyaWVzIjp7InB1cnNlIjp7IlR5cGUiOiJQdXJzZSIsIlJlY29yZCI6eyJDb2lucyI6NywiT3duZXIiOiJhIiwiS2V5cyI6W119fX19";
+
+    private const string SevenCoinsOfAnUnknownType =
+        "eyJWZXJzaW9uIjoxLCJFbnRyaWVzIjp7InB1cnNlIjp7IlR5cGUiOiJXYWxsZXQiLCJSZWNvcmQiOnsiQ29pbnMiOjcsIk93bmVyIjoiYSIsIktleXMiOltdfX19fQ==";
+
+    private const string SevenCoinsOfANewerGame = "eyJWZXJzaW9uIjoyLCJFbnRyaWVzIjp7fX0=";
+
     private string SavePath => _folder.PathOf("saves", FileName);
     private string BackupPath => SavePath + ".bak";
     private string OtherPath => _folder.PathOf("saves", OtherFileName);
@@ -102,12 +111,14 @@ public sealed class SaveStoreTests : EngineTest
     [Fact]
     public void No_damaged_file_is_ever_lost_even_when_the_backup_is_damaged_too()
     {
-        foreach (var damage in new[] { "first", "second" })
+        foreach (var (damage, number) in new[] { ("first", 1), ("second", 2) })
         {
             SaveCoins(1, 2);
             File.WriteAllText(SavePath, damage);
             File.WriteAllText(BackupPath, damage + " backup");
-            Assert.Null(CoinsAfterRelaunch());
+            var store = Open();
+            Assert.Null(store.Load(Key, FileName));
+            Assert.Equal([$"{SavePath}.damaged-{number}", $"{BackupPath}.damaged-{number}"], store.StartedAfresh);
         }
 
         var kept = Directory.GetFiles(_folder.PathOf("saves")).Select(File.ReadAllText).Order();
@@ -184,13 +195,20 @@ public sealed class SaveStoreTests : EngineTest
     [InlineData("""{ "Version": 1, "Files": {} }""")]
     [InlineData("""{ "Version": 1, "Files": { "../purse.json": "e30=" } }""")]
     [InlineData("""{ "Version": 1, "Files": { "purse.txt": "e30=" } }""")]
-    public void A_journal_that_is_torn_or_leads_elsewhere_is_dropped(string journal)
+    [InlineData($$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}", "bag.json": "bm90IGpzb24gYXQgYWxs" } }""")]
+    [InlineData($$"""{ "Version": 1, "Files": { "bag.json": "{{SevenCoins}}", "purse.json": "e30=" } }""")]
+    [InlineData(
+        $$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}", "bag.json": "{{SevenCoinsOfAnUnknownType}}" } }""")]
+    [InlineData($$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}", "bag.json": "{{SevenCoinsOfANewerGame}}" } }""")]
+    public void A_journal_that_is_torn_leads_elsewhere_or_carries_what_is_not_a_save_is_dropped(string journal)
     {
-        SaveCoins(1);
+        SaveBoth(SaveBoth(Open(), 1), 2);
+        var files = Directory.GetFiles(_folder.PathOf("saves")).ToDictionary(path => path, File.ReadAllBytes);
         File.WriteAllText(JournalPath, journal);
 
-        Assert.Equal(1, CoinsAfterRelaunch());
-        Assert.False(File.Exists(JournalPath));
+        Assert.Equal((2, 2), BothAfterRelaunch());
+        Assert.Equal(files.Keys.Order(), Directory.GetFiles(_folder.PathOf("saves")).Order());
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
         Assert.Contains(Warnings, line => line.Contains("dropped"));
     }
 
@@ -301,13 +319,35 @@ public sealed class SaveStoreTests : EngineTest
     }
 
     [Fact]
+    public void Only_the_files_of_the_game_are_checked_and_a_folder_in_the_way_is_named()
+    {
+        SaveCoins(1, 2);
+        Directory.CreateDirectory(_folder.PathOf("saves", "stray.json"));
+        File.WriteAllText(_folder.PathOf("saves", "newer.json"), """{ "Version": 2 }""");
+        var store = new SaveStore(_folder, new Disk(), [typeof(Purse)], [FileName, OtherFileName]);
+        Assert.Equal(2, ((Purse)store.Load(Key, FileName)!).Coins);
+
+        File.WriteAllText(JournalPath, $$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}" } }""");
+        Directory.CreateDirectory(SavePath + ".tmp");
+        var refusal = Assert.Throws<IOException>(() => Open()).Message;
+
+        Assert.EndsWith(
+            $"cannot be finished: a folder stands in the way at {SavePath}.tmp; move it elsewhere so that the game can keep "
+            + $"{FileName}.",
+            refusal);
+        Assert.True(File.Exists(JournalPath));
+    }
+
+    [Fact]
     public void An_unreadable_file_is_not_taken_for_a_missing_one()
     {
         SaveCoins(1, 2);
         File.Delete(SavePath);
         Directory.CreateDirectory(SavePath);
 
-        Assert.Contains("purse.json cannot be read", Assert.Throws<IOException>(() => Open()).Message);
+        Assert.Contains(
+            $"purse.json cannot be read: a folder stands in the way at {SavePath};",
+            Assert.Throws<IOException>(() => Open()).Message);
         Assert.Equal([SavePath, BackupPath], Directory.GetFileSystemEntries(_folder.PathOf("saves")).Order());
     }
 

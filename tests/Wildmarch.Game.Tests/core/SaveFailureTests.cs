@@ -86,6 +86,17 @@ public sealed class SaveFailureTests : GameTest
 
         Game.Tap(failed.retryBtn);
         Assert.Contains(Text("save_failed_again"), Game.VisibleTexts);
+        for (var second = 0; second < 5; second++)
+        {
+            SetBalance(MoneyType.gem, 124 + second);
+            Game.Run(1);
+        }
+
+        _disk.Failure = new IOException("No space left on device", 28);
+        SetBalance(MoneyType.gem, 123);
+        Game.Step();
+        var told = Game.Log.Lines.Where(line => line.Contains("could not be written"));
+        Assert.Equal(["denied", "No space"], told.Select(line => line.Contains("denied") ? "denied" : "No space"));
         _disk.Mend();
         Game.Tap(failed.retryBtn);
         Game.RunUntil(() => Game.FindWindow<ModalSaveFailed>() is null);
@@ -102,7 +113,36 @@ public sealed class SaveFailureTests : GameTest
     }
 
     [Fact]
-    public void A_damaged_save_without_a_usable_backup_is_told_once_with_the_place_of_the_damaged_file()
+    public void A_folder_in_the_way_is_named_and_each_try_again_is_answered_while_the_game_stands_still()
+    {
+        var inTheWay = Path.Combine(SavesFolder, "player_money.json.tmp");
+        Directory.CreateDirectory(inTheWay);
+        SetBalance(MoneyType.gem, 50);
+        var failed = Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal(Text("save_failed_in_the_way", "player_money.json") + inTheWay, failed.reasonTxt.Text.Replace("\n", ""));
+
+        var again = Text("save_failed_again");
+        for (var answer = 0; answer < 2; answer++)
+        {
+            Game.Tap(failed.retryBtn);
+            Assert.Contains(again, Game.VisibleTexts);
+            Game.Run(3);
+            Assert.DoesNotContain(again, Game.VisibleTexts);
+        }
+
+        Assert.Equal(0, GameTime.Scale);
+        Game.Tap(failed.retryBtn);
+        Directory.Delete(inTheWay);
+        Game.Run(0.5f);
+        Game.Tap(failed.retryBtn);
+        Game.Run(2);
+        Assert.Contains(Text("save_failed_mended"), Game.VisibleTexts);
+        Game.Relaunch();
+        Assert.Equal(50, Gems);
+    }
+
+    [Fact]
+    public void A_damaged_save_without_a_usable_backup_is_told_once_with_the_places_of_both_damaged_files()
     {
         SetBalance(MoneyType.gem, 50);
         var money = Path.Combine(SavesFolder, "player_money.json");
@@ -115,7 +155,9 @@ public sealed class SaveFailureTests : GameTest
         });
         var notice = Game.WaitFor<ModalSaveDamaged>();
 
-        Assert.Equal(money + ".damaged-1", notice.placeTxt.Text.Replace("\n", ""));
+        var lines = notice.placeTxt.Text.Split('\n');
+        Assert.Equal(SavesFolder + "/", string.Concat(lines[..^2]));
+        Assert.Equal(["player_money.json.damaged-1", "player_money.json.bak.damaged-1"], lines[^2..]);
         Assert.Equal(damaged, File.ReadAllText(money + ".damaged-1"));
         Assert.Equal(0, Gems);
         Game.Tap(notice.okBtn);

@@ -82,6 +82,56 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void What_is_not_a_file_of_the_game_is_passed_over_and_a_folder_in_the_way_is_named()
+    {
+        Launch().Dispose();
+        Directory.CreateDirectory(Path.Combine(SavesFolder, "player_zzz.json"));
+        File.WriteAllText(Path.Combine(SavesFolder, "notes.json"), """{ "Version": 2 }""");
+        var inTheWay = Path.Combine(SavesFolder, "player_money.json.tmp");
+        int gems;
+        using (var game = Launch())
+        {
+            Directory.CreateDirectory(inTheWay);
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 1000);
+            game.Step();
+            Assert.True(PlayerService.CardService.OnSummonTenCard().IsSuccess);
+            game.Step();
+            gems = PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger();
+        }
+
+        var refusal = Assert.Throws<IOException>(Launch).Message;
+
+        Assert.Contains($"cannot be finished: a folder stands in the way at {inTheWay}; ", refusal);
+        Assert.DoesNotContain("denied", refusal);
+        Directory.Delete(inTheWay);
+        using var mended = Launch();
+        Assert.Equal(gems, PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger());
+    }
+
+    [Fact]
+    public void An_interrupted_save_that_does_not_read_as_a_save_is_dropped_and_the_files_are_kept()
+    {
+        using (var game = Launch())
+        {
+            PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(70));
+            game.Step();
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            game.Step();
+        }
+
+        var money = Path.Combine(SavesFolder, "player_money.json");
+        var kept = new[] { money, money + ".bak" }.ToDictionary(path => path, File.ReadAllText);
+        var garbage = Convert.ToBase64String("not json at all"u8);
+        File.WriteAllText(Path.Combine(SavesFolder, "commit.journal"), $$"""{ "Version": 1, "Files": { "player_money.json": "{{garbage}}" } }""");
+
+        using var next = Launch();
+
+        Assert.Equal(new BigNumber(75), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+        Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
+        Assert.Contains(next.Log.Lines, line => line.Contains("dropped"));
+    }
+
+    [Fact]
     public void The_game_starts_from_the_backup_of_a_damaged_save()
     {
         using var game = Launch();

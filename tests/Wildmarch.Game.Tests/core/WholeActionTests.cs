@@ -70,6 +70,63 @@ public sealed class WholeActionTests : GameTest
         Assert.True(moment > 5, $"The {action} was written in {moment} moments.");
     }
 
+    /// <summary>When the game dies after a lost run, and what the player did before.</summary>
+    public static TheoryData<string> RunEndings => ["before its result", "on its result", "closing its result", "quitting on it"];
+
+    [Theory]
+    [MemberData(nameof(RunEndings))]
+    public void A_lost_runs_gold_is_paid_once_however_the_game_dies(string ending)
+    {
+        Game.ReachAge(timeline: 1, age: 1, level: 9);
+        SetBalance(MoneyType.gold, 0);
+        Game.Step();
+        var saves = Path.Combine(Game.DataDirectory, "saves");
+        var pristine = Copy(saves, Path.Combine(Game.DataDirectory, "pristine"));
+        var tally = 0;
+        this.Sub(MessageId.campaign_update_gold_collected, (BigNumber gold) => tally = gold.GetValueInInteger());
+
+        var moment = 0;
+        for (; ; moment++)
+        {
+            Game.StartRun();
+            this.Pub(MessageId.gold_drop, new BigNumber(70f));
+            var cutsTheDefeat = ending is "before its result" or "on its result";
+            if (cutsTheDefeat)
+                _disk.CutPowerAt(moment);
+            this.Pub(MessageId.campaign_boss_deal_damage, 99);
+            Game.RunUntil(() => PlayerService.CampaignService.Level == 10);
+            Game.Run(1);
+            if (ending != "before its result" && !_disk.IsCut)
+            {
+                var result = Game.WaitFor<ModalCampaignResult>();
+                if (!cutsTheDefeat)
+                    _disk.CutPowerAt(moment);
+                if (ending == "closing its result")
+                    Game.Tap(result.closeBtn);
+                if (ending == "quitting on it")
+                    Game.Quit();
+                Game.Step();
+            }
+
+            var isCut = _disk.IsCut;
+            Game.Relaunch(_disk.Mend);
+            var counted = PlayerService.CampaignService.Level - 9;
+            var paid = Balance(MoneyType.gold);
+            Game.Relaunch();
+
+            Assert.Equal(70, tally);
+            Assert.True(
+                (paid, Balance(MoneyType.gold)) == (tally * counted, paid),
+                $"Killed at moment {moment}, {counted} runs were counted and {paid} gold paid, then {Balance(MoneyType.gold)}.");
+            if (!isCut)
+                break;
+            Game.Relaunch(() => Copy(pristine, saves));
+            Game.ReopenMainMenu();
+        }
+
+        Assert.True(moment > 3, $"The run's end was written in {moment} moments.");
+    }
+
     private static void Act(string action)
     {
         ResultCode? result = action switch

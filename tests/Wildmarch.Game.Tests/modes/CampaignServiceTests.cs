@@ -27,7 +27,7 @@ public sealed class CampaignServiceTests : GameTest
         if (clears)
             Service.OnWinBattle();
         else
-            Service.OnLoseBattle();
+            Service.OnLoseBattle(BigNumber.Zero);
         Game.Relaunch();
 
         Assert.Equal((toTimeline, toAge, toLevel), Place);
@@ -98,7 +98,7 @@ public sealed class CampaignServiceTests : GameTest
         Assert.True(Service.LevelHaveExtraMonster);
 
         Service.OnWinBattle();
-        Service.OnLoseBattle();
+        Service.OnLoseBattle(BigNumber.Zero);
 
         Assert.Equal((2, false), (Service.Level, Service.LevelHaveExtraMonster));
     }

@@ -53,7 +53,7 @@ public sealed class UnlockFeatureTests : ServicesTest
         Assert.Contains("14", Features.GetUnlockFeatureData(FeatureType.booster).UnlockLocalizedMessage);
         Assert.Empty(announced);
 
-        PlayerService.CampaignService.OnLoseBattle();
+        PlayerService.CampaignService.OnLoseBattle(BigNumber.Zero);
         Assert.Equal([FeatureType.booster], Assert.Single(announced));
         Assert.Null(Features.GetUnlockFeatureData(FeatureType.booster).UnlockLocalizedMessage);
         Assert.True(Features.IsUnlocked(FeatureType.diary) && Features.IsUnlocked(FeatureType.shop));
@@ -72,7 +72,7 @@ public sealed class UnlockFeatureTests : ServicesTest
             if (run % runsPerAge == 0)
                 PlayerService.CampaignService.OnWinBattle();
             else
-                PlayerService.CampaignService.OnLoseBattle();
+                PlayerService.CampaignService.OnLoseBattle(BigNumber.Zero);
             Assert.Equal(
                 Table.unlockFeatureMap.Keys.Where(Features.IsUnlocked).Order(), announced.SelectMany(list => list).Order());
         }

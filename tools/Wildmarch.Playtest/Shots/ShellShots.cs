@@ -24,14 +24,24 @@ internal sealed class ShellShots : IShotSet
         Showing("shell-reward-toast", () => UIService.ShowReward(s_rewards[0])),
         Showing("shell-toast", () => UIService.ShowLogicCode(LogicCode.NOT_ENOUGH_RESOURCES, nameof(MoneyType.gem))),
         OnFullDisk("shell-save-failed"),
+        new("shell-save-in-the-way", game =>
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataDirectory, "saves", "player_money.json.tmp"));
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            game.Run(1);
+            game.Tap(game.WaitFor<ModalSaveFailed>().retryBtn);
+            game.Run(0.4f);
+        }),
         new("shell-save-damaged", game =>
         {
             var money = Path.Combine(game.DataDirectory, "saves", "player_money.json");
             PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            game.Step();
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
             game.Relaunch(() =>
             {
                 File.WriteAllText(money, "{ \"Version\": 1, \"Entries\": { \"player_money\": ");
-                File.Delete(money + ".bak");
+                File.WriteAllText(money + ".bak", "");
             });
             game.Run(1);
         }),

@@ -20,7 +20,7 @@ internal sealed class TutorialShots : IShotSet
             PlayerService.TutorialService.OnFirstTimeShowExtraMonsterAds();
             PlayerService.TutorialService.OnFirstTimeShowBallAds();
             PlayerService.MoneyService.AddMoney(MoneyType.gold, 120);
-            PlayerService.CampaignService.OnLoseBattle();
+            PlayerService.CampaignService.OnLoseBattle(BigNumber.Zero);
             game.ReopenMainMenu();
             foreach (var earlier in s_hands[..age])
             {

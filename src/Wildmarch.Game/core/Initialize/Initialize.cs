@@ -53,6 +53,7 @@ public sealed class Initialize : Behaviour
         NotificationService.Instance.PushNotification(NotificationType.piggy_bank_notice);
         NotificationService.Instance.PushNotification(NotificationType.starter_pack_can_claim);
         FirebaseFunctionMainMenuTracker.Instance.LogOpenAppSuccess();
+        PayRunGoldLeftOver();
         Succeed();
     }
 
@@ -88,6 +89,14 @@ public sealed class Initialize : Behaviour
     {
         var display = GameHost.Current.Display;
         (display.VerticalSync, display.TargetFrameRate, display.KeepAwake) = (false, TARGET_FRAME_RATE, true);
+    }
+
+    // The last launch ended before a run's result was closed; its gold is paid now, shown as the result would have.
+    private static void PayRunGoldLeftOver()
+    {
+        var paid = PlayerService.CampaignService.PayUnpaidRunGold();
+        if (paid.IsGreaterThanZero())
+            UIService.ShowReward(ResourceItem.OfMoney(MoneyType.gold, paid));
     }
 
     private void Succeed()

@@ -1,3 +1,5 @@
+using Wildmarch.Engine.Storage;
+
 namespace Player;
 
 /// <summary>
@@ -10,6 +12,10 @@ public abstract class BasePlayerCollection
     public static IEnumerable<Type> RecordTypes =>
         typeof(BasePlayerCollection).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BasePlayerCollection)) && !type.IsAbstract);
+
+    /// <summary>The save file of each record, named after its collection.</summary>
+    public static IEnumerable<string> FileNames =>
+        Enum.GetNames<PlayerCollectionName>().Select(name => name + SaveStore.Extension);
 
     /// <summary>Empty until it has been synchronised with an account.</summary>
     [CloudField(PlayerTag._ID)]

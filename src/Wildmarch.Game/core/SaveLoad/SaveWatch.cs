@@ -24,7 +24,7 @@ public sealed class SaveWatch : Behaviour
         {
             _isFailing = false;
             ModalSaveFailed.CloseShown();
-            UIService.ShowToastNotification(LocalizeService.GetLocalizedString("save_failed_mended"));
+            UIService.ShowToastNotification(LocalizeService.GetLocalizedString("save_failed_mended"), inRealTime: true);
         }
         else if (saves.Failure is not null && saves.FailedCommits != _seenFailures)
         {

@@ -20,9 +20,11 @@ public static partial class UIService
     public static void OpenFeature(ModalType modalType, float backDropAlpha = DARK_BACKDROP_ALPHA) =>
         OpenModal(modalType, closeWhenClickOnBackDrop: false, backDropAlpha: backDropAlpha);
 
-    public static void ShowToastNotification(string content) =>
+    /// <inheritdoc cref="ActivityToastNotification.ShowToastNotification" path="/param"/>
+    public static void ShowToastNotification(string content, bool inRealTime = false) =>
         HandToToast<ActivityToastNotification>(
-            ActivityType.activity_toast_notification, content, toast => toast.ShowToastNotification(content));
+            ActivityType.activity_toast_notification, [content, inRealTime],
+            toast => toast.ShowToastNotification(content, inRealTime));
 
     /// <param name="param">A text key, whose text fills the message's placeholder.</param>
     public static void ShowLogicCode(int logicCode, string param = "")
@@ -57,7 +59,7 @@ public static partial class UIService
     {
         if (checkNumberReward && rewards is [var only])
         {
-            HandToToast<ActivityToastReward>(ActivityType.activity_toast_reward, only, toast =>
+            HandToToast<ActivityToastReward>(ActivityType.activity_toast_reward, [only], toast =>
             {
                 toast.ChangeCanShow();
                 toast.ShowToastReward(only);
@@ -91,11 +93,11 @@ public static partial class UIService
         string.IsNullOrEmpty(text) ? LocalizeService.GetLocalizedString(key) : text;
 
     /// <summary>A toast activity opens with its first toast and stays; later ones are handed to it.</summary>
-    private static void HandToToast<T>(ActivityType type, object first, Action<T> show) where T : Activity
+    private static void HandToToast<T>(ActivityType type, object?[] args, Action<T> show) where T : Activity
     {
         var shown = Layer<ActivityLayer>(UIConstant.ActivitiesNotification).Find(type.ToString());
         if (shown is null)
-            OpenActivity(type, activityContainer: UIConstant.ActivitiesNotification, args: [first]);
+            OpenActivity(type, activityContainer: UIConstant.ActivitiesNotification, args: args);
         else if (shown is T toast)
             show(toast);
     }

@@ -43,7 +43,9 @@ public sealed class ModalSaveFailed : PausingModal
         if (Saves.Failure is null)
             return;
         ShowReason();
-        UIService.ShowToastNotification(LocalizeService.GetLocalizedString("save_failed_again"));
+
+        // The game stands still while this window is open, so the answer must not wait for game time.
+        UIService.ShowToastNotification(LocalizeService.GetLocalizedString("save_failed_again"), inRealTime: true);
     }
 
     private void ShowReason() => reasonTxt.Text = Saves.Failure is { } failure ? Reason(failure) : "";
@@ -53,8 +55,8 @@ public sealed class ModalSaveFailed : PausingModal
         SaveFailureKind.DiskFull => LocalizeService.GetLocalizedString("save_failed_full"),
         SaveFailureKind.NotAllowed => LocalizeService.GetLocalizedString("save_failed_not_allowed")
             + "\n" + PathLines.Of(Path.GetDirectoryName(failure.Path)!),
-        SaveFailureKind.InTheWay => LocalizeService.GetLocalizedString("save_failed_in_the_way")
-            + "\n" + PathLines.Of(failure.Path),
+        SaveFailureKind.InTheWay => LocalizeService.GetLocalizedString("save_failed_in_the_way", Path.GetFileName(failure.Path))
+            + "\n" + PathLines.Of(failure.Obstacle ?? failure.Path),
         _ => LocalizeService.GetLocalizedString("save_failed_other", failure.Cause.Message),
     };
 }

@@ -12,17 +12,31 @@ public sealed class ToastNotificationElement : Behaviour
     private readonly float _timeFadeOut = 1;
     private readonly float _endValueY = 300;
 
-    public void InitData(string content)
+    private bool _inRealTime;
+
+    /// <param name="inRealTime">Whether it rises, stays and fades in real time, also while the game stands still.</param>
+    public void InitData(string content, bool inRealTime = false)
     {
+        _inRealTime = inRealTime;
         contentTxt.Text = content;
         contentTxt.Color = holder.Color = Color.White;
         rect.AnchoredPosition = Vector2.Zero;
-        rect.TweenAnchoredY(_endValueY, _timeFadeIn).OnComplete(() => this.StartDelayMethod(_timeShow, FadeOut));
+        InTime(rect.TweenAnchoredY(_endValueY, _timeFadeIn)).OnComplete(Stay);
+    }
+
+    private void Stay()
+    {
+        if (_inRealTime)
+            this.StartDelayMethodRealTime(_timeShow, FadeOut);
+        else
+            this.StartDelayMethod(_timeShow, FadeOut);
     }
 
     private void FadeOut()
     {
-        contentTxt.TweenAlpha(0, _timeFadeOut);
-        holder.TweenAlpha(0, _timeFadeOut).OnComplete(() => SetActive(false));
+        InTime(contentTxt.TweenAlpha(0, _timeFadeOut));
+        InTime(holder.TweenAlpha(0, _timeFadeOut)).OnComplete(() => SetActive(false));
     }
+
+    private Tween InTime(Tween tween) => _inRealTime ? tween.SetUnscaled() : tween;
 }

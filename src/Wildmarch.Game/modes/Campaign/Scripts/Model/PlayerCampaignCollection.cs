@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Campaign;
 
 /// <summary>The player's place in the campaign and the upgrades bought in the current age.</summary>
@@ -14,4 +16,11 @@ public sealed class PlayerCampaignCollection : BasePlayerCollection
     public List<int> FullLevelClear { get; set; } = [];
 
     public Dictionary<CampaignUpgradeType, PlayerCampaignUpgrade> Upgrades { get; set; } = [];
+
+    /// <summary>
+    /// The gold of the last run, stored with the run's count and cleared in the same save that pays it, so that a game that
+    /// ends before its result is closed pays it at the next launch, once. Older files do not have it.
+    /// </summary>
+    [DefaultValue(null)]
+    public BigNumber UnpaidRunGold { get; set; }
 }

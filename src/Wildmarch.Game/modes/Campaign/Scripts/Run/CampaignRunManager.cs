@@ -69,7 +69,7 @@ public abstract partial class CampaignRunManager : TrackRunManager
         if (Progress.FullLevel == CampaignHelper.GetDefaultFirstLevel() && Progress.Level == CampaignConstant.LEVEL_DEFAULT)
             _totalGoldDrop += Unit.Normal(FIRST_RUN_GOLD);
         LogEnd(_totalGoldDrop.GetValueInInteger());
-        RecordRun(Progress.OnLoseBattle);
+        RecordRun(CountPaidRun);
         await WaitForResult();
         SoundService.Instance.PlaySound(SoundType.sound_lose);
         await OpenResult(isWin: false);
@@ -83,6 +83,9 @@ public abstract partial class CampaignRunManager : TrackRunManager
         StopRun();
         RecordRun(advance);
     }
+
+    /// <summary>Counts a run whose result pays its tally, which is stored with the count.</summary>
+    protected void CountPaidRun() => Progress.OnLoseBattle(_totalGoldDrop);
 
     /// <summary>Opens the window that pays the tally out.</summary>
     protected GameTask OpenResult(bool isWin) => OpenEnding(ModalType.modal_campaign_result, isWin, _totalGoldDrop);

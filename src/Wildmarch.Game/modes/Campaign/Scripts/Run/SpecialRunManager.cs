@@ -23,7 +23,7 @@ public abstract class SpecialRunManager : CampaignRunManager
 
     protected override async GameTask PlayWin()
     {
-        RecordWin(SoundType.sound_win, Progress.OnLoseBattle);
+        RecordWin(SoundType.sound_win, CountPaidRun);
         await WaitForResult();
         await OpenResult(isWin: true);
     }

@@ -98,11 +98,12 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
         }
     }
 
-    /// <summary>Counts a finished run that did not clear the age.</summary>
-    public void OnLoseBattle()
+    /// <summary>Counts a finished run that did not clear the age, and keeps its gold until a result pays it.</summary>
+    public void OnLoseBattle(BigNumber runGold)
     {
         EndExtraMonsterGrant();
         Collection.Level++;
+        Collection.UnpaidRunGold = runGold;
         SavePlayerCollection();
         this.Pub(MessageId.campaign_new_level_reached, Level);
     }
@@ -129,6 +130,23 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
             EnterAge(Timeline + 1, MIN_AGE_ID, LEVEL_DEFAULT);
         Tracker.LogUnlockEra(Age, Timeline);
         SavePlayerCollection();
+    }
+
+    /// <summary>Pays gold for the last run and forgets what it owed in the same save, so that it is paid once.</summary>
+    public void PayRunGold(BigNumber amount)
+    {
+        Collection.UnpaidRunGold = BigNumber.Zero;
+        SavePlayerCollection();
+        ResourceService.AddMoney(MoneyType.gold, amount);
+    }
+
+    /// <summary>Pays the gold of a run whose result was never closed, as when the game died on it. Gives what it paid.</summary>
+    public BigNumber PayUnpaidRunGold()
+    {
+        var owed = Collection.UnpaidRunGold;
+        if (owed.IsGreaterThanZero())
+            PayRunGold(owed);
+        return owed;
     }
 
     public void OnWatchAdsGetExtraMonster()

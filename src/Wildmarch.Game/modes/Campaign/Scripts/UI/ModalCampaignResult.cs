@@ -5,7 +5,7 @@ namespace Campaign;
 
 /// <summary>
 /// Ends a run that cleared no age. Closing it, or quitting the game on it, pays the run's gold once; doubled after an
-/// advertisement.
+/// advertisement. A game that dies on it pays the gold at its next launch.
 /// </summary>
 public sealed class ModalCampaignResult : Modal
 {
@@ -73,7 +73,7 @@ public sealed class ModalCampaignResult : Modal
         if (_isPaid)
             return;
         _isPaid = true;
-        ResourceService.AddMoney(MoneyType.gold, _goldEarn);
+        PlayerService.CampaignService.PayRunGold(_goldEarn);
     }
 
     private void Finish()
@@ -93,7 +93,7 @@ public sealed class ModalCampaignResult : Modal
 
     private void Pay()
     {
-        ResourceService.AddMoney(MoneyType.gold, _goldEarn);
+        PlayerService.CampaignService.PayRunGold(_goldEarn);
         UIService.ShowReward(ResourceItem.OfMoney(MoneyType.gold, _goldEarn));
     }
 }
