@@ -8,10 +8,19 @@ public static class TimeService
     /// <summary>About a thousand years, which keeps every date that is saved well within the calendar.</summary>
     private const double LONGEST_CHEAT_TIME = 3e10;
 
+    /// <summary>How much more than it may have run ahead a clock may be set back and still count as put right.</summary>
+    private static readonly TimeSpan s_settingMargin = TimeSpan.FromMinutes(1);
+
     private static readonly PerLaunch<double> s_cheatTime = new(() => 0);
 
     /// <summary>When the clock was last seen to go back: at the latest, the launch, as it may have gone back while closed.</summary>
     private static readonly PerLaunch<DateTime> s_wentBackAt = new(() => CurrentTime);
+
+    /// <summary>
+    /// How far the clock may now run ahead of the one that stored the player's moments: the step it took forward while the game
+    /// was closed, since no one can tell that from time passing, and what it has been seen set since.
+    /// </summary>
+    private static readonly PerLaunch<TimeSpan> s_mayRunAheadBy = new(() => TimeSpan.Zero);
 
     /// <summary>The developer offset in seconds. It counts only while it is positive.</summary>
     public static double CheatTime => s_cheatTime.Value;
@@ -54,6 +63,24 @@ public static class TimeService
     /// <summary>Tells the calendar that the clock may just have gone back; gives the time now.</summary>
     public static DateTime NoteClockWentBack() => s_wentBackAt.Value = CurrentTime;
 
+    /// <summary>Tells the calendar when the game was last launched, before this launch counts as the last.</summary>
+    public static void NoteLaunchAfter(DateTime lastLaunch) =>
+        s_mayRunAheadBy.Value = CurrentTime > lastLaunch ? CurrentTime - lastLaunch : TimeSpan.Zero;
+
+    /// <summary>
+    /// Tells the calendar that the clock was set by <paramref name="by"/> while the game ran, from <paramref name="before"/>. Set
+    /// back no further than it may have run ahead, it is being put right, and what it stored meanwhile was stored ahead. Set
+    /// back further, it was right before: what it stored stays as it was, and brings nothing until the clock reaches it again.
+    /// </summary>
+    public static void NoteClockSet(TimeSpan by, DateTime before)
+    {
+        if (by < TimeSpan.Zero && -by > s_mayRunAheadBy.Value + s_settingMargin)
+            PlayerService.AuthService.NoteRightClockUntil(before);
+        else if (by < TimeSpan.Zero)
+            NoteClockWentBack();
+        s_mayRunAheadBy.Value += by;
+    }
+
     public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LONGEST_CHEAT_TIME);
 
     /// <summary>
@@ -62,7 +89,9 @@ public static class TimeService
     /// set back and forth again gives no day twice.
     /// </summary>
     private static DateTime SettledDay(DateTime moment) =>
-        moment.Date > TodayMidnight ? PlayerService.AuthService.WhenFoundAhead(moment, FoundAheadNow) : moment;
+        moment.Date > TodayMidnight && !PlayerService.AuthService.StoredUnderRightClock(moment)
+            ? PlayerService.AuthService.WhenFoundAhead(moment, FoundAheadNow)
+            : moment;
 
     /// <summary>A moment found ahead now was stored before the clock last went back.</summary>
     private static DateTime FoundAheadNow => s_wentBackAt.Value < CurrentTime ? s_wentBackAt.Value : CurrentTime;

@@ -21,6 +21,7 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public AuthService()
     {
         CreateOrLoadPlayerCollection();
+        TimeService.NoteLaunchAfter(Collection.LoginTime);
         ForgetMomentsCaughtUp();
         TimeUpdateService.Instance.RegisterUpdateRealTime(this);
     }
@@ -71,6 +72,18 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
         SavePlayerCollection();
         return foundAt;
     }
+
+    /// <summary>Remembers that the moments stored up to <paramref name="until"/> were stored under a clock that was right.</summary>
+    public void NoteRightClockUntil(DateTime until)
+    {
+        if (Collection.RightClockUntil >= until)
+            return;
+        Collection.RightClockUntil = until;
+        SavePlayerCollection();
+    }
+
+    /// <summary>Whether <paramref name="moment"/>, which lies ahead of the clock, was stored while the clock was right.</summary>
+    public bool StoredUnderRightClock(DateTime moment) => moment <= Collection.RightClockUntil;
 
     public void OnUseCheat()
     {
