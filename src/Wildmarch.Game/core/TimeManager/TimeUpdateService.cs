@@ -55,7 +55,7 @@ public sealed class TimeUpdateService : Behaviour
         while (_actionQueueInGameTime.TryDequeue(out var action))
             Apply(_inGameTimeUpdates, action.isAdd, action.entry);
         foreach (var subscriber in _inGameTimeUpdates)
-            Log.Guard((subscriber, dt: _deltaTime), static tick => tick.subscriber.UpdateInGameTime(tick.dt));
+            Log.Tolerate((subscriber, dt: _deltaTime), static tick => tick.subscriber.UpdateInGameTime(tick.dt));
         _deltaTime = 0;
     }
 
@@ -86,14 +86,14 @@ public sealed class TimeUpdateService : Behaviour
             NoteClockSet();
             if (TimeService.IsOnNewDay(_lastNewDayTime))
             {
-                Log.Guard(this, static service => service.Pub(MessageId.new_day));
+                Log.Tolerate(this, static service => service.Pub(MessageId.new_day));
                 _lastNewDayTime = TimeService.CurrentTime;
             }
 
             while (_actionQueueRealTime.TryDequeue(out var action))
                 Apply(_realTimeUpdates, action.isAdd, action.entry);
             foreach (var subscriber in _realTimeUpdates)
-                Log.Guard(subscriber, static entry => entry.UpdateRealTime(TimeConstant.TIME_STEP_REAL_TIME));
+                Log.Tolerate(subscriber, static entry => entry.UpdateRealTime(TimeConstant.TIME_STEP_REAL_TIME));
         }
     }
 }
