@@ -125,10 +125,17 @@ public sealed class ClockPutRightTests : QuestTest
         Assert.Equal(0, PlayerService.VipPackService.GetNumberBoughPack(vipPack));
     }
 
-    [Fact]
-    public void A_clock_that_ran_ahead_while_the_game_was_closed_may_be_put_right_while_it_runs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_that_ran_ahead_over_a_relaunch_may_be_put_right_while_the_game_runs(bool wasSetWhileRunning)
     {
-        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(2)));
+        if (wasSetWhileRunning)
+        {
+            Game.SetClock(TimeSpan.FromDays(2));
+            Game.Relaunch();
+        }
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(wasSetWhileRunning ? 0 : 2)));
         ClosePopups();
         TakeTheDay();
 

@@ -17,10 +17,10 @@ public static class TimeService
     private static readonly PerLaunch<DateTime> s_wentBackAt = new(() => CurrentTime);
 
     /// <summary>
-    /// How far the clock may now run ahead of the one that stored the player's moments: the step it took forward while the game
-    /// was closed, since no one can tell that from time passing, and what it has been seen set since.
+    /// The step the clock took forward since the last launch. Whether it was set on while the game was closed cannot be told
+    /// from time passing, so it may run ahead by as much.
     /// </summary>
-    private static readonly PerLaunch<TimeSpan> s_mayRunAheadBy = new(() => TimeSpan.Zero);
+    private static readonly PerLaunch<TimeSpan> s_steppedSinceLaunch = new(() => TimeSpan.Zero);
 
     /// <summary>The developer offset in seconds. It counts only while it is positive.</summary>
     public static double CheatTime => s_cheatTime.Value;
@@ -65,7 +65,7 @@ public static class TimeService
 
     /// <summary>Tells the calendar when the game was last launched, before this launch counts as the last.</summary>
     public static void NoteLaunchAfter(DateTime lastLaunch) =>
-        s_mayRunAheadBy.Value = CurrentTime > lastLaunch ? CurrentTime - lastLaunch : TimeSpan.Zero;
+        s_steppedSinceLaunch.Value = CurrentTime > lastLaunch ? CurrentTime - lastLaunch : TimeSpan.Zero;
 
     /// <summary>
     /// Tells the calendar that the clock was set by <paramref name="by"/> while the game ran, from <paramref name="before"/>. Set
@@ -74,11 +74,29 @@ public static class TimeService
     /// </summary>
     public static void NoteClockSet(TimeSpan by, DateTime before)
     {
-        if (by < TimeSpan.Zero && -by > s_mayRunAheadBy.Value + s_settingMargin)
-            PlayerService.AuthService.NoteRightClockUntil(before);
-        else if (by < TimeSpan.Zero)
+        var account = PlayerService.AuthService;
+        var seenAhead = account.ClockSetBy > TimeSpan.Zero ? account.ClockSetBy : TimeSpan.Zero;
+        var back = -by;
+        if (by >= TimeSpan.Zero)
+        {
+            account.NoteClockSetBy(account.ClockSetBy + by);
+        }
+        else if (back <= seenAhead + s_steppedSinceLaunch.Value + s_settingMargin)
+        {
+            // What it was seen set on is put right first, then what it may have been set on while the game was closed.
+            var seenPutRight = back < seenAhead ? back : seenAhead;
+            var restPutRight = back - seenPutRight;
+            s_steppedSinceLaunch.Value = restPutRight < s_steppedSinceLaunch.Value
+                ? s_steppedSinceLaunch.Value - restPutRight
+                : TimeSpan.Zero;
+            account.NoteClockSetBy(account.ClockSetBy - seenPutRight);
             NoteClockWentBack();
-        s_mayRunAheadBy.Value += by;
+        }
+        else
+        {
+            account.NoteRightClockUntil(before);
+            account.NoteClockSetBy(account.ClockSetBy + by);
+        }
     }
 
     public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LONGEST_CHEAT_TIME);

@@ -73,6 +73,15 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
         return foundAt;
     }
 
+    /// <summary>How far the clock has been seen set on while the game ran, and not yet put right; negative while it is set back.</summary>
+    public TimeSpan ClockSetBy => Collection.ClockSetBy;
+
+    public void NoteClockSetBy(TimeSpan setBy)
+    {
+        Collection.ClockSetBy = setBy;
+        SavePlayerCollection();
+    }
+
     /// <summary>Remembers that the moments stored up to <paramref name="until"/> were stored under a clock that was right.</summary>
     public void NoteRightClockUntil(DateTime until)
     {

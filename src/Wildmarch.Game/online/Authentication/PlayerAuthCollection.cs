@@ -46,4 +46,11 @@ public sealed class PlayerAuthCollection : BasePlayerCollection
     /// </summary>
     [DefaultValue(null)]
     public DateTime? RightClockUntil { get; set; }
+
+    /// <summary>
+    /// How far the player has set the clock on while the game ran, less what was put right since; negative while it is set
+    /// back. Older files do not have it.
+    /// </summary>
+    [DefaultValue(typeof(TimeSpan), "0")]
+    public TimeSpan ClockSetBy { get; set; }
 }
