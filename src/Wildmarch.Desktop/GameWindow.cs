@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly FrameRenderer _renderer;
+    private readonly X11Window? _x11;
     private DrawList _list = new();
     private bool _isShown;
 
@@ -48,6 +49,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
         SDL_StartTextInput(_window);
         _renderer = new FrameRenderer(_window);
+        _x11 = X11Window.Of(_window);
         _list.Density = _renderer.Letterbox.Density;
         _renderer.Upload(_list.Texture);
     }
@@ -55,10 +57,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public string Description => $"{SDL_GetCurrentVideoDriver()} with {_renderer.Name}";
 
     /// <summary>
-    /// Whether the player has put the shown window away: minimised it, or had the window manager take it off the screen.
+    /// Whether the shown window cannot be seen: the player has minimised it, the system says it is covered, or the window manager
+    /// has taken it off the screen, which under X it may do without telling the window library.
     /// </summary>
     public bool IsPutAway => _isShown
-        && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+        && ((SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0 || _x11?.IsViewable == false);
 
     /// <summary>Answers a signal as the close button would, so that no save is cut short. Any thread may call it.</summary>
     public static void AskToClose(PosixSignalContext signal)

@@ -4,4 +4,9 @@ namespace Wildmarch.Engine;
 public interface IClock
 {
     DateTime UtcNow { get; }
+
+    /// <summary>
+    /// The time that has passed since some fixed start, which nothing but time moves: setting the wall clock leaves it alone.
+    /// </summary>
+    TimeSpan Elapsed { get; }
 }

@@ -16,6 +16,25 @@ public static class Log
         GameHost.Running?.ReportFault(exception);
     }
 
+    /// <summary>
+    /// Runs a callback whose failure a rule of the game only logs, such as that of a record of play or of a timer: the caller goes
+    /// on, and since the failure is no fault of the work that ran it, it is not announced through <see cref="GameHost.Faulted"/>.
+    /// </summary>
+    public static void Tolerate(Action callback) => Tolerate(callback, static action => action());
+
+    /// <inheritdoc cref="Tolerate(Action)"/>
+    public static void Tolerate<T>(T argument, Action<T> callback)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Write(LogLevel.Error, exception.Message, exception);
+        }
+    }
+
     /// <summary>Runs a callback; if it throws, that is logged and the caller goes on.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
 

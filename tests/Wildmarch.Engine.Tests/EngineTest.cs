@@ -11,6 +11,8 @@ public abstract class EngineTest : IClock, ILogSink, IDisposable
 
     public DateTime UtcNow { get; protected set; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    public TimeSpan Elapsed => UtcNow - new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
     protected GameHost Host { get; }
 
     /// <summary>The errors logged so far; a test that expects some clears them.</summary>

@@ -1,4 +1,5 @@
 using Ball;
+using Booster;
 using Campaign;
 using Character;
 using Effect;
@@ -62,6 +63,29 @@ public sealed class BallInBattleTests : CollectibleTest
         Assert.True(expected > before * 1.05);
         Assert.NotEmpty(target.Hits);
         Assert.All(target.Hits, hit => Assert.Equal(expected, hit.damage.GetValueInDouble(), expected / 1000));
+    }
+
+    [Fact]
+    public void A_booster_that_runs_out_in_a_run_leaves_the_balls_damage_alone()
+    {
+        const int Power = 1;
+        Balls.OnEarnBall(10, 5);
+        Assert.True(PlayerService.BoosterService.OnReceiveBooster(Power).IsSuccess);
+        Game.OpenLevel(102, level: 2);
+        var target = AddTargetBeforeBall();
+        Game.StartRun();
+        this.Pub(MessageId.gameplay_effect_get, Gate(StatType.attack));
+        Game.Run(1.5f);
+        var damage = target.Hits[^1].damage.GetValueInDouble();
+
+        Game.PassTime(TimeSpan.FromSeconds(LoadResourceService.LoadCsv<BoosterConfigData>().commonConfig.duration));
+        Game.Run(1);
+        Assert.Empty(PlayerService.BoosterService.GetActiveBoosters());
+        target.Hits.Clear();
+        Game.Run(2);
+
+        Assert.NotEmpty(target.Hits);
+        Assert.All(target.Hits, hit => Assert.Equal(damage, hit.damage.GetValueInDouble(), damage / 1000));
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class BoosterTests : ShopTest
         Game.Run(5);
         Assert.Empty(Boosters.GetBoosterEffectSummary());
 
-        Game.PassTime(TimeSpan.FromHours(-1));
+        Game.SetClock(TimeSpan.FromHours(-1));
         Game.Run(5);
 
         Assert.Equal([Power], Boosters.GetActiveBoosters());

@@ -68,6 +68,36 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(saves, ReadSaves());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fault_that_is_only_logged_leaves_the_game_to_start_and_play(bool analyticsFileInTheWay)
+    {
+        if (analyticsFileInTheWay)
+            Directory.CreateDirectory(Path.Combine(_folder.Path, "analytics.jsonl"));
+        using var game = new GameDriver(
+            dataDirectory: _folder.Path, utcNow: new DateTime(2027, 1, 1, 23, 59, 59, 500, DateTimeKind.Utc), playsStartUp: false);
+        if (!analyticsFileInTheWay)
+            game.Host.Sub(MessageId.new_day, () => throw new InvalidOperationException("a new day came in the way"));
+
+        game.ExpectError(analyticsFileInTheWay ? "analytics.jsonl" : "a new day came in the way", () =>
+        {
+            // A slow second frame lets the clock pass midnight while the game is still starting.
+            game.Step(2);
+            game.Step(1, frameTime: 1);
+            Assert.NotNull(game.FindWindow<ActivityStartGame>());
+            game.PlayStartUp();
+            var manager = game.OpenLevel();
+            game.StartRun();
+            game.RunUntil(() => manager.IsFinished, 180);
+        });
+
+        Assert.Null(game.Host.ExitCode);
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("[STARTUP]"));
+        Assert.True(PlayerService.CampaignService.Level > 1);
+        Assert.NotEmpty(ReadSaves());
+    }
+
     [Fact]
     public void A_save_of_a_newer_game_stops_the_launch_and_frees_the_folder()
     {

@@ -52,7 +52,7 @@ public sealed class ClockPutRightTests : QuestTest
         ClosePopups();
         Boosters.OnReceiveBooster(Power);
 
-        Game.PassTime(-s_week);
+        Game.SetClock(-s_week);
         var row = Open<ModalBooster>(Menu.booster.Require<BoosterButton>()).listBoosterElement[0];
         Game.Run(2);
 
@@ -63,10 +63,10 @@ public sealed class ClockPutRightTests : QuestTest
     [Fact]
     public void A_clock_put_right_while_the_game_runs_opens_the_next_midnight_too()
     {
-        Game.PassTime(s_week);
+        Game.SetClock(s_week);
         TakeTheDay();
 
-        Game.PassTime(-s_week);
+        Game.SetClock(-s_week);
         Assert.False(Checkin.CanCheckin());
         PassMidnight();
 
@@ -87,6 +87,64 @@ public sealed class ClockPutRightTests : QuestTest
         Game.Relaunch(() => Game.Clock.UtcNow = back.AddDays(1));
 
         Assert.Equal(2, Daily.GetPlayerQuest(Towers)!.QuestProgress);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_right_clock_set_back_over_its_own_midnight_and_put_right_gives_the_day_once(bool relaunchesBehind)
+    {
+        var (setOn, elapsedThen) = (Game.Clock.UtcNow, Game.Clock.Elapsed);
+        var dayOpen = Book.DayOpen;
+        TakeTheDay();
+        var vipPack = PlayerService.VipPackService.GetVipPackConfigData()[0].gameProductId;
+        PlayerService.VipPackService.OnPurchaseVipPack(vipPack);
+        CloseRewards();
+
+        Game.SetClock(TimeSpan.FromDays(-2));
+        if (relaunchesBehind)
+            Game.Relaunch();
+        Game.SetClock(TimeService.NextDayMidNight - TimeService.CurrentTime - TimeSpan.FromSeconds(2));
+        Game.Run(3);
+        Assert.DoesNotContain(ClosePopups(), popup => popup is ModalDailyCheckin);
+        Assert.False(Checkin.CanCheckin());
+        Game.SetClock(setOn + (Game.Clock.Elapsed - elapsedThen) - Game.Clock.UtcNow);
+
+        Assert.DoesNotContain(ClosePopups(), popup => popup is ModalDailyCheckin);
+        Assert.False(Checkin.CanCheckin());
+        Assert.Equal(QuestState.done, Daily.GetPlayerQuest(Towers)!.QuestState);
+        Assert.Equal(dayOpen, Book.DayOpen);
+        Assert.False(Packs.GetPlayerShop(DailyPack)!.IsCanPurchaseByLimit());
+        Assert.Equal(1, PlayerService.VipPackService.GetNumberBoughPack(vipPack));
+
+        PassMidnight();
+        Assert.True(Checkin.CanCheckin());
+        Assert.Equal(QuestState.doing, Daily.GetPlayerQuest(Towers)!.QuestState);
+        Assert.Equal(dayOpen + 1, Book.DayOpen);
+        Assert.True(Packs.GetPlayerShop(DailyPack)!.IsCanPurchaseByLimit());
+        Assert.Equal(0, PlayerService.VipPackService.GetNumberBoughPack(vipPack));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_that_ran_ahead_over_a_relaunch_may_be_put_right_while_the_game_runs(bool wasSetWhileRunning)
+    {
+        if (wasSetWhileRunning)
+        {
+            Game.SetClock(TimeSpan.FromDays(2));
+            Game.Relaunch();
+        }
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(wasSetWhileRunning ? 0 : 2)));
+        ClosePopups();
+        TakeTheDay();
+
+        Game.SetClock(TimeSpan.FromDays(-2));
+        Assert.False(Checkin.CanCheckin());
+        PassMidnight();
+
+        Assert.True(Checkin.CanCheckin());
+        Assert.Equal(0, Daily.GetPlayerQuest(Towers)!.QuestProgress);
     }
 
     /// <summary>Checks in, claims a quest and takes the daily and the weekly pack.</summary>

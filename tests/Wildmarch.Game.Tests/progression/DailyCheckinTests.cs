@@ -99,6 +99,23 @@ public sealed class DailyCheckinTests : QuestTest
     }
 
     [Fact]
+    public void The_greeting_left_open_over_midnight_counts_as_the_new_days_and_closes_at_the_first_tap()
+    {
+        Checkin.OnCheckin(1);
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(1)));
+        var greeting = Game.WaitFor<ModalDailyCheckin>();
+
+        PassMidnight();
+        Game.Run(2);
+        Game.Tap(greeting.closeBtn);
+        Game.Run(1);
+
+        Assert.Null(Game.FindWindow<ModalDailyCheckin>());
+        Assert.DoesNotContain(ClosePopups(), popup => popup is ModalDailyCheckin);
+        Assert.True(Checkin.CanCheckin());
+    }
+
+    [Fact]
     public void An_open_window_previews_a_locked_day_and_unlocks_it_after_midnight()
     {
         for (var day = 1; day <= 5; day++)

@@ -88,7 +88,7 @@ public sealed class ShopScreenTests : ShopTest
         var period = TimeSpan.FromSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH);
         Packs.OnGetGemFree(AdGems);
         Game.PassTime(period);
-        Game.PassTime(-period);
+        Game.SetClock(-period);
         Assert.True(Packs.OnGetGemFree(AdGems).IsSuccess);
 
         Game.PassTime(period);

@@ -58,7 +58,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(frameTime));
+            Clock.Pass(TimeSpan.FromSeconds(frameTime));
             SecondsPlayed += frameTime;
             Host.Step(frameTime);
             Log.ThrowOnErrors();
@@ -99,10 +99,17 @@ public sealed partial class GameDriver : IDisposable
         RunUntil(() => FindWindow<ActivityStartGame>() is null, what: "the loading screen to close");
     }
 
-    /// <summary>Moves the wall clock on, and plays long enough for the game's once-a-second tick to notice.</summary>
+    /// <summary>Lets time pass at once, and plays long enough for the game's once-a-second tick to notice.</summary>
     public void PassTime(TimeSpan time)
     {
-        Clock.Advance(time);
+        Clock.Pass(time);
+        Run(1.1f);
+    }
+
+    /// <summary>Sets the wall clock on or back as a player does, and plays long enough for the tick to notice.</summary>
+    public void SetClock(TimeSpan by)
+    {
+        Clock.Advance(by);
         Run(1.1f);
     }
 

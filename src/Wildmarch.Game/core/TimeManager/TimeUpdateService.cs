@@ -20,8 +20,12 @@ public sealed class TimeUpdateService : Behaviour
     private readonly HashSet<IUpdateInGameTime> _inGameTimeUpdates = [];
     private DateTime _lastNewDayTime = TimeService.CurrentTime;
 
+    /// <summary>A step of the clock that differs this much from the time passed is the clock being set.</summary>
+    private static readonly TimeSpan s_settingStep = TimeSpan.FromSeconds(2);
+
     // The launch counts as a moment the clock went back, as it may have done so while the game was closed.
     private DateTime _lastReading = TimeService.NoteClockWentBack();
+    private TimeSpan _lastElapsed = GameHost.Current.Clock.Elapsed;
     private float _deltaTime;
 
     public static TimeUpdateService Instance => SingleBehaviour.Of<TimeUpdateService>();
@@ -51,8 +55,19 @@ public sealed class TimeUpdateService : Behaviour
         while (_actionQueueInGameTime.TryDequeue(out var action))
             Apply(_inGameTimeUpdates, action.isAdd, action.entry);
         foreach (var subscriber in _inGameTimeUpdates)
-            Log.Guard((subscriber, dt: _deltaTime), static tick => tick.subscriber.UpdateInGameTime(tick.dt));
+            Log.Tolerate((subscriber, dt: _deltaTime), static tick => tick.subscriber.UpdateInGameTime(tick.dt));
         _deltaTime = 0;
+    }
+
+    /// <summary>Tells the calendar when the clock has stepped otherwise than the time that passed.</summary>
+    private void NoteClockSet()
+    {
+        var (now, elapsed) = (TimeService.CurrentTime, GameHost.Current.Clock.Elapsed);
+        var passed = elapsed - _lastElapsed;
+        var set = now - _lastReading - passed;
+        if (set.Duration() > s_settingStep)
+            TimeService.NoteClockSet(set, _lastReading + passed);
+        (_lastReading, _lastElapsed) = (now, elapsed);
     }
 
     private static void Apply<T>(HashSet<T> subscribers, bool isAdd, T entry)
@@ -68,20 +83,17 @@ public sealed class TimeUpdateService : Behaviour
         while (true)
         {
             yield return Pause.UnscaledSeconds(TimeConstant.TIME_STEP_REAL_TIME);
-            var now = TimeService.CurrentTime;
-            if (now < _lastReading)
-                TimeService.NoteClockWentBack();
-            _lastReading = now;
+            NoteClockSet();
             if (TimeService.IsOnNewDay(_lastNewDayTime))
             {
-                Log.Guard(() => this.Pub(MessageId.new_day));
+                Log.Tolerate(this, static service => service.Pub(MessageId.new_day));
                 _lastNewDayTime = TimeService.CurrentTime;
             }
 
             while (_actionQueueRealTime.TryDequeue(out var action))
                 Apply(_realTimeUpdates, action.isAdd, action.entry);
             foreach (var subscriber in _realTimeUpdates)
-                Log.Guard(subscriber, static entry => entry.UpdateRealTime(TimeConstant.TIME_STEP_REAL_TIME));
+                Log.Tolerate(subscriber, static entry => entry.UpdateRealTime(TimeConstant.TIME_STEP_REAL_TIME));
         }
     }
 }

@@ -39,4 +39,18 @@ public sealed class PlayerAuthCollection : BasePlayerCollection
     /// </summary>
     [DefaultValue(null)]
     public Dictionary<DateTime, DateTime> MomentsFoundAhead { get; set; } = [];
+
+    /// <summary>
+    /// The last moment that a clock which was right went back from, when the player set it behind while the game ran: what was
+    /// stored until then was not stored ahead. Older files do not have it.
+    /// </summary>
+    [DefaultValue(null)]
+    public DateTime? RightClockUntil { get; set; }
+
+    /// <summary>
+    /// How far the player has set the clock on while the game ran, less what was put right since; negative while it is set
+    /// back. Older files do not have it.
+    /// </summary>
+    [DefaultValue(typeof(TimeSpan), "0")]
+    public TimeSpan ClockSetBy { get; set; }
 }

@@ -29,7 +29,7 @@ public abstract class Tracker<TSelf> where TSelf : Tracker<TSelf>, new()
     {
         if (isFlagged || !FirebaseService.Instance.IsInitialized)
             return;
-        Log.Guard(() =>
+        Log.Tolerate(() =>
         {
             FirebaseUserPropertyTracker.Instance.SetUserProperties();
             GameHost.Service<IBackend>().Analytics.LogEvent(name, parameters);

@@ -23,6 +23,7 @@ public sealed class BallInGamePlay : Behaviour
     private float _ballAttackSpeed = 1;
     private float _attackRange = 25;
     private Routine? _firing;
+    private bool _isInRun;
 
     private static CharacterStatsBridge? FirstFighter =>
         ManagerModeBase.instance?.aliveAllies.Values.FirstOrDefault()?.CharacterStatsBridge;
@@ -37,15 +38,20 @@ public sealed class BallInGamePlay : Behaviour
     protected override void OnCreate()
     {
         this.Sub(MessageId.gameplay_start, StartFiring);
-        this.Sub(MessageId.gameplay_finish, () => _firing?.Stop());
+        this.Sub(MessageId.gameplay_finish, StopFiring);
         this.Sub(MessageId.ally_upgrade_level, LoadStatBall);
         this.Sub(MessageId.ball_equipped, (int ballId) => InitData(ballId));
 
         // Last, when the fighters have taken the effect in. A gate picked up in the run changes the ball's pace and reach but
-        // not its damage; upgrades, boosters and enhanced balls and cards change all three.
+        // not its damage; upgrades, boosters and enhanced balls and cards bought before the run change all three. A booster
+        // that runs out during the run leaves the ball as it set out, since the fighters' attack then holds the gates too.
         this.Sub(MessageId.gameplay_effect_get, (EffectData effect) =>
             Follow((StatType)effect.effectTargetId), MessagePriority.LOWEST);
-        this.Sub(MessageId.effect_passive_changed, LoadStatBall, MessagePriority.LOWEST);
+        this.Sub(MessageId.effect_passive_changed, () =>
+        {
+            if (!_isInRun)
+                LoadStatBall();
+        }, MessagePriority.LOWEST);
     }
 
     private void LoadStatBall()
@@ -70,10 +76,17 @@ public sealed class BallInGamePlay : Behaviour
 
     private void StartFiring()
     {
+        _isInRun = true;
         _mapType = GameplayHelper.GetMapTypeOfCharacter(PlayerService.CampaignService.FullLevel);
         _bulletId = GameplayHelper.GetRandomBulletByMap(_mapType);
         _firing?.Stop();
         _firing = StartRoutine(Fire());
+    }
+
+    private void StopFiring()
+    {
+        _isInRun = false;
+        _firing?.Stop();
     }
 
     private IEnumerator<Pause> Fire()

@@ -19,6 +19,10 @@ public sealed class ModalDailyCheckin : Modal
         closeBtn.Clicked += OnClickClose;
         nextBtn.Clicked += OnClickNext;
         previousBtn.Clicked += OnClickPrevious;
+
+        // Once the calendar has opened the new day, the window that is open already is that day's greeting: closing it must not
+        // bring it up again.
+        this.Sub(MessageId.new_day, Service.OpenPopupCheckin, MessagePriority.LOWEST);
     }
 
     protected override void Initialize(object?[] args)
