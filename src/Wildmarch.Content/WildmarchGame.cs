@@ -31,7 +31,7 @@ public static class WildmarchGame
     {
         var folder = new DataFolder(options.DataDirectory);
         host.Provide(folder);
-        host.Provide(new SaveStore(folder, options.Disk, BasePlayerCollection.RecordTypes));
+        host.Provide(new SaveStore(folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson));
 
         host.Provide(GameCatalogue.Create());
         host.Provide(new ResourceFolder(GameCatalogue.ArtFolder));

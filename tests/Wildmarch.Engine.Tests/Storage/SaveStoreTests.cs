@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Text.Json.Serialization;
 using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Engine.Tests.Storage;
@@ -347,7 +348,7 @@ public sealed class SaveStoreTests : EngineTest
     private static string FileWith(string record, string type = nameof(Purse)) =>
         $$"""{ "Version": 1, "Entries": { "purse": { "Type": "{{type}}", "Record": {{record}} } } }""";
 
-    private SaveStore Open(Disk? disk = null) => new(_folder, disk ?? new Disk(), [typeof(Purse)]);
+    private SaveStore Open(Disk? disk = null) => new(_folder, disk ?? new Disk(), [typeof(Purse)], PurseJson.Default);
 
     private SaveStore SaveCoins(params int[] amounts)
     {
@@ -378,7 +379,7 @@ public sealed class SaveStoreTests : EngineTest
         return (((Purse?)store.Load(Key, FileName))?.Coins, ((Purse?)store.Load(Key, OtherFileName))?.Coins);
     }
 
-    private sealed class Purse
+    internal sealed class Purse
     {
         public int Coins { get; set; }
         public string Owner { get; set; } = "";
@@ -448,3 +449,6 @@ public sealed class SaveStoreTests : EngineTest
         }
     }
 }
+
+[JsonSerializable(typeof(SaveStoreTests.Purse))]
+internal sealed partial class PurseJson : JsonSerializerContext;

@@ -21,9 +21,9 @@ public sealed class StoredFileTests : ServicesTest
         Directory.CreateDirectory(Path.Combine(old.Path, "saves"));
         names.ForEach(name => File.Copy(Stored("saves", name!), Path.Combine(old.Path, "saves", name!)));
         using var oldFolder = new DataFolder(old.Path);
-        var oldStore = new SaveStore(oldFolder, new Disk(), BasePlayerCollection.RecordTypes);
+        var oldStore = new SaveStore(oldFolder, new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
 
-        var store = new SaveStore(Folder, new Disk(), BasePlayerCollection.RecordTypes);
+        var store = new SaveStore(Folder, new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
         foreach (var name in names)
         {
             var key = Path.GetFileNameWithoutExtension(name)!;
@@ -43,7 +43,7 @@ public sealed class StoredFileTests : ServicesTest
         Directory.CreateDirectory(Folder.PathOf("saves"));
         File.Copy(Stored("journal", "commit.journal"), Folder.PathOf("saves", "commit.journal"));
 
-        var store = new SaveStore(Folder, new Disk(), BasePlayerCollection.RecordTypes);
+        var store = new SaveStore(Folder, new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
 
         Assert.Equal("text216", Assert.IsType<PlayerSettingCollection>(store.Load("player_setting", "player_setting.json")).PlayerId);
         Assert.Equal(File.ReadAllText(Stored("saves", "player_setting.json")), File.ReadAllText(Folder.PathOf("saves", "player_setting.json")));

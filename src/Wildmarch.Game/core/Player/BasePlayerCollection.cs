@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Player;
 
 /// <summary>
@@ -10,6 +12,9 @@ public abstract class BasePlayerCollection
     public static IEnumerable<Type> RecordTypes =>
         typeof(BasePlayerCollection).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BasePlayerCollection)) && !type.IsAbstract);
+
+    /// <summary>Their saved form.</summary>
+    public static IJsonTypeInfoResolver RecordJson => PlayerRecordJson.Default;
 
     /// <summary>Empty until it has been synchronised with an account.</summary>
     [CloudField(PlayerTag._ID)]
