@@ -31,7 +31,8 @@ public static class WildmarchGame
     {
         var folder = new DataFolder(options.DataDirectory);
         host.Provide(folder);
-        host.Provide(new SaveStore(folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.FileNames));
+        host.Provide(new SaveStore(
+            folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson, BasePlayerCollection.FileNames));
 
         host.Provide(GameCatalogue.Create());
         host.Provide(new ResourceFolder(GameCatalogue.ArtFolder));

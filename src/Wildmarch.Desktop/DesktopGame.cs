@@ -18,6 +18,7 @@ internal static class DesktopGame
         using var window = new GameWindow();
         warmUp.Finish();
         using var log = new FileLog(Path.Combine(dataDirectory, "logs"));
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.WriteLast(fault.ExceptionObject as Exception);
         using var game = WildmarchGame.Launch(new LaunchOptions
         {
             DataDirectory = dataDirectory,

@@ -41,6 +41,13 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
         _logger.Write(severity, exception, "{Text:l}", message);
     }
 
+    /// <summary>Tells the fault that ends the process, and puts the log on the disk before the process goes.</summary>
+    public void WriteLast(Exception? fault)
+    {
+        Write(LogLevel.Error, "The game stopped on a fault that nothing handled.", fault);
+        Dispose();
+    }
+
     public void Dispose()
     {
         _logger?.Dispose();

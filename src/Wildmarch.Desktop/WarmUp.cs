@@ -17,7 +17,7 @@ public sealed class WarmUp
     private readonly Thread[] _threads =
     [
         .. Enumerable.Range(0, TableThreads).Select(share => Begin(() => ImportTables(share))),
-        Begin(() => SaveStore.Rehearse(BasePlayerCollection.RecordTypes)),
+        Begin(() => SaveStore.Rehearse(BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson)),
         Begin(DrawSomething),
         Begin(ParseArt),
     ];

@@ -7,8 +7,6 @@ namespace Wildmarch.Engine.Assets;
 /// <summary>How a type lies in a table: as one column, as an array of elements, or as a record of members.</summary>
 internal sealed class CsvShape
 {
-    private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
-
     public CsvShape(Type type, string name = "", string format = "{0}", char? separator = null)
     {
         (Type, Separator) = (type, separator);
@@ -22,10 +20,11 @@ internal sealed class CsvShape
         }
         else
         {
-            foreach (var field in type.GetFields(PublicMembers))
-                AddMember(field, field.FieldType, field.SetValue, format);
-            foreach (var property in type.GetProperties(PublicMembers).Where(property => property.CanWrite))
-                AddMember(property, property.PropertyType, property.SetValue, format);
+            foreach (var member in TypeAccess.Of(type).Members)
+            {
+                if (member.Set is { } set)
+                    AddMember(member.Info, member.Type, set, format);
+            }
         }
 
         OwnColumns = Column is null ? [.. Members.SelectMany(member => member.Shape.OwnColumns)] : [Column];
@@ -40,7 +39,7 @@ internal sealed class CsvShape
 
     public CsvShape? Element { get; }
 
-    public List<(CsvShape Shape, Action<object?, object?> Set)> Members { get; } = [];
+    public List<(CsvShape Shape, Action<object, object?> Set)> Members { get; } = [];
 
     /// <summary>The columns outside any array. A cell in one of them begins a new value of this shape.</summary>
     public string[] OwnColumns { get; }
@@ -50,7 +49,7 @@ internal sealed class CsvShape
 
     private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
 
-    private void AddMember(MemberInfo member, Type type, Action<object?, object?> set, string format)
+    private void AddMember(MemberInfo member, Type type, Action<object, object?> set, string format)
     {
         // Lists and maps are what a row builds from its columns afterwards.
         if (type.IsGenericType || member.IsDefined(typeof(CsvColumnIgnoreAttribute)))

@@ -20,7 +20,7 @@ public sealed class CsvTable
     private CsvTable(string path) => _path = path;
 
     /// <exception cref="InvalidDataException">With every fault of the file, by row and column.</exception>
-    public static T[] Read<T>(string path)
+    public static T[] Read<[NeedsAccessors] T>(string path)
     {
         var table = new CsvTable(path);
         var shape = new CsvShape(typeof(T));
@@ -100,7 +100,7 @@ public sealed class CsvTable
         if (shape.Column is { } column)
             return _lines[from].TryGetValue(column, out var text) ? ReadCell(shape, text, from, column) : null;
 
-        var record = Activator.CreateInstance(shape.Type);
+        var record = TypeAccess.Of(shape.Type).Create();
         foreach (var (member, set) in shape.Members)
         {
             if (ReadValue(member, from, to) is { } value)

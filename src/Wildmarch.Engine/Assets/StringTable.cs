@@ -20,7 +20,7 @@ public sealed class StringTable(IReadOnlyDictionary<string, string> texts)
     public string? Find(string key) => texts.GetValueOrDefault(key);
 
     /// <summary>A line of the file.</summary>
-    private sealed class Row
+    internal sealed class Row
     {
         public string Key { get; set; } = "";
         public string Text { get; set; } = "";

@@ -11,7 +11,7 @@ internal static class CommitJournal
     private const int CurrentVersion = 1;
 
     public static byte[] Write(IReadOnlyDictionary<string, byte[]> files) =>
-        JsonSerializer.SerializeToUtf8Bytes(new Contents(CurrentVersion, new(files)));
+        JsonSerializer.SerializeToUtf8Bytes(new Contents(CurrentVersion, new(files)), JournalJson.Default.Contents);
 
     /// <summary>The files and their bytes, or nothing when the journal is torn or makes no sense.</summary>
     /// <exception cref="IOException">A newer game wrote the journal.</exception>
@@ -20,7 +20,7 @@ internal static class CommitJournal
         Contents? contents;
         try
         {
-            contents = JsonSerializer.Deserialize<Contents>(bytes);
+            contents = JsonSerializer.Deserialize(bytes, JournalJson.Default.Contents);
         }
         catch (JsonException)
         {
@@ -34,5 +34,5 @@ internal static class CommitJournal
             : null;
     }
 
-    private sealed record Contents(int Version, Dictionary<string, byte[]> Files);
+    internal sealed record Contents(int Version, Dictionary<string, byte[]> Files);
 }

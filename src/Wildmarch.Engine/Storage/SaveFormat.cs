@@ -13,26 +13,25 @@ internal sealed record SaveEntry(string Type, JsonElement Record);
 /// <summary>
 /// The JSON of a save file. A record's public fields and settable properties are stored unless they are marked
 /// <see cref="JsonIgnoreAttribute"/>, and a record that lacks one of them is damaged. So mark a member that older files do not
-/// have with <see cref="DefaultValueAttribute"/>.
+/// have with <see cref="DefaultValueAttribute"/>. The records' form is written at build time, in the context that the game gives.
 /// </summary>
-internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
+internal sealed class SaveFormat
 {
     private const int CurrentVersion = 1;
 
-    private static readonly JsonSerializerOptions s_options = new()
-    {
-        WriteIndented = true,
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireStoredMembers } },
-    };
+    private static readonly JsonSerializerOptions s_envelope = Options(SaveFileJson.Default);
 
-    private readonly Dictionary<string, Type> _types = recordTypes.ToDictionary(type => type.Name);
+    private readonly Dictionary<string, Type> _types;
+    private readonly JsonSerializerOptions _options;
+
+    public SaveFormat(IEnumerable<Type> recordTypes, IJsonTypeInfoResolver records)
+    {
+        _types = recordTypes.ToDictionary(type => type.Name);
+        _options = Options(JsonTypeInfoResolver.Combine(SaveFileJson.Default, records));
+    }
 
     public static byte[] Write(Dictionary<string, SaveEntry> entries) =>
-        JsonSerializer.SerializeToUtf8Bytes(new Envelope(CurrentVersion, entries), s_options);
+        JsonSerializer.SerializeToUtf8Bytes(new Envelope(CurrentVersion, entries), s_envelope);
 
     /// <summary>A newer game's file is neither damaged nor missing, and must not be touched.</summary>
     public static void RefuseNewer(byte[] bytes, string path)
@@ -58,7 +57,7 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
     {
         try
         {
-            var entries = JsonSerializer.Deserialize<Envelope>(bytes, s_options)?.Entries ?? throw new JsonException(
+            var entries = JsonSerializer.Deserialize<Envelope>(bytes, _options)?.Entries ?? throw new JsonException(
                 "The file is empty.");
             foreach (var entry in entries.Values)
                 Unpack(entry);
@@ -71,13 +70,21 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
     }
 
     public SaveEntry Pack(object record) => _types.GetValueOrDefault(record.GetType().Name) == record.GetType()
-        ? new SaveEntry(record.GetType().Name, JsonSerializer.SerializeToElement(record, record.GetType(), s_options))
+        ? new SaveEntry(record.GetType().Name, JsonSerializer.SerializeToElement(record, record.GetType(), _options))
         : throw new ArgumentException($"{record.GetType().Name} is not a known record type.", nameof(record));
 
     public object Unpack(SaveEntry entry) =>
         entry.Record.Deserialize(
-            _types.GetValueOrDefault(entry.Type) ?? throw new JsonException($"Unknown type '{entry.Type}'."), s_options)
+            _types.GetValueOrDefault(entry.Type) ?? throw new JsonException($"Unknown type '{entry.Type}'."), _options)
         ?? throw new JsonException("The record is missing.");
+
+    private static JsonSerializerOptions Options(IJsonTypeInfoResolver resolver) => new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = resolver.WithAddedModifier(RequireStoredMembers),
+    };
 
     private static void RequireStoredMembers(JsonTypeInfo type)
     {
@@ -88,8 +95,8 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
 
         foreach (var member in type.Properties.ToArray())
         {
-            if (member is { Get: not null, Set: null, AttributeProvider: PropertyInfo { SetMethod: not null } withPrivateSetter })
-                member.Set = withPrivateSetter.SetValue;
+            if (member is { Get: not null, Set: null, AttributeProvider: PropertyInfo { SetMethod: not null } })
+                throw new InvalidOperationException($"{type.Type.Name}.{member.Name} is stored, so its setter must be public.");
             if (member.Set is null)
                 type.Properties.Remove(member);
             else
@@ -104,5 +111,5 @@ internal sealed class SaveFormat(IEnumerable<Type> recordTypes)
     }
 
     /// <summary>The whole of a save file, as it is written.</summary>
-    private sealed record Envelope(int Version, Dictionary<string, SaveEntry> Entries);
+    internal sealed record Envelope(int Version, Dictionary<string, SaveEntry> Entries);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Wildmarch.Engine.Storage;
 
 /// <summary>
@@ -25,6 +27,7 @@ public sealed class SaveStore
 
     /// <summary>Finishes a commit that a crash interrupted after its journal was complete.</summary>
     /// <param name="recordTypes">The only types that a file may name.</param>
+    /// <param name="recordJson">Their saved form, written at build time.</param>
     /// <param name="fileNames">
     /// The files that the game keeps, which must all be readable; anything else in the folder is passed over. Without them,
     /// everything in the folder that is named like a save is checked.
@@ -33,9 +36,11 @@ public sealed class SaveStore
     /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
     /// changed.
     /// </exception>
-    public SaveStore(DataFolder folder, Disk disk, IEnumerable<Type> recordTypes, IEnumerable<string>? fileNames = null)
+    public SaveStore(
+        DataFolder folder, Disk disk, IEnumerable<Type> recordTypes, IJsonTypeInfoResolver recordJson,
+        IEnumerable<string>? fileNames = null)
     {
-        (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes));
+        (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes, recordJson));
         var saves = folder.PathOf(FolderName);
         if (!Directory.Exists(saves))
             return;
@@ -62,10 +67,10 @@ public sealed class SaveStore
     public IReadOnlyList<string> StartedAfresh => _startedAfresh;
 
     /// <summary>Packs and unpacks an empty record of each type, as the first time is slow. Any thread may call it.</summary>
-    public static void Rehearse(IEnumerable<Type> recordTypes)
+    public static void Rehearse(IEnumerable<Type> recordTypes, IJsonTypeInfoResolver recordJson)
     {
         var types = recordTypes.ToList();
-        var format = new SaveFormat(types);
+        var format = new SaveFormat(types, recordJson);
         format.Read(
             SaveFormat.Write(types.ToDictionary(type => type.Name, type => format.Pack(Activator.CreateInstance(type)!))));
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Wildmarch.Engine;
 
 namespace Wildmarch.Services.Backend;
 
@@ -7,16 +8,17 @@ namespace Wildmarch.Services.Backend;
 public sealed record DocumentSnapshot(Dictionary<string, object?> Fields)
 {
     public static DocumentSnapshot Of(object record) => new(CloudFields(record.GetType())
-        .ToDictionary(field => field.Name, field => ToStored(field.Property.GetValue(record))));
+        .ToDictionary(field => field.Name, field => ToStored(field.Member.Get(record))));
 
     /// <summary>A new record with the fields that the document has; one of another type than its property throws.</summary>
-    public T ConvertTo<T>() => (T)ToRecord(Fields, typeof(T));
+    public T ConvertTo<[NeedsAccessors] T>() => (T)ToRecord(Fields, typeof(T));
 
-    private static IEnumerable<(string Name, PropertyInfo Property)> CloudFields(Type type) =>
-        from property in type.GetProperties()
-        let mark = property.GetCustomAttribute<CloudFieldAttribute>()
-        where mark is not null
-        select (mark.Name, property);
+    /// <summary>The build writes accessors for every type with a cloud field, so a type without them has none.</summary>
+    private static IEnumerable<(string Name, MemberAccess Member)> CloudFields(Type type) =>
+        from member in TypeAccess.Find(type)?.Members ?? []
+        let mark = member.Info.GetCustomAttribute<CloudFieldAttribute>()
+        where mark is not null && member.Info is PropertyInfo
+        select (mark.Name, member);
 
     private static object? ToStored(object? value) => value switch
     {
@@ -59,11 +61,12 @@ public sealed record DocumentSnapshot(Dictionary<string, object?> Fields)
 
     private static object ToRecord(Dictionary<string, object?> fields, Type type)
     {
-        var record = Activator.CreateInstance(type)!;
-        foreach (var (name, property) in CloudFields(type))
+        var record = TypeAccess.Of(type).Create();
+        foreach (var (name, member) in CloudFields(type))
         {
             if (fields.TryGetValue(name, out var value))
-                property.SetValue(record, FromStored(value, property.PropertyType));
+                (member.Set ?? throw new InvalidOperationException($"{type.Name}.{member.Name} cannot be set."))(
+                    record, FromStored(value, member.Type));
         }
 
         return record;

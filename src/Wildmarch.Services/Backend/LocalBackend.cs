@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Wildmarch.Engine;
 using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Storage;
@@ -58,7 +57,7 @@ public sealed class LocalBackend : IBackend, IAccounts, IDocumentStore
 
     public async GameTask Overwrite(string collection, string id, object record)
     {
-        var json = JsonSerializer.SerializeToUtf8Bytes(StoredJson.From(DocumentSnapshot.Of(record).Fields));
+        var json = StoredJson.ToBytes(StoredJson.From(DocumentSnapshot.Of(record).Fields));
         await Answer(BackendFaults.Documents);
         _disk.Rewrite(PathOf(collection, id), json);
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -15,8 +16,27 @@ internal static class StoredJson
         List<object?> items => new JsonArray([.. items.Select(From)]),
         Dictionary<string, object?> fields =>
             new JsonObject(fields.Select(field => KeyValuePair.Create(field.Key, From(field.Value)))),
-        _ => JsonSerializer.SerializeToNode(value),
+        null => null,
+        bool flag => JsonValue.Create(flag),
+        string text => JsonValue.Create(text),
+        long whole => JsonValue.Create(whole),
+        double number => JsonValue.Create(number),
+        _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
     };
+
+    public static byte[] ToBytes(JsonNode? node)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            if (node is null)
+                writer.WriteNullValue();
+            else
+                node.WriteTo(writer);
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
 
     /// <exception cref="JsonException">The bytes are not a JSON object.</exception>
     public static Dictionary<string, object?> ReadFields(byte[] json)
@@ -28,7 +48,8 @@ internal static class StoredJson
 
     private static object? Read(JsonElement json) => json.ValueKind switch
     {
-        JsonValueKind.Object when json.TryGetProperty(TimeTag, out var time) => time.Deserialize<DateTime>().ToUniversalTime(),
+        JsonValueKind.Object when json.TryGetProperty(TimeTag, out var time) => time.ValueKind == JsonValueKind.String
+            && time.TryGetDateTime(out var moment) ? moment.ToUniversalTime() : throw new JsonException("A time is not valid."),
         JsonValueKind.Object => json.EnumerateObject().ToDictionary(field => field.Name, field => Read(field.Value)),
         JsonValueKind.Array => json.EnumerateArray().Select(Read).ToList(),
         JsonValueKind.Number when json.TryGetInt64(out var whole) => whole,

@@ -8,7 +8,7 @@ public sealed class CsvTableTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
-    private enum Metal
+    internal enum Metal
     {
         tin = 1,
         gold = 2,
@@ -70,15 +70,15 @@ public sealed class CsvTableTests : IDisposable
         Assert.Equal(4, report.Split('\n').Length);
     }
 
-    private T[] Read<T>(string text)
+    private T[] Read<[NeedsAccessors] T>(string text)
     {
         File.WriteAllText(TablePath, text);
         return CsvTable.Read<T>(TablePath);
     }
 
-    private record struct Coins(Metal Metal, double Amount);
+    internal record struct Coins(Metal Metal, double Amount);
 
-    private sealed class Chest
+    internal sealed class Chest
     {
         public int ChestId { get; set; }
         public string Title { get; set; } = "";
@@ -92,7 +92,7 @@ public sealed class CsvTableTests : IDisposable
 
     [CsvClassCustomSeparator(';')]
     [CsvClassCustomPrimitiveArray('|')]
-    private sealed class Trail
+    internal sealed class Trail
     {
         [CsvColumn("no")]
         public int Number { get; set; }

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Text.Json.Serialization;
 using Wildmarch.Engine.Storage;
 
 namespace Wildmarch.Engine.Tests.Storage;
@@ -324,7 +325,7 @@ public sealed class SaveStoreTests : EngineTest
         SaveCoins(1, 2);
         Directory.CreateDirectory(_folder.PathOf("saves", "stray.json"));
         File.WriteAllText(_folder.PathOf("saves", "newer.json"), """{ "Version": 2 }""");
-        var store = new SaveStore(_folder, new Disk(), [typeof(Purse)], [FileName, OtherFileName]);
+        var store = new SaveStore(_folder, new Disk(), [typeof(Purse)], PurseJson.Default, [FileName, OtherFileName]);
         Assert.Equal(2, ((Purse)store.Load(Key, FileName)!).Coins);
 
         File.WriteAllText(JournalPath, $$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}" } }""");
@@ -387,7 +388,7 @@ public sealed class SaveStoreTests : EngineTest
     private static string FileWith(string record, string type = nameof(Purse)) =>
         $$"""{ "Version": 1, "Entries": { "purse": { "Type": "{{type}}", "Record": {{record}} } } }""";
 
-    private SaveStore Open(Disk? disk = null) => new(_folder, disk ?? new Disk(), [typeof(Purse)]);
+    private SaveStore Open(Disk? disk = null) => new(_folder, disk ?? new Disk(), [typeof(Purse)], PurseJson.Default);
 
     private SaveStore SaveCoins(params int[] amounts)
     {
@@ -418,7 +419,7 @@ public sealed class SaveStoreTests : EngineTest
         return (((Purse?)store.Load(Key, FileName))?.Coins, ((Purse?)store.Load(Key, OtherFileName))?.Coins);
     }
 
-    private sealed class Purse
+    internal sealed class Purse
     {
         public int Coins { get; set; }
         public string Owner { get; set; } = "";
@@ -488,3 +489,6 @@ public sealed class SaveStoreTests : EngineTest
         }
     }
 }
+
+[JsonSerializable(typeof(SaveStoreTests.Purse))]
+internal sealed partial class PurseJson : JsonSerializerContext;

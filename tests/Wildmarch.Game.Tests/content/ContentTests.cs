@@ -234,7 +234,7 @@ public sealed class ContentTests : ServicesTest
         Warnings.Clear();
     }
 
-    private sealed class TextRow
+    internal sealed class TextRow
     {
         public string Key { get; set; } = "";
         public string Text { get; set; } = "";

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using static Resource.UnitType;
 
 namespace Wildmarch.Game.Tests;
@@ -80,7 +81,7 @@ public sealed class BigNumberTests
     public void Saved_form_keeps_every_digit()
     {
         var number = new BigNumber([new Unit(CC, 7), new Unit(A, 0), Unit.Normal(0.125f)]);
-        Assert.Equal(number.ToUnits(), JsonSerializer.Deserialize<BigNumber>(JsonSerializer.Serialize(number)).ToUnits());
+        Assert.Equal(number.ToUnits(), JsonSerializer.Deserialize(JsonSerializer.Serialize(number, AmountJson.Default.BigNumber), AmountJson.Default.BigNumber).ToUnits());
     }
 
     [Theory]
@@ -90,7 +91,7 @@ public sealed class BigNumberTests
     [InlineData("""{"units":{"99":1}}""")]
     [InlineData("""{"units":{"A":"many"}}""")]
     public void Damaged_saved_form_is_refused(string json) =>
-        Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize<BigNumber>(json));
+        Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize(json, AmountJson.Default.BigNumber));
 
     [Fact]
     public void Arithmetic_allocates_nothing()
@@ -103,3 +104,6 @@ public sealed class BigNumberTests
         static BigNumber Churn(BigNumber x) => x > BigNumber.One ? (x + x * 1.5f - x / 3) * (x / x) : x;
     }
 }
+
+[JsonSerializable(typeof(BigNumber))]
+internal sealed partial class AmountJson : JsonSerializerContext;

@@ -12,7 +12,12 @@ public sealed class RecordTests : ServicesTest
     private const string PlayerId = "player-1";
     private const string Collectible = "summon_level summon_number time_refresh_new_day watched_ads_to_get_key_card_number";
 
-    private static readonly JsonSerializerOptions s_json = new() { IncludeFields = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver(),
+    };
 
     private int _lastNumber = 1;
 
@@ -33,7 +38,7 @@ public sealed class RecordTests : ServicesTest
         Saves.GetSaveLoadHolder(service.CollectionName).SaveOffline(record);
         GameHost.Service<SaveStore>().Commit();
 
-        var nextLaunch = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes);
+        var nextLaunch = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
 
         Assert.Equal(Describe(record), Describe(nextLaunch.Load($"{service.CollectionName}", $"{service.CollectionName}.json")));
     }

@@ -188,7 +188,7 @@ public sealed class StartUpTests : IDisposable
         game.RunUntil(() => manager.IsFinished, 180);
         _ = PlayerService.DungeonService;
 
-        var device = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes);
+        var device = new SaveStore(GameHost.Service<DataFolder>(), new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
 
         Assert.All(PlayerService.AllServices.Select(service => service.CollectionName), name => Assert.Equal(
             RecordTests.Describe(SaveLoadService.Instance.GetSnapshot<object>(name, fromOnline: false)),

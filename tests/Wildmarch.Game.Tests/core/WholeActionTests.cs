@@ -149,7 +149,7 @@ public sealed class WholeActionTests : GameTest
     /// <summary>The records as the next launch would find them.</summary>
     private static Dictionary<PlayerCollectionName, string> OnDisk(IEnumerable<PlayerCollectionName> names, DataFolder folder)
     {
-        var store = new SaveStore(folder, new Disk(flushes: false), BasePlayerCollection.RecordTypes);
+        var store = new SaveStore(folder, new Disk(flushes: false), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
         return names.ToDictionary(name => name, name => RecordTests.Describe(store.Load($"{name}", $"{name}.json")));
     }
 

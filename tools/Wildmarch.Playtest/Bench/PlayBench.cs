@@ -22,6 +22,16 @@ internal static class PlayBench
         ];
     }
 
+    /// <summary>The code that the runtime made over a launch and a run that a bot plays to its result and collects.</summary>
+    public static IEnumerable<Figure> GeneratedCode(string save)
+    {
+        using var generated = Playtest.GeneratedCode.Watch();
+        using (var launch = new TimedLaunch(save))
+            new CampaignBot(launch.Game) { Buys = false }.PlayAge(mostRuns: 1);
+        var methods = generated.Methods;
+        return [new("methods made while the game runs", methods.Count, 0, "", string.Join(", ", methods.Take(3)))];
+    }
+
     /// <summary>A run in each kind of country, where everything shows for the first time, held to a window's budget.</summary>
     public static IEnumerable<Figure> FirstRuns(string save)
     {

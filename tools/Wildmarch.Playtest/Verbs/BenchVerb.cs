@@ -18,6 +18,7 @@ internal sealed class BenchVerb : IVerb
         ["first-runs"] = PlayBench.FirstRuns,
         ["battle"] = _ => BattleBench.Measure(),
         ["runs"] = PlayBench.Runs,
+        ["generated-code"] = PlayBench.GeneratedCode,
     };
 
     public Command CreateCommand()

@@ -27,7 +27,7 @@ public static class CampaignTables
         return data;
     }
 
-    private static void Convert<T>(string sheet, out T[] buffer, Action converter)
+    private static void Convert<[NeedsAccessors] T>(string sheet, out T[] buffer, Action converter)
     {
         buffer = Tables.Read<T>($"campaign/{sheet}");
         converter();

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Wildmarch.Engine.Storage;
 
 namespace Player;
@@ -16,6 +17,9 @@ public abstract class BasePlayerCollection
     /// <summary>The save file of each record, named after its collection.</summary>
     public static IEnumerable<string> FileNames =>
         Enum.GetNames<PlayerCollectionName>().Select(name => name + SaveStore.Extension);
+
+    /// <summary>Their saved form.</summary>
+    public static IJsonTypeInfoResolver RecordJson => PlayerRecordJson.Default;
 
     /// <summary>Empty until it has been synchronised with an account.</summary>
     [CloudField(PlayerTag._ID)]

@@ -4,11 +4,11 @@ namespace Utils;
 public static class ClassHelper
 {
     /// <summary>One new instance of every concrete subclass of <typeparamref name="T"/> in its assembly.</summary>
-    public static List<T> GetClassesOfType<T>(params object[] constructorArgs) where T : class =>
+    public static List<T> GetClassesOfType<T>() where T : class =>
     [
         .. typeof(T).Assembly.GetTypes()
             .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsSubclassOf(typeof(T)))
-            .Select(type => (T)Activator.CreateInstance(type, constructorArgs)!),
+            .Select(type => (T)Activator.CreateInstance(type)!),
     ];
 
     public static IEnumerable<Type> GetAllTypesThatImplementInterface<T>() =>

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Text.Json.Serialization;
 
 namespace Authentication;
 
@@ -45,6 +46,7 @@ public sealed class PlayerAuthCollection : BasePlayerCollection
     /// stored until then was not stored ahead. Older files do not have it.
     /// </summary>
     [DefaultValue(null)]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public DateTime? RightClockUntil { get; set; }
 
     /// <summary>
@@ -52,5 +54,6 @@ public sealed class PlayerAuthCollection : BasePlayerCollection
     /// back. Older files do not have it.
     /// </summary>
     [DefaultValue(typeof(TimeSpan), "0")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public TimeSpan ClockSetBy { get; set; }
 }

@@ -14,9 +14,17 @@ public sealed class BigNumberJsonConverter : JsonConverter<BigNumber>
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(UNITS_FIELD, out var field))
             throw new JsonException("An amount has no units.");
 
-        var units = field.Deserialize<Dictionary<UnitType, float>>();
-        if (units is null || units.Any(entry => !Enum.IsDefined(entry.Key) || !float.IsFinite(entry.Value)))
-            throw new JsonException("An amount has a digit that is not valid.");
+        if (field.ValueKind != JsonValueKind.Object)
+            throw new JsonException("An amount has no units.");
+        Dictionary<UnitType, float> units = [];
+        foreach (var digit in field.EnumerateObject())
+        {
+            if (!Enum.TryParse<UnitType>(digit.Name, out var unit) || !Enum.IsDefined(unit)
+                || digit.Value.ValueKind != JsonValueKind.Number || !digit.Value.TryGetSingle(out var value)
+                || !float.IsFinite(value))
+                throw new JsonException("An amount has a digit that is not valid.");
+            units[unit] = value;
+        }
 
         var number = BigNumber.Zero;
         number.SetUnits(units);

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Text.Json.Serialization;
 
 namespace Campaign;
 
@@ -22,5 +23,6 @@ public sealed class PlayerCampaignCollection : BasePlayerCollection
     /// ends before its result is closed pays it at the next launch, once. Older files do not have it.
     /// </summary>
     [DefaultValue(null)]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public BigNumber UnpaidRunGold { get; set; }
 }
