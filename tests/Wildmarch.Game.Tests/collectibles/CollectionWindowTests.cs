@@ -84,6 +84,47 @@ public sealed class CollectionWindowTests : CollectibleTest
     }
 
     [Theory, MemberData(nameof(BothKinds))]
+    public void After_a_ten_draw_most_of_the_reveal_closes_it_and_each_item_still_opens_its_preview(ResourceType kind)
+    {
+        UnlockBalls();
+        SetBalance(MoneyType.gem, 1000);
+        Game.Tap(Game.OpenCollection(kind).summons.summonX10Btn);
+        var reveal = Game.WaitFor<ModalCardBlindBag>();
+        Game.Tap(reveal.closeBtn);
+        Game.Run(0.98f);
+
+        // Within a second every item has landed. A grid of taps over the whole window: each reaches the close, an item, or nothing at all.
+        List<Vector2> free = [];
+        var cells = Scene.FindAll<ModuleItemReward>();
+        var (across, down) = (24, 40);
+        for (var x = 0; x < across; x++)
+        {
+            for (var y = 0; y < down; y++)
+            {
+                var point = Display.Size * new Vector2((x + 0.5f) / across, (y + 0.5f) / down);
+                var control = Wildmarch.Playtest.GameDriver.ControlAt(point);
+                if (control == reveal.closeBtn)
+                    free.Add(point);
+                else
+                    Assert.Contains(cells, cell => cell.clickBtn == control);
+            }
+        }
+        Assert.Equal(10, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(1, cell.Transform.LocalScale.X, 0.01));
+        Assert.True(free.Count >= 0.7f * across * down, $"{free.Count} of {across * down} taps close the reveal");
+
+        Game.Tap(cells[^1]);
+        Game.Await(UIService.CloseModalAsync(Game.WaitFor<ModalPreview>().Transform, playAnim: false));
+        var between = free.MinBy(point => Vector2.Distance(point, cells[0].Rect.Bounds.Center));
+        Game.Settle();
+        Assert.Equal(reveal.closeBtn, Wildmarch.Playtest.GameDriver.ControlAt(between));
+        Game.Tap(between);
+        Game.Settle();
+        Assert.Null(Game.FindWindow<ModalCardBlindBag>());
+        Assert.Null(Game.FindWindow<ModalPreview>());
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
     public void The_reveal_names_each_item_and_keeps_the_rarest_for_last(ResourceType kind)
     {
         var service = ServiceOf(kind);
