@@ -281,8 +281,10 @@ public sealed class CollectionWindowTests : CollectibleTest
 
         Game.Tap(summons.infoBtn);
 
-        Assert.Matches(@"^- [^\n]*\+2%[^\n]*\n$", Game.WaitFor<ModalBallTotalBuffs>().contentTxt.Text);
-        var row = Assert.Single(ShownEffectRows());
+        // The text of the effects is what shows, as its rows.
+        var buffs = Game.WaitFor<ModalBallTotalBuffs>().contentTxt;
+        Assert.Matches(@"^- [^\n]*\+2%[^\n]*\n$", buffs.Text);
+        var row = Assert.Single(RowsOf(buffs));
         Assert.Equal(("+2%", true), (row.valueTxt.Text, row.nameTxt.Text.Length > 0 && row.icon.Sprite is not null));
     }
 
@@ -349,10 +351,23 @@ public sealed class CollectionWindowTests : CollectibleTest
         Assert.Equal((19, "0/2", "Epic"), (card.itemElement.ItemId, card.itemElement.fragmentTxt.Text, card.rarityTxt.Text));
         Assert.Equal(
             card.effectsTxt.Text,
-            string.Concat(ShownEffectRows().Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
+            string.Concat(RowsOf(card.effectsTxt).Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
         Game.Tap(card.closeBtn);
 
         Assert.Same(chest, Game.FindWindow<ModalPreview>());
+    }
+
+    [Fact]
+    public void A_cards_details_show_its_effects_as_the_rows_of_their_text()
+    {
+        UnlockBalls();
+        Grant(ResourceType.card, 19, 1);
+        UIService.OpenModal(ModalType.modal_card_detail, args: [19]);
+        var details = Game.WaitFor<ModalCardDetail>().effectsTxt;
+
+        var rows = RowsOf(details).ToList();
+        Assert.NotEmpty(rows);
+        Assert.Equal(details.Text, string.Concat(rows.Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
     }
 
     private ModalCardRate OpenCardOdds()
@@ -368,7 +383,8 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Run(0.1f);
     }
 
-    private static IEnumerable<EffectRow> ShownEffectRows() => Scene.FindAll<EffectRow>().Where(row => row.IsRunning);
+    private static IEnumerable<EffectRow> RowsOf(Behaviour effects) =>
+        effects.Object.GetAllInChildren<EffectRow>().Where(row => row.IsRunning && effects.IsRunning);
 
     /// <summary>How far apart the hues of two colours lie, in degrees; the greys all count as one hue.</summary>
     private static float HueDistance(Color a, Color b)
