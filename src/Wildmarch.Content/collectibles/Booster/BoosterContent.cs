@@ -17,17 +17,18 @@ public static class BoosterContent
     }
 
     /// <summary>
-    /// Makes the entry's button open the window, and puts a slot in <paramref name="slots"/> for each idle booster.
+    /// Makes the entry's button open the window, and puts a slot in a row on <paramref name="plate"/> for each idle booster.
     /// </summary>
-    public static BoosterButton ForBoosters(this UiRect entry, ButtonExtent button, UiRect slots, float size)
+    public static BoosterButton ForBoosters(this UiRect entry, ButtonExtent button, UiRect plate, float size)
     {
+        var slots = plate.Row(Place.Fill(5), spacing: 8);
         var icons = s_boosters.Select(booster =>
         {
             var plate = slots.Image(Theme.SwitchHandle, Place.Sized(size, size)).Rect;
             plate.Icon(booster.Icon, Place.Center(size * 0.9f, size * 0.9f, 0, 3));
             return plate.Add(new BoosterIconActive { id = booster.Id });
         });
-        return entry.Add(new BoosterButton { clickBtn = button, icons = [.. icons] });
+        return entry.Add(new BoosterButton { clickBtn = button, icons = [.. icons], slotsPlate = plate.Object });
     }
 
     private static BoosterConfigData Import()
