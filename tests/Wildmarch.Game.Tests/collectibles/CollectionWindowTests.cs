@@ -124,6 +124,24 @@ public sealed class CollectionWindowTests : CollectibleTest
         Assert.Null(Game.FindWindow<ModalPreview>());
     }
 
+    [Fact]
+    public void The_reveal_hides_the_screen_beneath_all_the_way_from_its_first_frame()
+    {
+        UnlockBalls();
+        SetBalance(MoneyType.gem, 1000);
+        var summon = Game.OpenCollection(ResourceType.ball).summons.summonX10Btn;
+        Game.Tap(Game.FindOpenPoint(summon.Button)!.Value);
+        Game.RunUntil(() => Game.FindWindow<ModalCardBlindBag>() is not null, 1, "the reveal");
+
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var night = Game.FindWindow<ModalCardBlindBag>()!.Object.GetAllInChildren<Image>().First(image => image.BlocksPointer);
+            Assert.True(night.Rect.Bounds.Intersect(screen) == screen, $"frame {frame}: {night.Rect.Bounds}");
+            Game.Step();
+        }
+    }
+
     [Theory, MemberData(nameof(BothKinds))]
     public void The_reveal_names_each_item_and_keeps_the_rarest_for_last(ResourceType kind)
     {

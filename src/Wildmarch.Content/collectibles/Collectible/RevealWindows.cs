@@ -21,7 +21,7 @@ public static class RevealWindows
     private static SceneObject Reveal(Rig bag) => Kit.Window(root =>
     {
         var width = Columns * CellWidth + (Columns - 1) * s_spacing.X;
-        root.NightBackground();
+        root.NightBackground(bleed: Display.Height);
         var closeBtn = root.TapArea(Place.Fill());
 
         // The bag's light lies behind the items, and the rarest item's sunburst behind them all.

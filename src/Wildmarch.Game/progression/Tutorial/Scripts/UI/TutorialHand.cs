@@ -17,6 +17,7 @@ public sealed class TutorialHand : Behaviour
     /// <summary>The window the hand lies in, and the modals that can come over it; found when it is put on a target.</summary>
     private Window? _window;
     private ModalLayer? _modals;
+    private AlphaGroup? _group;
 
     /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
     public void InitData(TutorialHandDirection direction)
@@ -126,7 +127,7 @@ public sealed class TutorialHand : Behaviour
     private void ShowUnlessCovered()
     {
         if (Transform is UiRect rect)
-            AlphaGroup.Of(rect).Alpha = IsCovered() ? 0 : 1;
+            (_group ??= AlphaGroup.Of(rect)).Alpha = IsCovered() ? 0 : 1;
     }
 
     private bool IsCovered()
