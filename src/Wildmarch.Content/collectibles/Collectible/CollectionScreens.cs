@@ -64,7 +64,8 @@ public static class CollectionScreens
     {
         root.Balances(left: key);
         var progress = root.Node("summon level", Place.BottomBand(88, Foot + 184, Margin));
-        progress.Text("summon_level", TextLook.Outlined(34).Left, Place.Left(270, 60, 8));
+        // Far enough in that the panels of the odds and the buffs, opened over the screen, cover all of it or nothing.
+        progress.Text("summon_level", TextLook.Outlined(34).Left, Place.Left(258, 60, 26));
         var bar = progress.Bar(Tone.Gold, Place.Left(470, 48, 350));
 
         var buttons = root.Row(Place.BottomBand(168, Foot, Margin), spacing: 14, share: true);
