@@ -72,7 +72,7 @@ public static class BoosterContent
 
         var action = Place.BottomRight(250, 116, 22, 24);
         // The tutorial's hand points at the pivot from below on the right, off the title and the next row.
-        var free = row.Button("free", Tone.Gold, action.PivotAt(0.85f, 0.8f)).Shining();
+        var free = row.Button("free", Tone.Gold, action.PivotAt(0.74f, 0.8f)).Shining();
         var counting = row.Image(Theme.Pill, action);
         var automatic = counting.Rect.Image(LoadIconService.LoadAutoBoosterIcon(), Place.TopLeft(72, 72, -14, -30));
         var bonus = row.Node("bonus", Place.TopRight(250, 64, 22, 26));
