@@ -50,6 +50,22 @@ public sealed class BoosterTests : ShopTest
     }
 
     [Fact]
+    public void The_plate_of_idle_boosters_on_the_menu_goes_with_the_last_of_them_and_comes_back_when_one_runs_out()
+    {
+        var button = Game.ReachAge(timeline: 1, age: 5).booster.Require<BoosterButton>();
+        var rows = OpenWindow().listBoosterElement;
+        foreach (var row in rows.SkipLast(1))
+            Game.Tap(row.receiveFreeBtn);
+        Assert.True(button.slotsPlate!.IsActive);
+
+        Game.Tap(rows[^1].receiveFreeBtn);
+        Assert.False(button.slotsPlate.IsActive);
+        RunOut();
+        Assert.True(button.slotsPlate.IsActive);
+        Assert.All(button.icons, icon => Assert.True(icon.Object.IsActive));
+    }
+
+    [Fact]
     public void A_running_booster_is_refused_and_its_end_is_announced_once()
     {
         var heard = Listen(s_announcements);

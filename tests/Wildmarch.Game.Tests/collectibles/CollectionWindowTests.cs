@@ -84,6 +84,65 @@ public sealed class CollectionWindowTests : CollectibleTest
     }
 
     [Theory, MemberData(nameof(BothKinds))]
+    public void After_a_ten_draw_most_of_the_reveal_closes_it_and_each_item_still_opens_its_preview(ResourceType kind)
+    {
+        UnlockBalls();
+        SetBalance(MoneyType.gem, 1000);
+        Game.Tap(Game.OpenCollection(kind).summons.summonX10Btn);
+        var reveal = Game.WaitFor<ModalCardBlindBag>();
+        Game.Tap(reveal.closeBtn);
+        Game.Run(0.98f);
+
+        // Within a second every item has landed. A grid of taps over the whole window: each reaches the close, an item, or nothing at all.
+        List<Vector2> free = [];
+        var cells = Scene.FindAll<ModuleItemReward>();
+        var (across, down) = (24, 40);
+        for (var x = 0; x < across; x++)
+        {
+            for (var y = 0; y < down; y++)
+            {
+                var point = Display.Size * new Vector2((x + 0.5f) / across, (y + 0.5f) / down);
+                var control = Wildmarch.Playtest.GameDriver.ControlAt(point);
+                if (control == reveal.closeBtn)
+                    free.Add(point);
+                else
+                    Assert.Contains(cells, cell => cell.clickBtn == control);
+            }
+        }
+        Assert.Equal(10, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(1, cell.Transform.LocalScale.X, 0.01));
+        Assert.True(free.Count >= 0.7f * across * down, $"{free.Count} of {across * down} taps close the reveal");
+
+        Game.Tap(cells[^1]);
+        Game.Await(UIService.CloseModalAsync(Game.WaitFor<ModalPreview>().Transform, playAnim: false));
+        var between = free.MinBy(point => Vector2.Distance(point, cells[0].Rect.Bounds.Center));
+        Game.Settle();
+        Assert.Equal(reveal.closeBtn, Wildmarch.Playtest.GameDriver.ControlAt(between));
+        Game.Tap(between);
+        Game.Settle();
+        Assert.Null(Game.FindWindow<ModalCardBlindBag>());
+        Assert.Null(Game.FindWindow<ModalPreview>());
+    }
+
+    [Fact]
+    public void The_reveal_hides_the_screen_beneath_all_the_way_from_its_first_frame()
+    {
+        UnlockBalls();
+        SetBalance(MoneyType.gem, 1000);
+        var summon = Game.OpenCollection(ResourceType.ball).summons.summonX10Btn;
+        Game.Tap(Game.FindOpenPoint(summon.Button)!.Value);
+        Game.RunUntil(() => Game.FindWindow<ModalCardBlindBag>() is not null, 1, "the reveal");
+
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var night = Game.FindWindow<ModalCardBlindBag>()!.Object.GetAllInChildren<Image>().First(image => image.BlocksPointer);
+            Assert.True(night.Rect.Bounds.Intersect(screen) == screen, $"frame {frame}: {night.Rect.Bounds}");
+            Game.Step();
+        }
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
     public void The_reveal_names_each_item_and_keeps_the_rarest_for_last(ResourceType kind)
     {
         var service = ServiceOf(kind);
@@ -240,8 +299,10 @@ public sealed class CollectionWindowTests : CollectibleTest
 
         Game.Tap(summons.infoBtn);
 
-        Assert.Matches(@"^- [^\n]*\+2%[^\n]*\n$", Game.WaitFor<ModalBallTotalBuffs>().contentTxt.Text);
-        var row = Assert.Single(ShownEffectRows());
+        // The text of the effects is what shows, as its rows.
+        var buffs = Game.WaitFor<ModalBallTotalBuffs>().contentTxt;
+        Assert.Matches(@"^- [^\n]*\+2%[^\n]*\n$", buffs.Text);
+        var row = Assert.Single(RowsOf(buffs));
         Assert.Equal(("+2%", true), (row.valueTxt.Text, row.nameTxt.Text.Length > 0 && row.icon.Sprite is not null));
     }
 
@@ -308,10 +369,23 @@ public sealed class CollectionWindowTests : CollectibleTest
         Assert.Equal((19, "0/2", "Epic"), (card.itemElement.ItemId, card.itemElement.fragmentTxt.Text, card.rarityTxt.Text));
         Assert.Equal(
             card.effectsTxt.Text,
-            string.Concat(ShownEffectRows().Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
+            string.Concat(RowsOf(card.effectsTxt).Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
         Game.Tap(card.closeBtn);
 
         Assert.Same(chest, Game.FindWindow<ModalPreview>());
+    }
+
+    [Fact]
+    public void A_cards_details_show_its_effects_as_the_rows_of_their_text()
+    {
+        UnlockBalls();
+        Grant(ResourceType.card, 19, 1);
+        UIService.OpenModal(ModalType.modal_card_detail, args: [19]);
+        var details = Game.WaitFor<ModalCardDetail>().effectsTxt;
+
+        var rows = RowsOf(details).ToList();
+        Assert.NotEmpty(rows);
+        Assert.Equal(details.Text, string.Concat(rows.Select(row => $"- {row.nameTxt.Text} {row.valueTxt.Text}\n")));
     }
 
     private ModalCardRate OpenCardOdds()
@@ -327,7 +401,8 @@ public sealed class CollectionWindowTests : CollectibleTest
         Game.Run(0.1f);
     }
 
-    private static IEnumerable<EffectRow> ShownEffectRows() => Scene.FindAll<EffectRow>().Where(row => row.IsRunning);
+    private static IEnumerable<EffectRow> RowsOf(Behaviour effects) =>
+        effects.Object.GetAllInChildren<EffectRow>().Where(row => row.IsRunning && effects.IsRunning);
 
     /// <summary>How far apart the hues of two colours lie, in degrees; the greys all count as one hue.</summary>
     private static float HueDistance(Color a, Color b)

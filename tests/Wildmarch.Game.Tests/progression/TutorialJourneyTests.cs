@@ -57,7 +57,7 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
-    public void Every_hand_leaves_the_words_around_its_control_in_sight()
+    public void Every_hand_shows_whole_and_leaves_the_words_around_its_control_in_sight()
     {
         List<string> covered = [];
         _player.PlayFirstRun();
@@ -72,7 +72,7 @@ public sealed class TutorialJourneyTests : GameTest
         _player.ClearAge();
         while (_player.WaitForHand() is not null)
         {
-            covered.AddRange(Coverings.TextsUnderHands(Game));
+            covered.AddRange(Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()));
             _player.FollowHand();
         }
 
@@ -131,7 +131,37 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.False(dungeons.tutorialHand.Object.IsActiveSelf);
     }
 
-    /// <param name="covered">Where to note the texts that each hand lies on before it is followed.</param>
+    [Fact]
+    public void Only_the_frontmost_window_shows_its_hand_and_a_hand_under_a_modal_waits_for_it_to_go()
+    {
+        _player.PlayFirstRun();
+        var menu = Game.ReopenMainMenu();
+        Game.Run(1);
+        Assert.Same(menu.tutorialHand, Assert.Single(GameDriver.VisibleHands));
+        UIService.OpenModal(ModalType.modal_setting);
+        var settings = Game.WaitFor<Modal>();
+        Game.Run(1);
+        Assert.Empty(GameDriver.VisibleHands);
+        Game.Await(UIService.CloseModalAsync(settings.Transform, playAnim: false));
+        Game.Run(1);
+        Assert.Same(menu.tutorialHand, Assert.Single(GameDriver.VisibleHands));
+
+        // The dungeon tutorial points at the dungeon on the screen, and at the way in on the level selection over it.
+        Follow(campaign_upgrade_tutorial, relaunchAfter: -1);
+        _player.ClearAge();
+        Follow(card_tutorial, relaunchAfter: -1);
+        _player.FollowHand();
+        var dungeons = Game.WaitFor<ScreenDungeon>();
+        _player.FollowHand();
+        var selection = Game.WaitFor<ModalDungeonSelectLevel>();
+        Game.Run(2);
+        Assert.Same(selection.tutorialHand, Assert.Single(GameDriver.VisibleHands));
+        Game.Await(UIService.CloseModalAsync(selection.Transform, playAnim: false));
+        Game.Run(2);
+        Assert.Same(dungeons.tutorialHand, Assert.Single(GameDriver.VisibleHands));
+    }
+
+    /// <param name="covered">Where to note the texts that each hand lies on, and the hands cut off, before each is followed.</param>
     private void Follow(TutorialFeatureType tutorial, int relaunchAfter, List<string>? covered = null)
     {
         Assert.False(Tutorials.IsTutorialTypeFinish(tutorial));
@@ -142,7 +172,7 @@ public sealed class TutorialJourneyTests : GameTest
             if (windows.Count == relaunchAfter)
                 Game.Relaunch();
             if (covered is not null && _player.WaitForHand() is not null)
-                covered.AddRange(Coverings.TextsUnderHands(Game));
+                covered.AddRange(Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()));
             windows.Add(_player.FollowHand());
         }
     }

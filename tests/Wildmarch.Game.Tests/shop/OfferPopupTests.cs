@@ -36,7 +36,9 @@ public sealed class OfferPopupTests : ShopTest
 
         Game.PassTime(TimeSpan.FromHours(25));
         popup = Open<ModalSpecialOffer>(ModalType.modal_special_offer);
-        Assert.Single(popup.tabSpecialOfferButtons);
+        // The one tab left stands in the middle of its strip.
+        var tab = Assert.Single(popup.tabSpecialOfferButtons).Rect.Bounds;
+        Assert.Equal(popup.scroll.Viewport.Bounds.Center.X, tab.Center.X, 1);
         Take("shop_pass_time_line");
         Assert.Null(Game.FindWindow<ModalSpecialOffer>());
         Assert.False(Menu.superSaleBtn.Object.IsActive);

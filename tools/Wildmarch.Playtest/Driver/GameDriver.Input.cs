@@ -107,5 +107,6 @@ public sealed partial class GameDriver
         }
     }
 
-    private static Control? ControlAt(Vector2 point) => Canvas.Current?.ControlAt(point);
+    /// <summary>The control that a tap at the point would reach, as things stand.</summary>
+    public static Control? ControlAt(Vector2 point) => Canvas.Current?.ControlAt(point);
 }

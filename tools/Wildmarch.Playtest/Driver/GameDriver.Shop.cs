@@ -17,9 +17,9 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Activates every pack that waits for a condition, as if it had been met.</summary>
-    public void UnlockAllPacks()
+    public void UnlockAllPacks(Func<ShopIAPCsv, bool>? which = null)
     {
-        foreach (var row in LoadResourceService.LoadCsv<ShopConfigData>().GetPacksHaveUnlocker())
+        foreach (var row in LoadResourceService.LoadCsv<ShopConfigData>().GetPacksHaveUnlocker().Where(which ?? (_ => true)))
         {
             UnlockerService.Instance.RegisterUnlocker(
                 UnlockerRegister.shop_unlocker, row.gameProductId, [new() { unlockerType = UnlockerType.pass_full_level_x }],

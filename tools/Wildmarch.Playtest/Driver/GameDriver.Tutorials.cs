@@ -13,6 +13,10 @@ public sealed partial class GameDriver
         hand.Object.GetInParents<Window>() is var window && (FindWindow<Modal>() ?? window) == window
         && ControlAt(TipOf(hand)) is { IsListening: true } control && control.Object.GetInParents<Window>() == window);
 
+    /// <summary>The hands that show: switched on, and not waiting unseen under a modal.</summary>
+    public static IEnumerable<TutorialHand> VisibleHands => Scene.FindAll<TutorialHand>()
+        .Where(hand => hand.IsRunning && hand.Object.Get<AlphaGroup>() is not { Alpha: <= 0 });
+
     public static Vector2 TipOf(TutorialHand hand) => new(hand.Transform.Position.X, hand.Transform.Position.Y);
 
     /// <summary>Makes the player one who has been through every tutorial and has followed every one-time hint.</summary>

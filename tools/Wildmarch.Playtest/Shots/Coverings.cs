@@ -15,8 +15,51 @@ public static class Coverings
     /// <summary>The hand's picture fills its box only in the middle.</summary>
     private const float HandInset = 0.16f;
 
-    /// <summary>Every fault of the moment: texts under a tutorial hand, and side buttons of the main menu on the road.</summary>
-    public static IEnumerable<string> Of(GameDriver game) => TextsUnderHands(game).Concat(ButtonsOnRoad(game));
+    /// <summary>The margin of the hand's box that its picture leaves empty all round, as a share of its size.</summary>
+    private const float HandMargin = 0.03f;
+
+    /// <summary>
+    /// Every fault of the moment: texts under a tutorial hand, hands that do not show whole or show beside another or under a
+    /// modal, and side buttons of the main menu on the road.
+    /// </summary>
+    public static IEnumerable<string> Of(GameDriver game) =>
+        TextsUnderHands(game).Concat(HandsNotWhole()).Concat(HandsOutOfTurn(game)).Concat(ButtonsOnRoad(game));
+
+    /// <summary>Hands that show together, and hands that show under the frontmost modal: only one control is next.</summary>
+    public static IEnumerable<string> HandsOutOfTurn(GameDriver game)
+    {
+        var hands = GameDriver.VisibleHands.ToList();
+        if (hands.Count > 1)
+            yield return $"{hands.Count} hands show at once, in {string.Join(", ", hands.Select(hand => hand.Object.GetInParents<Window>()?.Object.Name))}";
+        var front = game.FindWindow<Modal>();
+        foreach (var hand in hands.Where(hand => front is not null && hand.Object.GetInParents<Window>() != front))
+            yield return $"the hand of {hand.Object.GetInParents<Window>()?.Object.Name} shows under {front!.Object.Name}";
+    }
+
+    /// <summary>The tutorial hands that the edge of the screen, or of a list they lie in, cuts off.</summary>
+    public static IEnumerable<string> HandsNotWhole()
+    {
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        foreach (var hand in GameDriver.VisibleHands)
+        {
+            foreach (var picture in hand.Object.GetAllInChildren<Image>().Where(image => image.IsRunning && image.Sprite is not null))
+            {
+                var bounds = picture.Rect.Bounds;
+                var drawn = bounds.Inset(new Edges(bounds.Width * HandMargin, bounds.Height * HandMargin));
+                var (shown, cutBy) = (drawn.Intersect(screen), "the screen");
+                for (var mask = hand.Object.GetInParents<Mask>(); mask is not null; mask = mask.Transform.Parent?.Object.GetInParents<Mask>())
+                {
+                    var inside = mask.IsRunning ? shown.Intersect(mask.Rect.Bounds.Inset(mask.Padding)) : shown;
+                    if (Area(inside) < Area(shown))
+                        cutBy = mask.Object.Name;
+                    shown = inside;
+                }
+
+                if (Area(drawn) - Area(shown) > 2 * drawn.Width)
+                    yield return $"the hand of {hand.Transform.Parent?.Object.Name} shows {Area(shown) / Area(drawn):P0} of itself, cut by {cutBy}";
+            }
+        }
+    }
 
     /// <summary>
     /// The texts that a tutorial hand lies on; the hand should leave every word in sight. A hand or text behind the frontmost
@@ -95,6 +138,8 @@ public static class Coverings
 
         return drawn;
     }
+
+    private static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
 
     /// <summary>How deep two rectangles reach into each other: the smaller side of their intersection, or less than 0.</summary>
     private static float Overlap(Rect a, Rect b) =>

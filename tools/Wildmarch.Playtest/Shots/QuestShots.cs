@@ -1,4 +1,5 @@
 using Campaign;
+using DailyCheckin;
 using DailyQuest;
 using Diary;
 
@@ -19,12 +20,24 @@ internal sealed class QuestShots : IShotSet
         }),
         new("quests-checkin", game => ShowCalendar(game, daysDone: 3)),
         new("quests-checkin-last-day", game => ShowCalendar(game, daysDone: 13)),
+        new("quests-checkin-reward", game =>
+        {
+            ShowCalendar(game, daysDone: 3);
+            game.Tap(Scene.FindAll<DailyCheckinElement>().First(day => day.btnCheckin.Object.IsActive).btnCheckin);
+            game.Run(1);
+        }),
         new("quests-diary-new", game => ShowDiary(game, daysOpen: 1, points: 0)),
         new("quests-diary", game => ShowDiary(game, daysOpen: 4, points: 33)),
         new("quests-diary-late", game =>
         {
             PlayerService.DiaryService.OnPurchasePremium();
             ShowDiary(game, daysOpen: 7, points: 61);
+        }),
+        new("quests-diary-reward", game =>
+        {
+            ShowDiary(game, daysOpen: 4, points: 33);
+            game.Tap(game.WaitFor<ModalDiary>().btnClaimAll);
+            game.Run(1);
         }),
     ];
 

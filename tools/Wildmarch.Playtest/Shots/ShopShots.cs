@@ -25,6 +25,14 @@ internal sealed class ShopShots : IShotSet
         }),
         new("shop-menu-offers", Stock),
         Popup("special", ModalType.modal_special_offer),
+        new("shop-offer-special-one", game =>
+        {
+            var first = LoadResourceService.LoadCsv<ShopConfigData>().GetPacksHaveUnlocker().First(row => row.packType == PackType.pass_age);
+            game.UnlockAllPacks(row => row == first);
+            game.ReachAge(timeline: 6, age: 2, level: 7);
+            UIService.OpenModal(ModalType.modal_special_offer);
+            game.Run(1.2f);
+        }),
         Popup("no-ads", ModalType.modal_remove_ads_sale),
         Popup("first-pack", ModalType.modal_first_purchase),
         Popup("gems", ModalType.modal_suggest_gem),

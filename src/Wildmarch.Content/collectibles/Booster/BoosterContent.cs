@@ -17,17 +17,18 @@ public static class BoosterContent
     }
 
     /// <summary>
-    /// Makes the entry's button open the window, and puts a slot in <paramref name="slots"/> for each idle booster.
+    /// Makes the entry's button open the window, and puts a slot in a row on <paramref name="plate"/> for each idle booster.
     /// </summary>
-    public static BoosterButton ForBoosters(this UiRect entry, ButtonExtent button, UiRect slots, float size)
+    public static BoosterButton ForBoosters(this UiRect entry, ButtonExtent button, UiRect plate, float size)
     {
+        var slots = plate.Row(Place.Fill(5), spacing: 8);
         var icons = s_boosters.Select(booster =>
         {
             var plate = slots.Image(Theme.SwitchHandle, Place.Sized(size, size)).Rect;
             plate.Icon(booster.Icon, Place.Center(size * 0.9f, size * 0.9f, 0, 3));
             return plate.Add(new BoosterIconActive { id = booster.Id });
         });
-        return entry.Add(new BoosterButton { clickBtn = button, icons = [.. icons] });
+        return entry.Add(new BoosterButton { clickBtn = button, icons = [.. icons], slotsPlate = plate.Object });
     }
 
     private static BoosterConfigData Import()
@@ -71,7 +72,7 @@ public static class BoosterContent
 
         var action = Place.BottomRight(250, 116, 22, 24);
         // The tutorial's hand points at the pivot from below on the right, off the title and the next row.
-        var free = row.Button("free", Tone.Gold, action.PivotAt(0.85f, 0.8f)).Shining();
+        var free = row.Button("free", Tone.Gold, action.PivotAt(0.74f, 0.8f)).Shining();
         var counting = row.Image(Theme.Pill, action);
         var automatic = counting.Rect.Image(LoadIconService.LoadAutoBoosterIcon(), Place.TopLeft(72, 72, -14, -30));
         var bonus = row.Node("bonus", Place.TopRight(250, 64, 22, 26));

@@ -38,9 +38,9 @@ public static class CollectionInfoWindows
             btnClose = frame.CloseButton(),
         }));
         catalogue.AddWindow(ModalType.modal_ball_total_buffs, () =>
-            TotalBuffs("ball_buffs_detail", 720, text => new ModalBallTotalBuffs { contentTxt = text }));
+            TotalBuffs("ball_buffs_detail", 720, effects => new ModalBallTotalBuffs { contentTxt = effects }));
         catalogue.AddWindow(ModalType.modal_card_total_buffs, () =>
-            TotalBuffs("card_buffs_detail", 1080, text => new ModalCardTotalBuffs { contentTxt = text }));
+            TotalBuffs("card_buffs_detail", 1080, effects => new ModalCardTotalBuffs { contentTxt = effects }));
     }
 
     private static SceneObject Tabs() => Kit.Window(root =>
@@ -95,7 +95,7 @@ public static class CollectionInfoWindows
         });
     }
 
-    private static SceneObject TotalBuffs(string key, float height, Func<Label, ModalTotalBuffs> bind) =>
+    private static SceneObject TotalBuffs(string key, float height, Func<EffectRows, ModalTotalBuffs> bind) =>
         Kit.Modal("total_buffs", height, frame =>
         {
             const float stageHeight = 290;
@@ -105,9 +105,6 @@ public static class CollectionInfoWindows
             var column = frame.Body.Column(Place.Fill(new Edges(0, 0, 0, stageHeight + 16)), ItemViews.EffectRowSpacing);
             frame.FitsEffectRows(column, 148 + stageHeight + 16);
             frame.AddDismissButton();
-            var (text, rows) = ItemViews.EffectList(column);
-            var window = bind(text);
-            window.effectRows = rows;
-            return window;
+            return bind(ItemViews.EffectList(column));
         });
 }

@@ -26,9 +26,8 @@ public static class CollectionScreens
         return new ScreenBall
         {
             ballShowingDetail = ItemViews.BallPanel(Panel(root)),
-            // The tutorial's hand points at the first ball from below on the left, beside its progress.
             ballElementSample = new(() => ItemViews.BallCell(
-                UiRect.Create("cell", Place.Sized(ItemViews.BallCellSize.X, ItemViews.BallCellSize.Y).PivotAt(0.12f, 0.5f)))),
+                UiRect.Create("cell", Place.Sized(ItemViews.BallCellSize.X, ItemViews.BallCellSize.Y)))),
             choiceChestElementSample = ChestWindows.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
                 new ChoiceChestBallElement { panelRarityImg = frame, icon = icon, numberTxt = number, clickBtn = button }),
             mimicChestElementSample = ChestWindows.Sample(ItemViews.BallCellSize, (frame, icon, number, button) =>
@@ -65,7 +64,8 @@ public static class CollectionScreens
     {
         root.Balances(left: key);
         var progress = root.Node("summon level", Place.BottomBand(88, Foot + 184, Margin));
-        progress.Text("summon_level", TextLook.Outlined(34).Left, Place.Left(270, 60, 8));
+        // Far enough in that the panels of the odds and the buffs, opened over the screen, cover all of it or nothing.
+        progress.Text("summon_level", TextLook.Outlined(34).Left, Place.Left(258, 60, 26));
         var bar = progress.Bar(Tone.Gold, Place.Left(470, 48, 350));
 
         var buttons = root.Row(Place.BottomBand(168, Foot, Margin), spacing: 14, share: true);
@@ -85,8 +85,9 @@ public static class CollectionScreens
             summonByKey = byKey,
             costTxt = byKey.costTxt,
             numberSummonByKeyTxt = byKey.titleTxt,
-            // The tutorial's hand points at the pivot from above and to the left, beside the title and clear of the free draw.
-            summonX1Btn = GemSummon(buttons, 1, Tone.Green, Place.Sized(330, 168).PivotAt(0.1f, 0.22f)),
+            // The tutorial's hand points at the pivot from above, so that it reads as meant for this button and leaves its title,
+            // its price and the free draw in sight.
+            summonX1Btn = GemSummon(buttons, 1, Tone.Green, Place.Sized(330, 168).PivotAt(0.15f, 0.88f)),
             summonX10Btn = GemSummon(
                 buttons, CollectibleConstant.MAX_CARD_SUMMON_ONE_TIME, Tone.Gold, Place.Sized(330, 168)).Shining(),
         };

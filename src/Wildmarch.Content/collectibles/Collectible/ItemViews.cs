@@ -125,14 +125,8 @@ public static class ItemViews
     public const float EffectRowHeight = 96;
     public const float EffectRowSpacing = 12;
 
-    /// <summary>
-    /// A row for each effect in a column, and the effects as one text, which the rows show in its place and so stays hidden.
-    /// </summary>
-    public static (Label Text, EffectRows Rows) EffectList(UiRect column)
-    {
-        var text = column.Label(TextLook.Ink(42).Left, Place.Sized(0, 0)).Hidden();
-        return (text, new EffectRows { rowSample = new(EffectRow), rowParent = column });
-    }
+    /// <summary>The effects as a text that the column shows as a row for each.</summary>
+    public static EffectRows EffectList(UiRect column) => column.Add(new EffectRows { rowSample = new(EffectRow) });
 
     /// <summary>Keeps the panel of a window as high as its rows of effects with <paramref name="around"/> them.</summary>
     public static void FitsEffectRows(this ModalFrame frame, UiRect column, float around) =>
@@ -160,13 +154,12 @@ public static class ItemViews
         // The frame, the showcase and the button, with the gaps between them.
         var column = frame.Body.Column(Place.Fill(new Edges(0, 164, 0, 596)), EffectRowSpacing);
         frame.FitsEffectRows(column, 148 + 596 + 164);
-        var (effects, rows) = EffectList(column);
+        var effects = EffectList(column);
         return new ModalCardDetail
         {
             cardElement = card,
             rarityTxt = rarity,
             effectsTxt = effects,
-            effectRows = rows,
             enhanceBtn = enhance,
             noticeGo = enhance.Rect.RedDot(Place.TopRight(48, 48, -10, -10)).Object,
             maxBtn = Plaque(frame.Body, LocalizeConstant.MAX, "crown", Tone.Gold, action),

@@ -6,11 +6,18 @@ namespace Wildmarch.Content;
 /// </summary>
 public sealed class RevealStage : Behaviour
 {
-    private const float FirstDelay = 0.08f;
-    private const float Step = 0.09f;
-    private const float PauseBeforeRarest = 0.35f;
-    private const float PopTime = 0.28f;
-    private const float RarestPopTime = 0.5f;
+    private const float FirstDelay = 0.06f;
+    private const float LongestStep = 0.09f;
+    private const float PauseBeforeRarest = 0.2f;
+    private const float PopTime = 0.26f;
+    private const float RarestPopTime = 0.4f;
+
+    /// <summary>However many items came, the last has landed this long after they are shown.</summary>
+    private const float WholeTime = 0.95f;
+
+    /// <summary>How far past full size an item grows as it lands; small enough that it leaves the captions around it in sight.</summary>
+    private const float Overshoot = 1.2f;
+    private const float RarestOvershoot = 2;
 
     /// <summary>The sunburst that rises behind the rarest item, under all the items.</summary>
     public required Image spotlight;
@@ -45,7 +52,7 @@ public sealed class RevealStage : Behaviour
         {
             var progress = (_time - _delays[i]) / (_rarest[i] ? RarestPopTime : PopTime);
             finished &= progress >= 1;
-            var scale = progress <= 0 ? 0 : Overshoot(Math.Min(progress, 1), _rarest[i] ? 2.6f : 1.7f);
+            var scale = progress <= 0 ? 0 : Rise(Math.Min(progress, 1), _rarest[i] ? RarestOvershoot : Overshoot);
             _cells[i].Transform.LocalScale = new Vector3(scale);
             if (_rarest[i] && progress > 0 && !_cells[i].glow.Object.IsActiveSelf)
                 Land(_cells[i]);
@@ -74,26 +81,29 @@ public sealed class RevealStage : Behaviour
         var standsOut = rarest > rarities.Min() || _cells.Count == 1;
         _delays.Clear();
         _rarest.Clear();
+        var others = standsOut ? rarities.Count(rarity => rarity != rarest) : _cells.Count;
+        var tail = standsOut ? PauseBeforeRarest + RarestPopTime : PopTime;
+        var step = others > 1 ? Math.Clamp((WholeTime - FirstDelay - tail) / (others - 1), 0, LongestStep) : LongestStep;
         var next = FirstDelay;
         for (var i = 0; i < _cells.Count; i++)
         {
             var isRarest = standsOut && rarities[i] == rarest;
             _rarest.Add(isRarest);
             _delays.Add(isRarest ? 0 : next);
-            next += isRarest ? 0 : Step;
+            next += isRarest ? 0 : step;
             _cells[i].Transform.LocalScale = Vector3.Zero;
             _cells[i].glow.SetActive(false);
             _cells[i].burst.SetActive(false);
         }
 
-        var rarestAt = next - Step + PauseBeforeRarest;
+        var rarestAt = next - step + PauseBeforeRarest;
         for (var i = 0; i < _cells.Count; i++)
         {
             if (_rarest[i])
                 _delays[i] = Math.Max(rarestAt, FirstDelay);
         }
 
-        Transform.LocalScale = new Vector3(_cells.Count switch { 1 => 1.5f, <= RevealWindows.Columns => 1.2f, _ => 1 });
+        Transform.LocalScale = new Vector3(_cells.Count switch { 1 => 1.5f, <= RevealWindows.Columns => 1.15f, _ => 1 });
         _time = 0;
         return true;
     }
@@ -114,7 +124,7 @@ public sealed class RevealStage : Behaviour
     }
 
     /// <summary>Rises from nothing past full size and settles back.</summary>
-    private static float Overshoot(float t, float strength)
+    private static float Rise(float t, float strength)
     {
         var u = t - 1;
         return 1 + (strength + 1) * u * u * u + strength * u * u;

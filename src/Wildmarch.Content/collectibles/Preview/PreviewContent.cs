@@ -57,14 +57,13 @@ public static class PreviewContent
         var (card, rarity) = ItemViews.CardShowcase(frame);
         var column = frame.Body.Column(Place.Fill(new Edges(0, 0, 0, 596)), ItemViews.EffectRowSpacing);
         frame.FitsEffectRows(column, 148 + 596);
-        var (effects, rows) = ItemViews.EffectList(column);
+        var effects = ItemViews.EffectList(column);
         return new ModalPreviewCard
         {
             nameTxt = frame.Title,
             itemElement = card,
             rarityTxt = rarity,
             effectsTxt = effects,
-            effectRows = rows,
             closeBtn = frame.CloseButton(),
         };
     });

@@ -25,15 +25,17 @@ public static class RewardContent
         }),
     });
 
+    // The window opens without a backdrop of its own, also over another window, so its shade is dark enough that the light and
+    // the rewards stand out from whatever lies beneath, and its hint stands clear of the captions along a window's foot.
     private static SceneObject Rewards() => Kit.Window(root =>
     {
-        root.Shade();
+        root.Shade(0.86f);
         var close = root.TapArea(Place.Fill());
-        root.Rays(Theme.Gold.WithAlpha(0.7f), Place.Center(1500, 1500));
+        root.Rays(Theme.Gold.WithAlpha(0.45f), Place.Center(1500, 1500));
         var column = root.CenteredColumn(Place.Center(1000, 1000, 0, 100), spacing: 60);
         column.Ribbon("rewards", Place.Sized(700, 150), Tone.Gold);
         var list = column.RewardList(Place.Sized(960, 0), cellSize: 200, columns: 4);
-        root.Text(LocalizeConstant.TAP_TO_CLOSE, TextLook.Outlined(52), Place.BottomBand(80, 220)).Pulsing();
+        root.Text(LocalizeConstant.TAP_TO_CLOSE, TextLook.Outlined(52), Place.BottomBand(80, 350)).Pulsing();
         root.PopIn(list.Rect);
         return new ModalShowRewards
         {

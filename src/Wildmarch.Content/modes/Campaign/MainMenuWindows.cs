@@ -128,7 +128,7 @@ public static class MainMenuWindows
         button.Rect.Text("menu_boosters", TextLook.Outlined(28), Place.Bottom(166, 38, 0, -20));
         button.Badged(NotificationType.booster_gem_bonus_claimable);
         var slots = entry.Image(Theme.Pill, Place.BottomBand(slot + 10)).Rect;
-        entry.ForBoosters(button, slots.Row(Place.Fill(5), spacing: 8), slot);
+        entry.ForBoosters(button, slots, slot);
         return entry;
     }
 

@@ -35,6 +35,7 @@ public static class OfferPopups
     {
         var tabs = frame.Body.Panel(Theme.Hollow, Place.BottomBand(TabHeight + 44))
             .ScrollList(Place.Fill(new Edges(10, 0)), Axis.Horizontal, spacing: 12);
+        tabs.Viewport.Add(new CentresWhenShort { scroll = tabs, line = tabs.Content.Object.Get<LineLayout>()!, padding = 8 });
         return new ModalSpecialOffer
         {
             closeBtn = frame.CloseButton(),

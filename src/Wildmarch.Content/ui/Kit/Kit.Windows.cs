@@ -40,12 +40,15 @@ public static partial class Kit
         return root.Object;
     }).Create(Canvas.Current?.Transform);
 
-    /// <summary>Night purple with a drifting pattern.</summary>
-    public static void NightBackground(this UiRect parent)
+    /// <summary>
+    /// Night purple with a drifting pattern, reaching <paramref name="bleed"/> past the edges, so that a window that pops in over
+    /// another covers it all the way.
+    /// </summary>
+    public static void NightBackground(this UiRect parent, float bleed = 0)
     {
-        parent.Node("night", Place.Fill()).Add(
+        parent.Node("night", Place.Fill(-bleed)).Add(
             new Image { Sprite = Theme.Night, Mode = ImageMode.Stretched, BlocksPointer = true });
-        var pattern = parent.Node("pattern", Place.Fill()).Add(new Image { Sprite = Theme.NightPattern, Mode = ImageMode.Tiled });
+        var pattern = parent.Node("pattern", Place.Fill(-bleed)).Add(new Image { Sprite = Theme.NightPattern, Mode = ImageMode.Tiled });
         pattern.Rect.Add(new BgScroller { imageBG = pattern, x = -0.03f, y = -0.03f });
     }
 

@@ -9,10 +9,7 @@ public sealed class ModalPreviewCard : ModalPreview
     public required CardElement itemElement;
     public required Label nameTxt;
     public required Label rarityTxt;
-    public required Label effectsTxt;
-
-    /// <inheritdoc cref="ModalTotalBuffs.effectRows"/>
-    public EffectRows? effectRows;
+    public required EffectRows effectsTxt;
 
     protected override void Show(int id)
     {
@@ -21,7 +18,6 @@ public sealed class ModalPreviewCard : ModalPreview
         nameTxt.Text = cards.Kind.NameOf(id);
         rarityTxt.ShowRarity(cards.GetCardRarity(id));
         var effects = cards.Config.GetCardEffect(id, CardConstant.CARD_LEVEL_DEFAULT);
-        effectsTxt.ShowEffectList(effects);
-        effectRows?.Show(effects);
+        effectsTxt.Show(effects);
     }
 }

@@ -23,7 +23,7 @@ public sealed class ScreenBall : CollectionScreen
     {
         if (!await WaitOnePoll() || ballShowingDetail.BallId != BallConstant.BALL_EQUIP_NONE || !await WaitForTransition())
             return false;
-        PointHand(_allBalls[0].Transform, rectParent, TutorialHandDirection.right_up);
+        PointHand(_allBalls[0].ballIcon.Transform, Transform, TutorialHandDirection.left_down);
         return true;
     }
 

@@ -6,6 +6,9 @@ public sealed class BoosterButton : UiBehaviour
     public required Button clickBtn;
     public required List<BoosterIconActive> icons;
 
+    /// <summary>The plate that the icons stand on, which goes with the last of them.</summary>
+    public SceneObject? slotsPlate;
+
     protected override void OnCreate()
     {
         clickBtn.Clicked += OnClickBooster;
@@ -20,7 +23,13 @@ public sealed class BoosterButton : UiBehaviour
     private void LoadIcons()
     {
         var active = PlayerService.BoosterService.GetActiveBoosters();
+        var anyIdle = false;
         foreach (var icon in icons)
+        {
             icon.SetActive(!active.Contains(icon.id));
+            anyIdle |= icon.Object.IsActiveSelf;
+        }
+
+        slotsPlate?.SetActive(anyIdle);
     }
 }

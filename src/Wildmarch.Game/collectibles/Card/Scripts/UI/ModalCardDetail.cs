@@ -7,7 +7,7 @@ public sealed class ModalCardDetail : Modal
 {
     public required CardElement cardElement;
     public required Label rarityTxt;
-    public required Label effectsTxt;
+    public required EffectRows effectsTxt;
 
     /// <inheritdoc cref="ModalTotalBuffs.effectRows"/>
     public EffectRows? effectRows;
@@ -45,8 +45,7 @@ public sealed class ModalCardDetail : Modal
     private void LoadEffects()
     {
         var effects = Cards.GetOneCardEffects(_cardId);
-        effectsTxt.ShowEffectList(effects);
-        effectRows?.Show(effects);
+        effectsTxt.Show(effects);
     }
 
     private void SetupNoticeGo(OwnedItem card) => noticeGo.SetActive(Cards.HasFragmentsForLevel(card));

@@ -24,7 +24,7 @@ public abstract class CollectionScreen : Screen
     public async GameTask ShowTutorialHandSummon()
     {
         if (await tutorialHand.IsWantedAfter(Wait.Seconds(this, SETTLE_TIME)))
-            PointHand(summons.summonX1Btn.Transform, Transform, TutorialHandDirection.right_down);
+            PointHand(summons.summonX1Btn.Transform, Transform, TutorialHandDirection.left_down);
     }
 
     public void HideTutorialHand() => tutorialHand.Hide();

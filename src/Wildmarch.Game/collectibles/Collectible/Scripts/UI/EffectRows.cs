@@ -2,14 +2,23 @@ using Effect;
 
 namespace Collectible;
 
-/// <summary>A row for each effect, as the stat rows of the previews show them.</summary>
-public sealed class EffectRows
+/// <summary>
+/// A list of effects as a text, a line with a dash for each, which it shows as a row for each effect, as the stat rows of the
+/// previews show them.
+/// </summary>
+public sealed class EffectRows : UiBehaviour
 {
     public required Template<EffectRow> rowSample;
-    public required UiRect rowParent;
 
     private readonly CellList<EffectRow> _rows = new();
 
-    public void Show(IEnumerable<EffectData> effects) =>
-        _rows.Show(rowSample, rowParent, effects, (row, effect) => row.InitData(effect));
+    /// <summary>The effects as one text: for each, a dash, its description and a new line.</summary>
+    public string Text { get; private set; } = "";
+
+    public void Show(IEnumerable<EffectData> effects)
+    {
+        var shown = effects.ToList();
+        Text = string.Concat(shown.Select(effect => $"- {effect.GetDescription()}\n"));
+        _rows.Show(rowSample, Rect, shown, (row, effect) => row.InitData(effect));
+    }
 }

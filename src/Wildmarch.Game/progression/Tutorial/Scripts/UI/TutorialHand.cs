@@ -8,30 +8,37 @@ public sealed class TutorialHand : Behaviour
     public required SceneObject leftUp;
     public required SceneObject rightUp;
 
+    /// <summary>The share of each side of a pointer's box that its picture leaves empty.</summary>
+    private const float BLANK_MARGIN = 0.03f;
+
     private Transform? _target;
     private int _timesHidden;
+
+    /// <summary>The window the hand lies in, and the modals that can come over it; found when it is put on a target.</summary>
+    private Window? _window;
+    private ModalLayer? _modals;
+    private AlphaGroup? _group;
 
     /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
     public void InitData(TutorialHandDirection direction)
     {
-        var chosen = direction switch
-        {
-            TutorialHandDirection.right_down => rightDown,
-            TutorialHandDirection.left_up => leftUp,
-            TutorialHandDirection.right_up => rightUp,
-            _ => leftDown,
-        };
+        var chosen = PointerOf(direction);
         foreach (var pointer in (SceneObject[])[leftDown, rightDown, leftUp, rightUp])
             pointer.SetActive(pointer == chosen);
     }
 
-    /// <summary>Shows the hand with its fingertip on the target, for as long as that shows.</summary>
+    /// <summary>
+    /// Shows the hand with its fingertip on the target, for as long as that shows. It comes from the given direction, unless
+    /// that would take part of it off the screen or out of a list it lies in; then from the nearest mirror of it that shows whole.
+    /// </summary>
     public void PointAt(Transform target, TutorialHandDirection direction)
     {
-        InitData(direction);
         _target = target;
         Transform.Position = target.Position;
+        InitData(ShowingWhole(direction));
+        FindWhatCanCoverIt();
         SetActive(true);
+        ShowUnlessCovered();
     }
 
     /// <summary>Also calls off every showing that still waits in <see cref="IsWantedAfter"/>.</summary>
@@ -49,6 +56,51 @@ public sealed class TutorialHand : Behaviour
         return timesHidden == _timesHidden;
     }
 
+    /// <summary>The direction, or else its mirror across, up and down, or both, whichever first shows the hand whole.</summary>
+    private TutorialHandDirection ShowingWhole(TutorialHandDirection direction)
+    {
+        var asked = direction is >= TutorialHandDirection.left_down and <= TutorialHandDirection.right_up
+            ? direction
+            : TutorialHandDirection.left_down;
+        for (var mirror = 0; mirror < 4; mirror++)
+        {
+            var candidate = (TutorialHandDirection)((int)asked ^ mirror);
+            if (ShowsWhole(PointerOf(candidate)))
+                return candidate;
+        }
+
+        return asked;
+    }
+
+    private SceneObject PointerOf(TutorialHandDirection direction) => direction switch
+    {
+        TutorialHandDirection.right_down => rightDown,
+        TutorialHandDirection.left_up => leftUp,
+        TutorialHandDirection.right_up => rightUp,
+        _ => leftDown,
+    };
+
+    /// <summary>Whether the pointer lies on the screen and inside every masked area around the hand.</summary>
+    private bool ShowsWhole(SceneObject pointer)
+    {
+        if (pointer.Transform is not UiRect picture)
+            return true;
+        var bounds = picture.Bounds;
+        var drawn = bounds.Inset(new Edges(bounds.Width * BLANK_MARGIN, bounds.Height * BLANK_MARGIN));
+        if (!Holds(new Rect(Vector2.Zero, Display.Size), drawn))
+            return false;
+        for (var mask = Object.GetInParents<Mask>(); mask is not null; mask = mask.Transform.Parent?.Object.GetInParents<Mask>())
+        {
+            if (mask.IsRunning && !Holds(mask.Rect.Bounds.Inset(mask.Padding), drawn))
+                return false;
+        }
+
+        return true;
+
+        static bool Holds(Rect outer, Rect inner) => inner.Left >= outer.Left && inner.Right <= outer.Right
+            && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+    }
+
     // The target may yet be moved by a layout or a transition, and the buttons of one-time hints go away for good.
     protected override void OnLateUpdate()
     {
@@ -56,5 +108,51 @@ public sealed class TutorialHand : Behaviour
             Transform.Position = _target.Position;
         else if (_target is not null)
             SetActive(false);
+        ShowUnlessCovered();
+    }
+
+    private void FindWhatCanCoverIt()
+    {
+        _window = Object.GetInParents<Window>();
+        var layers = LayerManager.Layers.ToList();
+        var modals = LayerManager.Find<ModalLayer>(UIConstant.Modals);
+        var own = _window?.Object.GetInParents<WindowLayer>();
+        _modals = modals is not null && (own == modals || layers.IndexOf(own!) < layers.IndexOf(modals)) ? modals : null;
+    }
+
+    /// <summary>
+    /// A modal over the hand's window dims the control it points at and takes the taps meant for it, so the hand waits unseen
+    /// until that modal goes, and only the frontmost window's hand shows.
+    /// </summary>
+    private void ShowUnlessCovered()
+    {
+        if (Transform is UiRect rect)
+            (_group ??= AlphaGroup.Of(rect)).Alpha = IsCovered() ? 0 : 1;
+    }
+
+    private bool IsCovered()
+    {
+        if (_modals is null || _window is null)
+            return false;
+        var windows = _modals.Windows;
+        var from = _window is Modal own ? IndexOf(windows, own) + 1 : 0;
+        for (var i = Math.Max(from, 0); i < windows.Count; i++)
+        {
+            if (!windows[i].IsClosing)
+                return true;
+        }
+
+        return false;
+
+        static int IndexOf(IReadOnlyList<Modal> windows, Modal modal)
+        {
+            for (var i = 0; i < windows.Count; i++)
+            {
+                if (windows[i] == modal)
+                    return i;
+            }
+
+            return windows.Count;
+        }
     }
 }
