@@ -36,9 +36,12 @@ public sealed class OfferPopupTests : ShopTest
 
         Game.PassTime(TimeSpan.FromHours(25));
         popup = Open<ModalSpecialOffer>(ModalType.modal_special_offer);
-        // The one tab left stands in the middle of its strip.
+        // The one tab left stands in the middle of the window, on a strip that closes in around it.
         var tab = Assert.Single(popup.tabSpecialOfferButtons).Rect.Bounds;
-        Assert.Equal(popup.scroll.Viewport.Bounds.Center.X, tab.Center.X, 1);
+        var strip = popup.scroll.Viewport.Bounds;
+        Assert.Equal(popup.specialPackElement.Rect.Bounds.Center.X, tab.Center.X, 1);
+        Assert.Equal(strip.Center.X, tab.Center.X, 1);
+        Assert.InRange(strip.Size.X, tab.Size.X, tab.Size.X + 40);
         Take("shop_pass_time_line");
         Assert.Null(Game.FindWindow<ModalSpecialOffer>());
         Assert.False(Menu.superSaleBtn.Object.IsActive);

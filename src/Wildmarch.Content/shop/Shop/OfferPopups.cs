@@ -33,9 +33,16 @@ public static class OfferPopups
 
     private static SceneObject SpecialOffer() => Kit.Modal("offer_special", 970, width: WidePanel, bind: frame =>
     {
-        var tabs = frame.Body.Panel(Theme.Hollow, Place.BottomBand(TabHeight + 44))
-            .ScrollList(Place.Fill(new Edges(10, 0)), Axis.Horizontal, spacing: 12);
-        tabs.Viewport.Add(new CentresWhenShort { scroll = tabs, line = tabs.Content.Object.Get<LineLayout>()!, padding = 8 });
+        var plate = frame.Body.Panel(Theme.Hollow, Place.BottomBand(TabHeight + 44));
+        var tabs = plate.ScrollList(Place.Fill(new Edges(10, 0)), Axis.Horizontal, spacing: 12);
+        tabs.Viewport.Add(new CentresWhenShort
+        {
+            scroll = tabs,
+            line = tabs.Content.Object.Get<LineLayout>()!,
+            padding = 8,
+            plate = plate,
+            plateMargin = 10,
+        });
         return new ModalSpecialOffer
         {
             closeBtn = frame.CloseButton(),
