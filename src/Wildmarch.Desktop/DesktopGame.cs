@@ -34,7 +34,7 @@ internal static class DesktopGame
         var exitCode = RunFrames(game, window, audio);
         Log.Info($"Ended with code {exitCode}.");
         if (exitCode != 0)
-            Console.Error.WriteLine($"Wildmarch: {log.LastError?.ReplaceLineEndings(" ") ?? "The game had to stop."}");
+            Refusal.Tell(log.LastError ?? "The game had to stop.");
         return exitCode;
     }
 

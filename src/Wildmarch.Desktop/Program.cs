@@ -38,6 +38,6 @@ catch (Exception failure) when (failure is PlatformException or IOException or U
 
 static int Fail(string message, int exitCode)
 {
-    Console.Error.WriteLine($"Wildmarch: {message.ReplaceLineEndings(" ")}");
+    Refusal.Tell(message);
     return exitCode;
 }
