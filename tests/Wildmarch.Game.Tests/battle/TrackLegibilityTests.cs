@@ -1,5 +1,7 @@
 using Campaign;
+using Character;
 using Gameplay;
+using Wildmarch.Content;
 using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
@@ -138,5 +140,45 @@ public sealed class TrackLegibilityTests : GameTest
 
         Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
         Assert.All([behind.healthTxt, behind.numberTxt], label => Assert.Equal(0, label.Alpha));
+    }
+
+    [Fact]
+    public void Hits_still_show_in_the_heaviest_fight_beside_the_labels_rather_than_over_them()
+    {
+        var track = StagedTrack.Open(Game, MapType.ground);
+        foreach (var fighter in track.AddFighters(GroupTemplate.SlotCount, CharacterConstant.CHARACTER_LEVEL_MAX))
+        {
+            fighter.SetImmortal(true);
+            track.aliveAllies[fighter.InstanceId] = fighter;
+        }
+
+        foreach (var z in new[] { 20f, 28, 36 })
+        {
+            foreach (var lane in new[] { SpawnPosition.left, SpawnPosition.middle, SpawnPosition.right })
+            {
+                var wall = track.Place<Wall>(GameplayObject.wall, z, lane);
+                wall.CanMove = false;
+                wall.InitData(new WallMessage { health = new BigNumber(1e12f), goldAdd = new BigNumber(1), mapType = MapType.ground });
+            }
+        }
+
+        track.Start();
+        Game.Run(0.5f);
+        List<DrawnVisual> drawn = [];
+        List<int> shown = [];
+        for (var look = 0; look < 20; look++)
+        {
+            Game.Run(0.1f);
+            Game.Draw();
+            Camera.Survey(drawn);
+            var notices = drawn.Where(visual => visual is { Visual: WorldLabel { IsNotice: true, Text.Length: > 0 }, Alpha: > 0 })
+                .Select(visual => visual.Bounds).ToList();
+            var hits = drawn.Where(visual => visual.Visual.Object.GetInParents<TextInGame>() is not null && visual.Alpha >= 0.5f)
+                .ToList();
+            Assert.All(hits, hit => Assert.DoesNotContain(notices, notice => notice.Overlaps(hit.Bounds)));
+            shown.Add(hits.Count);
+        }
+
+        Assert.True(shown.Average() >= 4, $"hit numbers on show: {string.Join(", ", shown)}");
     }
 }
