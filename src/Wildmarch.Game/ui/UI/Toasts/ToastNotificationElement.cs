@@ -1,6 +1,9 @@
 namespace UI;
 
-/// <summary>A line of text that rises, stays and fades out.</summary>
+/// <summary>
+/// A line of text that rises, stays and fades out. It tells of the screen that it was shown over: once another takes that
+/// screen's place, as a run does the main menu's, it no longer shows, though it keeps its time.
+/// </summary>
 public sealed class ToastNotificationElement : Behaviour
 {
     public required Label contentTxt;
@@ -12,12 +15,24 @@ public sealed class ToastNotificationElement : Behaviour
     private readonly float _timeFadeOut = 1;
     private readonly float _endValueY = 300;
 
+    private ScreenLayer? _screens;
+    private Screen? _shownOver;
+
     public void InitData(string content)
     {
         contentTxt.Text = content;
         contentTxt.Color = holder.Color = Color.White;
         rect.AnchoredPosition = Vector2.Zero;
+        rect.LocalScale = Vector3.One;
+        _screens = LayerManager.Find<ScreenLayer>(UIConstant.Screens);
+        _shownOver = _screens?.Top;
         rect.TweenAnchoredY(_endValueY, _timeFadeIn).OnComplete(() => this.StartDelayMethod(_timeShow, FadeOut));
+    }
+
+    protected override void OnAnimate()
+    {
+        if (_shownOver is not null && _screens?.Top != _shownOver)
+            rect.LocalScale = Vector3.Zero;
     }
 
     private void FadeOut()
