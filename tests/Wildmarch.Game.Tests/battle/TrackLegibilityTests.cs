@@ -76,7 +76,7 @@ public sealed class TrackLegibilityTests : GameTest
     }
 
     [Fact]
-    public void The_bullet_gates_of_the_first_stand_level_keep_clear_of_the_steering_hint()
+    public void The_bullet_gates_of_the_first_stand_level_and_their_numbers_keep_clear_of_the_steering_hint()
     {
         Game.OpenLevel(CampaignHelper.GetFullLevel(1, 1), 10);
         Game.Settle();
@@ -86,10 +86,10 @@ public sealed class TrackLegibilityTests : GameTest
 
         List<DrawnVisual> drawn = [];
         Camera.Survey(drawn);
-        var gates = drawn.Where(shown => shown is { Visual: WorldLabel { Text.Length: > 0 }, Alpha: > 0 }
+        var gates = drawn.Where(shown => shown is { Visual: WorldLabel { Text.Length: > 0 } or WorldSprite, Alpha: > 0 }
             && shown.Visual.Object.GetInParents<ProjectileMultiplyObj>() is not null).ToList();
         Assert.NotEmpty(gates);
-        Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds} runs into {words}"));
+        Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds.Min} {gate.Bounds.Max} runs into {words.Min} {words.Max}"));
     }
 
     [Fact]
