@@ -136,10 +136,11 @@ public sealed class TrackLegibilityTests : GameTest
         var front = track.Place<WoodCharacterSupplyObj>(GameplayObject.wood_character_supply, 19, SpawnPosition.middle, 4, 120);
         var behind = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.middle, 0.5f, 90);
         var beside = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.left, 0.5f, 90);
+        var last = track.Place<WoodCharacterSupplyObj>(GameplayObject.wood_character_supply, 52, SpawnPosition.middle, 4, 120);
         Game.Run(0.5f);
 
         Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
-        Assert.All([behind.healthTxt, behind.numberTxt], label => Assert.Equal(0, label.Alpha));
+        Assert.All([behind.healthTxt, behind.numberTxt, last.healthTxt, last.numberTxt], label => Assert.Equal(0, label.Alpha));
     }
 
     [Fact]

@@ -86,9 +86,12 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
         foreach (var other in shown.Labels)
         {
             var ahead = place - other.Transform.Position;
-            if (other._owner == _owner || other._label.Alpha <= Faint || other.GivesWayAhead || (ahead.Z <= 0 && !GivesWayAhead))
+            if (other._owner == _owner || other.GivesWayAhead || (ahead.Z <= 0 && !GivesWayAhead))
                 continue;
-            if (other._ink.Overlaps(own) || (ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
+
+            // One in the file gives way to the one in front even while that gives way itself, so only the front one tells.
+            if ((other._label.Alpha > Faint && other._ink.Overlaps(own))
+                || (ahead.Z > 0 && ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
                 return true;
         }
 
