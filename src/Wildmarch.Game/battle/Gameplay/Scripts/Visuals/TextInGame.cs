@@ -51,15 +51,21 @@ public sealed class TextInGame : Behaviour
         {
             foreach (var line in s_lines)
             {
+                // Beside each other at one depth, the places differ on the canvas by a shift alone.
+                var lined = position + new Vector3(0, line, 0);
+                Transform.Position = lined;
+                var start = textMesh.AreaOnCanvas(view);
+                Transform.Position = lined + new Vector3(ASIDE_STEP, 0, 0);
+                var shift = textMesh.AreaOnCanvas(view).Min - start.Min;
+                Transform.Position = lined + new Vector3(0, rise, 0);
+                var end = textMesh.AreaOnCanvas(view);
+                var sweep = Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
                 for (var step = 0; step <= 2 * ASIDE_TRIES; step++)
                 {
-                    var tried = position + new Vector3((step + 1) / 2 * ASIDE_STEP * (step % 2 == 0 ? 1 : -1), line, 0);
-                    Transform.Position = tried;
-                    var start = textMesh.AreaOnCanvas(view);
-                    Transform.Position = tried + new Vector3(0, rise, 0);
-                    var end = textMesh.AreaOnCanvas(view);
-                    var sweep = Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
-                    if (!Camera.MeetsNotice(sweep) && TextSpacing.Instance.TryTake(tried, size, characters))
+                    var steps = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
+                    var tried = lined + new Vector3(steps * ASIDE_STEP, 0, 0);
+                    if (!Camera.MeetsNotice(new Rect(sweep.Min + steps * shift, sweep.Size))
+                        && TextSpacing.Instance.TryTake(tried, size, characters))
                     {
                         isShown = true;
                         return tried;
