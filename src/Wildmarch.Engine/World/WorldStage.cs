@@ -71,7 +71,7 @@ internal sealed class WorldStage
         return keys;
     }
 
-    // What passes by, such as a damage number, is not drawn over a label that tells what an object gives or needs.
+    // What passes by, such as a damage number or a coin, is not drawn over a label that tells what an object gives or needs.
     private void GiveWay(ReadOnlySpan<SortKey> keys)
     {
         var visuals = Visuals.Members;
@@ -86,10 +86,11 @@ internal sealed class WorldStage
             return;
         foreach (var key in keys)
         {
-            if (visuals[key.Place] is not WorldLabel { IsNotice: false, Pass: WorldPass.Overlay } passing)
+            var passing = visuals[key.Place];
+            if (passing is not ({ PassesBy: true } or WorldLabel { IsNotice: false, Pass: WorldPass.Overlay }))
                 continue;
             ref var placed = ref _placed[key.Place];
-            var ink = passing.InkArea(placed.ToCanvas);
+            var ink = passing.Bounds(placed.ToCanvas);
             foreach (var notice in _notices)
             {
                 if (ink.Overlaps(notice))

@@ -17,6 +17,9 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     public WorldPass Pass { get; set; } = WorldPass.Standing;
     public int Order { get; set; }
 
+    /// <summary>Whether it passes by, as a coin does, and so is not drawn where it would cover a label's notice.</summary>
+    public bool PassesBy { get; set; }
+
     /// <summary>Sorts the visual as if it stood this much nearer.</summary>
     public float DepthBias { get; set; }
 

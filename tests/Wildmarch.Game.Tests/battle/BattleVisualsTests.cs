@@ -99,8 +99,10 @@ public sealed class BattleVisualsTests : GameTest
         Game.Run(0.5f);
         GameplayHelper.ShowTextDamage(new BigNumber(5), Vector3.Zero);
 
-        var shown = Scene.FindAll<WorldLabel>().Where(label => label.IsRunning);
-        Assert.Equal(["1", "3", "4", "5"], shown.Select(label => label.Text));
+        var shown = Scene.FindAll<WorldLabel>().Where(label => label.IsRunning).ToList();
+        Assert.Equal(["1", "2", "3", "4", "5"], shown.Select(label => label.Text).Order());
+        var common = shown.Where(label => label.Text != "4").Select(label => label.AreaOnCanvas(Camera.Main!.Projection)).ToList();
+        Assert.All(common, area => Assert.Single(common, other => other.Overlaps(area)));
     }
 
     [Fact]

@@ -82,6 +82,27 @@ public sealed class HostileObjectTests() : LevelObjectTest(GameplayMode.campaign
     }
 
     [Theory]
+    [InlineData(boss)]
+    [InlineData(mini_boss)]
+    public void A_fallen_boss_takes_its_bar_and_figure_with_it_as_its_body_fades(GameplayObject kind)
+    {
+        var enemy = Track.Place<BossBase>(kind, 12, value: 1, health: 1);
+        Game.Step();
+        Assert.True(Shoot(enemy));
+        List<DrawnVisual> drawn = [];
+        for (var frame = 0; frame < 120 && enemy.Object.IsActive; frame++)
+        {
+            Game.Step();
+            Game.Draw();
+            Camera.Survey(drawn);
+            var body = enemy.spine.Skeleton.Arrange().ToArray().Select(piece => piece.Tint.A).DefaultIfEmpty().Max();
+            var bar = drawn.Where(shown => shown.Alpha > 0 && (shown.Visual == enemy.healthFill || shown.Visual == enemy.healthTxt))
+                .Max(shown => (float?)shown.Alpha) ?? 0;
+            Assert.True(bar <= body + 0.01f, $"frame {frame}: the bar shows at {bar:0.00} over a body at {body:0.00}");
+        }
+    }
+
+    [Theory]
     [InlineData(7, 7)]
     [InlineData(1000, 171)]
     public void Creeps_take_a_cell_each_in_an_area_shifted_toward_the_middle(int asked, int atLeast)

@@ -1,5 +1,7 @@
 using Campaign;
+using Character;
 using Gameplay;
+using Wildmarch.Content;
 using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
@@ -9,10 +11,16 @@ public sealed class TrackLegibilityTests : GameTest
 {
     private const int FramesBetweenLooks = 5;
 
-    /// <summary>Walls in rows, gates and holders side by side, supplies in single file and the dungeon's rows of gates.</summary>
+    /// <summary>
+    /// Walls in rows behind the coins of the row in front, in each theme's scenery; gates and holders side by side, supplies in
+    /// single file and the dungeon's rows of gates.
+    /// </summary>
     [Theory]
-    [InlineData(GameplayMode.campaign, MapType.ground, 27)]
     [InlineData(GameplayMode.campaign, MapType.fire, 7)]
+    [InlineData(GameplayMode.campaign, MapType.grass, 13)]
+    [InlineData(GameplayMode.campaign, MapType.water, 16)]
+    [InlineData(GameplayMode.campaign, MapType.electric, 23)]
+    [InlineData(GameplayMode.campaign, MapType.ground, 27)]
     [InlineData(GameplayMode.campaign_special_2, MapType.grass, 20)]
     [InlineData(GameplayMode.gem_dungeon, MapType.water, 15)]
     public void No_label_is_covered_from_the_start_of_a_busy_run_to_its_end(GameplayMode mode, MapType theme, int level)
@@ -68,7 +76,7 @@ public sealed class TrackLegibilityTests : GameTest
     }
 
     [Fact]
-    public void The_bullet_gates_of_the_first_stand_level_keep_clear_of_the_steering_hint()
+    public void The_bullet_gates_of_the_first_stand_level_and_their_numbers_keep_clear_of_the_steering_hint()
     {
         Game.OpenLevel(CampaignHelper.GetFullLevel(1, 1), 10);
         Game.Settle();
@@ -78,10 +86,10 @@ public sealed class TrackLegibilityTests : GameTest
 
         List<DrawnVisual> drawn = [];
         Camera.Survey(drawn);
-        var gates = drawn.Where(shown => shown is { Visual: WorldLabel { Text.Length: > 0 }, Alpha: > 0 }
+        var gates = drawn.Where(shown => shown is { Visual: WorldLabel { Text.Length: > 0 } or WorldSprite, Alpha: > 0 }
             && shown.Visual.Object.GetInParents<ProjectileMultiplyObj>() is not null).ToList();
         Assert.NotEmpty(gates);
-        Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds} runs into {words}"));
+        Assert.All(gates, gate => Assert.False(gate.Bounds.Overlaps(words), $"{gate.Bounds.Min} {gate.Bounds.Max} runs into {words.Min} {words.Max}"));
     }
 
     [Fact]
@@ -128,9 +136,50 @@ public sealed class TrackLegibilityTests : GameTest
         var front = track.Place<WoodCharacterSupplyObj>(GameplayObject.wood_character_supply, 19, SpawnPosition.middle, 4, 120);
         var behind = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.middle, 0.5f, 90);
         var beside = track.Place<WoodDamageSupplyObj>(GameplayObject.wood_damage_supply, 22, SpawnPosition.left, 0.5f, 90);
+        var last = track.Place<WoodCharacterSupplyObj>(GameplayObject.wood_character_supply, 52, SpawnPosition.middle, 4, 120);
         Game.Run(0.5f);
 
         Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
-        Assert.All([behind.healthTxt, behind.numberTxt], label => Assert.Equal(0, label.Alpha));
+        Assert.All([behind.healthTxt, behind.numberTxt, last.healthTxt, last.numberTxt], label => Assert.Equal(0, label.Alpha));
+    }
+
+    [Fact]
+    public void Hits_still_show_in_the_heaviest_fight_beside_the_labels_rather_than_over_them()
+    {
+        var track = StagedTrack.Open(Game, MapType.ground);
+        foreach (var fighter in track.AddFighters(GroupTemplate.SlotCount, CharacterConstant.CHARACTER_LEVEL_MAX))
+        {
+            fighter.SetImmortal(true);
+            track.aliveAllies[fighter.InstanceId] = fighter;
+        }
+
+        foreach (var z in new[] { 20f, 28, 36 })
+        {
+            foreach (var lane in new[] { SpawnPosition.left, SpawnPosition.middle, SpawnPosition.right })
+            {
+                var wall = track.Place<Wall>(GameplayObject.wall, z, lane);
+                wall.CanMove = false;
+                wall.InitData(new WallMessage { health = new BigNumber(1e12f), goldAdd = new BigNumber(1), mapType = MapType.ground });
+            }
+        }
+
+        track.Start();
+        Game.Run(0.5f);
+        List<DrawnVisual> drawn = [];
+        List<int> shown = [];
+        for (var look = 0; look < 20; look++)
+        {
+            Game.Run(0.1f);
+            Game.Draw();
+            Camera.Survey(drawn);
+            var notices = drawn.Where(visual => visual is { Visual: WorldLabel { IsNotice: true, Text.Length: > 0 }, Alpha: > 0 })
+                .Select(visual => visual.Bounds).ToList();
+            var hits = drawn.Where(visual => visual.Visual.Object.GetInParents<TextInGame>() is not null && visual.Alpha >= 0.5f)
+                .ToList();
+            Assert.All(hits, hit => Assert.DoesNotContain(notices, notice => notice.Overlaps(hit.Bounds)));
+            shown.Add(hits.Count);
+        }
+
+        Assert.True(shown.Average() >= 4, $"hit numbers on show: {string.Join(", ", shown)}");
     }
 }

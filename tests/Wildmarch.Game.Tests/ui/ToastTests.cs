@@ -1,3 +1,4 @@
+using Campaign;
 using Tutorial;
 
 namespace Wildmarch.Game.Tests;
@@ -26,6 +27,28 @@ public sealed class ToastTests : MenuTest
 
         Assert.Equal(["second", "third"], Texts);
         Assert.Equal(("third", 1), (firstRow.contentTxt.Text, firstRow.holder.Alpha));
+    }
+
+    [Fact]
+    public void A_refusal_on_the_main_menu_does_not_linger_over_the_run_that_starts_from_it_but_keeps_its_time()
+    {
+        Game.OpenLevel(CampaignHelper.GetFullLevel(1, 1), 12);
+        SetBalance(MoneyType.gold, 0);
+        Game.Tap(Menu.UpgradeButton(CampaignUpgradeType.attack).btn);
+        var row = Assert.Single(Scene.FindAll<ToastNotificationElement>());
+        Game.Run(0.3f);
+        Assert.True(row.contentTxt.Rect.Bounds.Height > 0);
+
+        Game.StartRun();
+        Game.Run(0.3f);
+        Assert.Equal(0, row.contentTxt.Rect.Bounds.Height);
+        Assert.True(row.Object.IsActive);
+        Game.Run(2.2f);
+        Assert.False(row.Object.IsActive);
+
+        UIService.ShowToastNotification("over the run");
+        Game.Run(0.3f);
+        Assert.True(Assert.Single(Scene.FindAll<ToastNotificationElement>()).contentTxt.Rect.Bounds.Height > 0);
     }
 
     [Theory]

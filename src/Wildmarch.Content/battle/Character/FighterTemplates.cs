@@ -40,14 +40,14 @@ public static class FighterTemplates
     private static SceneObject Runner()
     {
         var root = new SceneObject(GameplayConstant.CHARACTER_NAME_DUNGEON_GEM);
-        var number = root.AddChild("number", new(0, Height * RunnerScale + 1.3f, 0)).Add(new WorldLabel
+        var number = root.AddChild("number", new(0, Height * RunnerScale + 0.6f, 0)).Add(new WorldLabel
         {
             Style = new TextStyle { Size = 84, Outlined = true },
             OutlineColor = Theme.Ink,
             Pass = WorldPass.Overlay,
             IsNotice = true,
         });
-        number.Object.Add(new YieldingLabel(number));
+        number.Object.Add(new YieldingLabel(number) { GivesWayAhead = true });
         return MakeTouchable(Assemble(root, new AllyDungeonGemBehaviour { pointNumberTxt = number }, RunnerScale));
     }
 

@@ -9,7 +9,7 @@ public static class CampaignContent
     public const int MultiplierGates = 3;
 
     /// <summary>Just ahead of the front rank of a full group, and below the steering hint of the main menu.</summary>
-    private const float MultiplierZ = 5;
+    private const float MultiplierZ = 3.3f;
 
     public static void Register(Catalogue catalogue)
     {

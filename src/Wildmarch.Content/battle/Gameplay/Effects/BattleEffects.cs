@@ -59,7 +59,7 @@ public static class BattleEffects
     private static SceneObject Drop(string name, Sprite sprite)
     {
         var drop = new SceneObject(name);
-        drop.Add(new WorldSprite { Sprite = sprite, Size = new(0, 0.9f), Pivot = new(0.5f, 0.1f) });
+        drop.Add(new WorldSprite { Sprite = sprite, Size = new(0, 0.9f), Pivot = new(0.5f, 0.1f), PassesBy = true });
         drop.Add(new MoneyDrop());
         return drop;
     }

@@ -1,3 +1,4 @@
+using Campaign;
 using Character;
 using Gameplay;
 
@@ -12,16 +13,24 @@ public static class ObstacleTemplates
     /// <summary>High on the wall, so the number of each row shows over the top of the row in front.</summary>
     private const float NumberHeight = 1.85f;
 
+    /// <summary>
+    /// A wall's number is drawn as if it stood this much nearer, so that it reads over the top of the row in front, the coins
+    /// that a broken wall of that row throws, and the flags of the finish line, which stands a row ahead of the first walls.
+    /// </summary>
+    private const float NumberReadsThrough = CampaignConstant.GAP_PER_WALL + 4;
+
     private const float SawSweep = 2;
 
     /// <summary>Lines and gates reach beyond the edges, so nobody slips past.</summary>
     private const float Across = 2 * TrackKit.TrackWidth;
 
-    public static void Wall(SceneObject root) => root.Volume(ContactLayers.Target, WallWidth, 1).Add(new Wall
+    public static void Wall(SceneObject root)
     {
-        spriteRenderer = root.Picture(ThemedArt.WallFrame),
-        healthTxt = root.Label(NumberHeight, 1.2f, 3.5f),
-    });
+        var wall = root.Volume(ContactLayers.Target, WallWidth, 1).Picture(ThemedArt.WallFrame);
+        var number = root.Label(NumberHeight, 1.2f, 3.5f);
+        number.DepthBias = NumberReadsThrough;
+        root.Add(new Wall { spriteRenderer = wall, healthTxt = number });
+    }
 
     public static void Tower(SceneObject root) => Themed(root, GameplayObject.tower, ThemedArt.TowerFrame, 2.6f).Add(new Tower
     {

@@ -1,3 +1,4 @@
+using Dungeon;
 using Gameplay;
 
 namespace Wildmarch.Content;
@@ -21,6 +22,9 @@ public static class RewardTemplates
     private const float InFile = 31;
 
     private const float BubbleY = 3.3f;
+
+    /// <summary>A number gate's value is drawn as if it stood this much nearer, so that it reads over the row in front.</summary>
+    private const float NumberReadsThrough = DungeonConstant.GAP_PER_OBJECT + 1;
 
     /// <summary>Keeps a stack's health in sight under heavy fire.</summary>
     private const float OverTheImpacts = 2;
@@ -129,12 +133,14 @@ public static class RewardTemplates
         root.Add(new ProjectileMultiplyObj { valueTxt = root.Label(2.2f, 1.4f, 3) }).WithLock(0.4f);
     }
 
-    public static void NumberGate(SceneObject root) => root.Volume(ContactLayers.TouchOnly, GateWidth).Add(new DungeonGemNumberObj
+    public static void NumberGate(SceneObject root)
     {
-        positiveArt = root.Picture(TrackArt.BlueNumberGate).Object,
-        negativeArt = root.Picture(TrackArt.RedNumberGate).Object,
-        valueTxt = root.Label(1.7f, 1.6f, 3.1f),
-    });
+        var gate = root.Volume(ContactLayers.TouchOnly, GateWidth);
+        var (positive, negative) = (root.Picture(TrackArt.BlueNumberGate).Object, root.Picture(TrackArt.RedNumberGate).Object);
+        var value = root.Label(1.7f, 1.6f, 3.1f);
+        value.DepthBias = NumberReadsThrough;
+        gate.Add(new DungeonGemNumberObj { positiveArt = positive, negativeArt = negative, valueTxt = value });
+    }
 
     public static void SmallGold(SceneObject root) => PickUp(root, TrackRigs.Coins).Add(new SmallGold());
 

@@ -72,13 +72,13 @@ public static class TrackKit
             return label;
         }
 
-        /// <summary>Adds a bar and gives its fill.</summary>
+        /// <summary>Adds a bar and gives its fill. The frame is a part of the fill's object, and shows and hides with it.</summary>
         public WorldSprite Bar(float y, float width, Sprite fill, float height = BarHeight)
         {
             var size = new Vector2(width, height);
-            parent.At("bar", y).Add(new WorldSprite { Sprite = s_barFrame, Size = size, Pivot = new(0.5f), Order = Above });
-            return parent.At("fill", y)
-                .Add(new WorldSprite { Sprite = fill, Size = size - new Vector2(2 * BarRim), Pivot = new(0.5f), Order = Text });
+            var bar = parent.At("fill", y);
+            bar.At("bar").Add(new WorldSprite { Sprite = s_barFrame, Size = size, Pivot = new(0.5f), Order = Above });
+            return bar.Add(new WorldSprite { Sprite = fill, Size = size - new Vector2(2 * BarRim), Pivot = new(0.5f), Order = Text });
         }
 
         /// <summary>A chequered line across the track with a flag at either end.</summary>

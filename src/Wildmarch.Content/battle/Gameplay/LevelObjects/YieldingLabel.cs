@@ -37,6 +37,12 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     /// </summary>
     public float FileDepth { get; init; }
 
+    /// <summary>
+    /// Whether it also gives way to the labels of what lies ahead, and never hides them: so does the runner's number for the
+    /// gates that it runs into, which tell what it is about to take.
+    /// </summary>
+    public bool GivesWayAhead { get; init; }
+
     private Rect _ink;
 
     protected override void OnEnable()
@@ -80,9 +86,12 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
         foreach (var other in shown.Labels)
         {
             var ahead = place - other.Transform.Position;
-            if (other._owner == _owner || other._label.Alpha <= Faint || ahead.Z <= 0)
+            if (other._owner == _owner || other.GivesWayAhead || (ahead.Z <= 0 && !GivesWayAhead))
                 continue;
-            if (other._ink.Overlaps(own) || (ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
+
+            // One in the file gives way to the one in front even while that gives way itself, so only the front one tells.
+            if ((other._label.Alpha > Faint && other._ink.Overlaps(own))
+                || (ahead.Z > 0 && ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
                 return true;
         }
 

@@ -1,6 +1,9 @@
 namespace UI;
 
-/// <summary>A line of text that rises, stays and fades out.</summary>
+/// <summary>
+/// A line of text that rises, stays and fades out. It tells of the screen that it was shown over: once another takes that
+/// screen's place, as a run does the main menu's, it no longer shows, though it keeps its time.
+/// </summary>
 public sealed class ToastNotificationElement : Behaviour
 {
     public required Label contentTxt;
@@ -13,6 +16,8 @@ public sealed class ToastNotificationElement : Behaviour
     private readonly float _endValueY = 300;
 
     private bool _inRealTime;
+    private ScreenLayer? _screens;
+    private Screen? _shownOver;
 
     /// <param name="inRealTime">Whether it rises, stays and fades in real time, also while the game stands still.</param>
     public void InitData(string content, bool inRealTime = false)
@@ -21,6 +26,9 @@ public sealed class ToastNotificationElement : Behaviour
         contentTxt.Text = content;
         contentTxt.Color = holder.Color = Color.White;
         rect.AnchoredPosition = Vector2.Zero;
+        rect.LocalScale = Vector3.One;
+        _screens = LayerManager.Find<ScreenLayer>(UIConstant.Screens);
+        _shownOver = _screens?.Top;
         InTime(rect.TweenAnchoredY(_endValueY, _timeFadeIn)).OnComplete(Stay);
     }
 
@@ -30,6 +38,12 @@ public sealed class ToastNotificationElement : Behaviour
             this.StartDelayMethodRealTime(_timeShow, FadeOut);
         else
             this.StartDelayMethod(_timeShow, FadeOut);
+    }
+
+    protected override void OnAnimate()
+    {
+        if (_shownOver is not null && _screens?.Top != _shownOver)
+            rect.LocalScale = Vector3.Zero;
     }
 
     private void FadeOut()

@@ -26,6 +26,7 @@ public abstract class BossBase : EnemyBase, IDamageable
     {
         base.InitData(spawnData, leftX, rightX);
         _health = _totalHealth = FighterAttack * spawnData.extraValue2;
+        SetBarShown(true);
         ShowBar();
     }
 
@@ -68,6 +69,9 @@ public abstract class BossBase : EnemyBase, IDamageable
 
     protected override void OnUpdate()
     {
+        // The bar and its figure leave with the body, as it begins to fade in its fall.
+        if (_isDead && IsFading())
+            SetBarShown(false);
         if (_isDead || !_gameplayStart || _characterTarget is null)
             return;
 
@@ -86,6 +90,23 @@ public abstract class BossBase : EnemyBase, IDamageable
         PlaySound(Rng.Value < 0.5f ? SoundType.sound_boss_attack : SoundType.sound_boss_attack_2);
         effectAttack.Play();
         this.Pub(MessageId.campaign_boss_deal_damage, (int)SpawnData.extraValue);
+    }
+
+    private bool IsFading()
+    {
+        foreach (ref readonly var piece in spine.Skeleton.Arrange())
+        {
+            if (piece.Tint.A >= 1)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void SetBarShown(bool isShown)
+    {
+        healthFill.Object.SetActive(isShown);
+        healthTxt?.Object.SetActive(isShown);
     }
 
     private void ShowBar()

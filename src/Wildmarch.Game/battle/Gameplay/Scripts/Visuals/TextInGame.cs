@@ -10,9 +10,15 @@ public sealed class TextInGame : Behaviour
     private const float POP_SCALE = 1.4f;
     private const float FADE_SECONDS = 0.3f;
 
-    /// <summary>How far a number moves aside at a time, to rise beside what a gate or a wall says rather than over it.</summary>
-    private const float ASIDE_STEP = 0.9f;
-    private const int ASIDE_TRIES = 3;
+    /// <summary>
+    /// How far a number moves aside at a time, and how often, to rise beside what a gate or a wall says rather than over it, in
+    /// a spot that no other number has just taken.
+    /// </summary>
+    private const float ASIDE_STEP = 0.6f;
+    private const int ASIDE_TRIES = 6;
+
+    /// <summary>A number may also start a line lower, or higher, where hits land at once.</summary>
+    private static readonly float[] s_lines = [0, -0.6f, 0.6f];
 
     public required WorldLabel textMesh;
 
@@ -26,31 +32,49 @@ public sealed class TextInGame : Behaviour
     {
         var rise = isCrit ? CRIT_RISE : RISE;
         textMesh.Text = content;
-        position = AsideOfNotices(position, rise);
+        position = AsideOfNotices(position, rise, out var isShown);
         Transform.Position = position;
-        textMesh.Enabled = TextSpacing.Instance.TryTake(position, textMesh.Style.Size, content.Length);
+        textMesh.Enabled = isShown;
         _shownAt = GameTime.Now;
         _move.Kill();
         _move = Transform.TweenMoveY(position.Y + rise, SECONDS).SetEase(Ease.OutCubic).OnComplete(_leave);
     }
 
-    /// <summary>The nearest place to either side from which the number rises clear of the labels that objects show.</summary>
-    /// <remarks>Where there is none, it keeps its place: the world does not draw a number over such a label.</remarks>
-    private Vector3 AsideOfNotices(Vector3 position, float rise)
+    /// <summary>
+    /// The nearest free place to either side from which the number rises clear of the labels that objects show. Where there is
+    /// none, it keeps its place, and shows only if that is free: the world does not draw a number over such a label.
+    /// </summary>
+    private Vector3 AsideOfNotices(Vector3 position, float rise, out bool isShown)
     {
-        if (Camera.Main?.Projection is not { } view)
-            return position;
-        for (var step = 0; step <= 2 * ASIDE_TRIES; step++)
+        var (size, characters) = (textMesh.Style.Size, textMesh.Text.Length);
+        if (Camera.Main?.Projection is { } view)
         {
-            var tried = position + new Vector3((step + 1) / 2 * ASIDE_STEP * (step % 2 == 0 ? 1 : -1), 0, 0);
-            Transform.Position = tried;
-            var start = textMesh.AreaOnCanvas(view);
-            Transform.Position = tried + new Vector3(0, rise, 0);
-            var end = textMesh.AreaOnCanvas(view);
-            if (!Camera.MeetsNotice(Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max))))
-                return tried;
+            foreach (var line in s_lines)
+            {
+                // Beside each other at one depth, the places differ on the canvas by a shift alone.
+                var lined = position + new Vector3(0, line, 0);
+                Transform.Position = lined;
+                var start = textMesh.AreaOnCanvas(view);
+                Transform.Position = lined + new Vector3(ASIDE_STEP, 0, 0);
+                var shift = textMesh.AreaOnCanvas(view).Min - start.Min;
+                Transform.Position = lined + new Vector3(0, rise, 0);
+                var end = textMesh.AreaOnCanvas(view);
+                var sweep = Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
+                for (var step = 0; step <= 2 * ASIDE_TRIES; step++)
+                {
+                    var steps = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
+                    var tried = lined + new Vector3(steps * ASIDE_STEP, 0, 0);
+                    if (!Camera.MeetsNotice(new Rect(sweep.Min + steps * shift, sweep.Size))
+                        && TextSpacing.Instance.TryTake(tried, size, characters))
+                    {
+                        isShown = true;
+                        return tried;
+                    }
+                }
+            }
         }
 
+        isShown = TextSpacing.Instance.TryTake(position, size, characters);
         return position;
     }
 
