@@ -8,11 +8,15 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
     /// <summary>Pixels for each canvas unit.</summary>
     public float Density => Height / Display.Height;
 
-    /// <summary>The largest centred area of the canvas's shape.</summary>
+    /// <summary>
+    /// The largest centred area of the canvas's shape. Its width is the canvas's rounded to the nearest pixel, but a half pixel
+    /// rounds down: a column whose centre lies on the canvas's right edge would show only what reaches past that edge, such as
+    /// the scene under a screen. A window of the area's size is fitted by the same area.
+    /// </summary>
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
-        var height = Math.Max(1, Math.Min(windowHeight, (int)(windowWidth * Display.Height / Display.Width)));
-        var width = Math.Max(1, (int)MathF.Round(height * Display.Width / Display.Height));
+        var height = Math.Max(1, Math.Min(windowHeight, (int)((windowWidth + 0.5f) * Display.Height / Display.Width)));
+        var width = Math.Max(1, (int)MathF.Ceiling(height * Display.Width / Display.Height - 0.5f));
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
