@@ -289,12 +289,16 @@ public sealed class CollectionWindowTests : CollectibleTest
         var summons = Game.OpenCollection(ResourceType.ball).summons;
         var odds = Open<ModalBallRate>(summons.rateBtn);
         Assert.False(odds.btnPre.Object.IsActiveSelf);
+        // The panel shortens from below, so its title stands in one place and covers the same of the screen on every page.
+        var title = odds.levelSummonTxt.Rect.Bounds;
         while (odds.btnNext.Object.IsActiveSelf)
             Game.Tap(odds.btnNext);
         Assert.Equal(("Level 10", 7), (odds.levelSummonTxt.Text, Scene.FindAll<RateElement>().Count));
+        Assert.Equal(title.Top, odds.levelSummonTxt.Rect.Bounds.Top, 1);
         while (odds.btnPre.Object.IsActiveSelf)
             Game.Tap(odds.btnPre);
         Assert.Equal(["70%", "25%", "5%"], Scene.FindAll<RateElement>().Select(row => row.valueTxt.Text));
+        Assert.Equal(title.Top, odds.levelSummonTxt.Rect.Bounds.Top, 1);
         Game.Tap(odds.btnClose);
 
         Game.Tap(summons.infoBtn);

@@ -77,7 +77,7 @@ public static class CollectionInfoWindows
     private static UiRect RateList(ModalFrame frame)
     {
         var list = frame.Body.Panel(Theme.Hollow, Place.Fill(new Edges(0, 0, 0, 130))).Column(Place.Fill(18), RateSpacing);
-        frame.Root.Add(new FitsRows(frame.Panel, list, RateRowHeight, RateSpacing, AroundRates));
+        frame.Root.Add(new FitsRows(frame.Panel, list, RateRowHeight, RateSpacing, AroundRates, keepsTop: true));
         return list;
     }
 
