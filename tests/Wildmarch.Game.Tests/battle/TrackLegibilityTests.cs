@@ -13,7 +13,7 @@ public sealed class TrackLegibilityTests : GameTest
 
     /// <summary>
     /// Walls in rows behind the coins of the row in front, in each theme's scenery; gates and holders side by side, supplies in
-    /// single file and the dungeon's rows of gates.
+    /// single file, a boss before the win gate and the dungeon's rows of gates.
     /// </summary>
     [Theory]
     [InlineData(GameplayMode.campaign, MapType.fire, 7)]
@@ -21,6 +21,7 @@ public sealed class TrackLegibilityTests : GameTest
     [InlineData(GameplayMode.campaign, MapType.water, 16)]
     [InlineData(GameplayMode.campaign, MapType.electric, 23)]
     [InlineData(GameplayMode.campaign, MapType.ground, 27)]
+    [InlineData(GameplayMode.campaign_special_1, MapType.grass, 15)]
     [InlineData(GameplayMode.campaign_special_2, MapType.grass, 20)]
     [InlineData(GameplayMode.gem_dungeon, MapType.water, 15)]
     public void No_label_is_covered_from_the_start_of_a_busy_run_to_its_end(GameplayMode mode, MapType theme, int level)

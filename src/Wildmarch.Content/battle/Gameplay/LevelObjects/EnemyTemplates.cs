@@ -5,8 +5,11 @@ namespace Wildmarch.Content;
 /// <summary>Creeps, the mini-boss and the boss.</summary>
 public static class EnemyTemplates
 {
-    /// <summary>A leader's bar is thick enough to carry its health in figures.</summary>
-    private const float BarHeight = 1.05f;
+    /// <summary>
+    /// A leader's bar is thick enough to carry its health in figures as large as a wall's number, so that it reads from as far
+    /// as the group's shots reach.
+    /// </summary>
+    private const float BarHeight = 1.5f;
 
     /// <summary>The bars sit on the heads, horns and crests included.</summary>
     private const float MiniBossTop = 4.1f, BossTop = 6.2f;

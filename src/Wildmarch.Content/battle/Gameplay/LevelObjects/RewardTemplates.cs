@@ -165,7 +165,7 @@ public static class RewardTemplates
         root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Shadow).Transform.LocalScale = new Vector3(2.2f);
         var holder = root.At("holder");
         var bonus = holder.Label(HolderSink + 2.5f, 1.1f, 4, InFile);
-        var health = holder.Label(-TopPlankFace, 1.1f, 3.2f, InFile);
+        var health = holder.Label(-TopPlankFace, 1.1f, 3.7f, InFile);
         health.DepthBias = OverTheImpacts;
         return (holder, health, bonus);
     }
