@@ -183,4 +183,50 @@ public sealed class TrackLegibilityTests : GameTest
 
         Assert.True(shown.Average() >= 4, $"hit numbers on show: {string.Join(", ", shown)}");
     }
+
+    /// <summary>
+    /// Hits on the boss rise beside its body, never over its bar or figure, as it comes nearer; the goal shows no number of
+    /// the shots it swallows.
+    /// </summary>
+    [Theory]
+    [InlineData(GameplayObject.boss, 8)]
+    [InlineData(GameplayObject.boss, 16)]
+    [InlineData(GameplayObject.boss, 24)]
+    [InlineData(GameplayObject.boss, 32)]
+    [InlineData(GameplayObject.win_gate, 12)]
+    public void Hit_numbers_keep_clear_of_the_boss_and_of_the_goal(GameplayObject kind, float z)
+    {
+        var track = StagedTrack.Open(Game, MapType.grass);
+        foreach (var fighter in track.AddFighters(GroupTemplate.SlotCount, 3))
+        {
+            fighter.SetImmortal(true);
+            track.aliveAllies[fighter.InstanceId] = fighter;
+        }
+
+        GameplayObjectBase target = kind == GameplayObject.boss
+            ? track.Place<Boss>(kind, z, SpawnPosition.middle, 2, 1e6f)
+            : track.Place<WinGate>(kind, z);
+        target.CanMove = false;
+        var kept = target.Object.GetAllInChildren<WorldVisual>()
+            .Where(visual => visual is WorldLabel { IsNotice: true } || visual.KeepsClear).ToList();
+        Assert.NotEmpty(kept);
+
+        track.Start();
+        List<DrawnVisual> drawn = [];
+        var hitsShown = 0;
+        for (var look = 0; look < 30; look++)
+        {
+            Game.Run(0.1f);
+            Game.Draw();
+            Camera.Survey(drawn);
+            var clear = drawn.Where(shown => kept.Contains(shown.Visual) && shown.Alpha > 0).Select(shown => shown.Bounds).ToList();
+            var hits = drawn.Where(shown => shown.Visual.Object.GetInParents<TextInGame>() is not null && shown.Alpha >= 0.5f)
+                .ToList();
+            Assert.All(hits, hit => Assert.DoesNotContain(clear, area => area.Overlaps(hit.Bounds)));
+            hitsShown += hits.Count;
+        }
+
+        if (kind == GameplayObject.boss)
+            Assert.True(hitsShown > 0, "no hit on the boss shows");
+    }
 }

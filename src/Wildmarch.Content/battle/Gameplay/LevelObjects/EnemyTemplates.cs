@@ -30,7 +30,7 @@ public static class EnemyTemplates
     public static void MiniBoss(SceneObject root) => root.Volume(ContactLayers.Target, 5.5f, 1.5f).Add(new MiniBoss
     {
         spine = root.Animated(s_miniBoss.Value),
-        healthFill = root.Bar(MiniBossTop, 4.2f, TrackKit.RedFill, BarHeight),
+        healthFill = root.Bar(MiniBossTop, 4.2f, TrackKit.RedFill, BarHeight, keepsClear: true),
         healthTxt = Figure(root, MiniBossTop, 4.2f),
         effectAttack = Blow(root),
         idleAnim = EnemyRigs.Idle,
@@ -42,8 +42,8 @@ public static class EnemyTemplates
 
     public static void Boss(SceneObject root) => root.Volume(ContactLayers.Target, 7.5f, 1.5f).Add(new Boss
     {
-        spine = root.Animated(s_boss.Value),
-        healthFill = root.Bar(BossTop, 5.2f, TrackKit.RedFill, BarHeight),
+        spine = KeptClear(root.Animated(s_boss.Value)),
+        healthFill = root.Bar(BossTop, 5.2f, TrackKit.RedFill, BarHeight, keepsClear: true),
         healthTxt = Figure(root, BossTop, 5.2f),
         effectAttack = Blow(root),
         idleAnim = EnemyRigs.Idle,
@@ -58,6 +58,13 @@ public static class EnemyTemplates
     {
         var figure = root.Label(y, BarHeight * 0.72f, width - 0.6f);
         figure.Order = TrackKit.Text + 1;
+        return figure;
+    }
+
+    // The boss stands across most of the track: the numbers of its hits rise beside it, rather than bury its face.
+    private static SkeletonVisual KeptClear(SkeletonVisual figure)
+    {
+        figure.KeepsClear = true;
         return figure;
     }
 
