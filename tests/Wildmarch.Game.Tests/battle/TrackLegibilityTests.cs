@@ -142,6 +142,8 @@ public sealed class TrackLegibilityTests : GameTest
 
         Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
         Assert.All([behind.healthTxt, behind.numberTxt, last.healthTxt, last.numberTxt], label => Assert.Equal(0, label.Alpha));
+        Assert.All(beside.iconHolder.Object.GetAllInChildren<WorldSprite>(), icon => Assert.Equal(1, icon.Alpha));
+        Assert.All(behind.iconHolder.Object.GetAllInChildren<WorldSprite>(), icon => Assert.Equal(0, icon.Alpha));
     }
 
     [Fact]

@@ -81,8 +81,11 @@ public static class RewardTemplates
     public static void WoodDamageSupply(SceneObject root)
     {
         var (holder, health, number) = Stack(root);
-        holder.Picture(TrackArt.Halo, HolderSink + 0.9f, TrackKit.Above);
-        holder.Picture(TrackArt.Sword, HolderSink + 0.9f, TrackKit.Above);
+        var halo = holder.Picture(TrackArt.Halo, HolderSink + 0.9f, TrackKit.Above);
+        var sword = holder.Picture(TrackArt.Sword, HolderSink + 0.9f, TrackKit.Above);
+
+        // The sword tells what the stack gives, as its number does: behind another stack it would poke into that one's labels.
+        number.Object.Require<YieldingLabel>().Followers = [halo, sword];
         root.Add(new WoodDamageSupplyObj
         {
             wood = s_plank,
