@@ -13,6 +13,15 @@ public sealed class SkeletonVisual(Rig? rig = null, string? animation = null) : 
 
     protected internal override float Reach => Skeleton.Rig is { } shown ? shown.Bounds.Size.Length() * shown.WorldScale : 0;
 
+    /// <summary>Where the figure shows in its rest pose.</summary>
+    protected internal override Rect Bounds(in Matrix3x2 toCanvas)
+    {
+        if (Skeleton.Rig is not { WorldScale: var scale, Bounds: var bounds })
+            return default;
+        var quad = Quad.From(bounds, Matrix3x2.CreateScale(scale) * toCanvas);
+        return Rect.FromCorners(quad.Min, quad.Max);
+    }
+
     protected internal override void Draw(DrawList list, in Projection view, in Matrix3x2 toCanvas, Color tint)
     {
         if (Skeleton.Rig is not { WorldScale: var scale })

@@ -16,8 +16,11 @@ public sealed class Camera : Behaviour
     /// <summary>Fills the list with what the camera would draw now, back to front.</summary>
     public static void Survey(List<DrawnVisual> into) => GameHost.Current.World.Survey(into);
 
-    /// <summary>Whether an area of the canvas meets a label that tells what an object gives or needs, as last drawn.</summary>
-    public static bool MeetsNotice(Rect area) => GameHost.Current.World.MeetsNotice(area);
+    /// <summary>
+    /// Whether an area of the canvas, of something that passes by at a depth, meets a label that tells what an object gives or
+    /// needs, or a visual that keeps clear, as last drawn.
+    /// </summary>
+    public static bool MeetsNotice(Rect area, float z) => GameHost.Current.World.MeetsNotice(area, z);
 
     protected override void OnEnable() => GameHost.Current.World.Camera = this;
 

@@ -12,7 +12,11 @@ internal sealed class WorldStage
     private const float PassedDepth = 9.8f;
     private const float PassedSeconds = 0.2f;
 
-    private readonly List<Rect> _notices = [];
+    /// <summary>What passes this much in front of a visual that keeps clear may be drawn over it.</summary>
+    private const float WellInFront = 2;
+
+    // What passes by keeps off these areas, unless it is nearer than the depth beside each.
+    private readonly List<(Rect Area, float Depth)> _notices = [];
     private Placed[] _placed = [];
     private SortKey[] _keys = [];
     private int _lastSerial;
@@ -36,12 +40,15 @@ internal sealed class WorldStage
         }
     }
 
-    /// <summary>Whether an area of the canvas meets a notice as the last frame drew it.</summary>
-    public bool MeetsNotice(Rect area)
+    /// <summary>
+    /// Whether an area of the canvas, of something that passes by at a depth, meets a notice or what keeps clear, as the last
+    /// frame drew them.
+    /// </summary>
+    public bool MeetsNotice(Rect area, float z)
     {
-        foreach (var notice in _notices)
+        foreach (var (notice, depth) in _notices)
         {
-            if (notice.Overlaps(area))
+            if (z >= depth && notice.Overlaps(area))
                 return true;
         }
 
@@ -78,8 +85,14 @@ internal sealed class WorldStage
         _notices.Clear();
         foreach (var key in keys)
         {
-            if (visuals[key.Place] is WorldLabel { IsNotice: true } notice && _placed[key.Place].Alpha > 0)
-                _notices.Add(notice.InkArea(_placed[key.Place].ToCanvas));
+            var visual = visuals[key.Place];
+            ref readonly var shown = ref _placed[key.Place];
+            if (shown.Alpha <= 0)
+                continue;
+            if (visual is WorldLabel { IsNotice: true } notice)
+                _notices.Add((notice.InkArea(shown.ToCanvas), float.MinValue));
+            else if (visual.KeepsClear)
+                _notices.Add((visual.Bounds(shown.ToCanvas), visual.Transform.ToWorld.Translation.Z - WellInFront));
         }
 
         if (_notices.Count == 0)
@@ -91,9 +104,10 @@ internal sealed class WorldStage
                 continue;
             ref var placed = ref _placed[key.Place];
             var ink = passing.Bounds(placed.ToCanvas);
-            foreach (var notice in _notices)
+            var z = passing.Transform.ToWorld.Translation.Z;
+            foreach (var (notice, depth) in _notices)
             {
-                if (ink.Overlaps(notice))
+                if (z >= depth && ink.Overlaps(notice))
                 {
                     placed = placed with { Alpha = 0 };
                     break;

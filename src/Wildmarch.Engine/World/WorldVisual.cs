@@ -20,6 +20,12 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     /// <summary>Whether it passes by, as a coin does, and so is not drawn where it would cover a label's notice.</summary>
     public bool PassesBy { get; set; }
 
+    /// <summary>
+    /// Whether what passes by is not drawn over it, as over a label's notice, unless it passes well in front: so a leader's bar
+    /// and a goal keep clear of the numbers of the hits they take.
+    /// </summary>
+    public bool KeepsClear { get; set; }
+
     /// <summary>Sorts the visual as if it stood this much nearer.</summary>
     public float DepthBias { get; set; }
 

@@ -13,7 +13,7 @@ public sealed class TrackLegibilityTests : GameTest
 
     /// <summary>
     /// Walls in rows behind the coins of the row in front, in each theme's scenery; gates and holders side by side, supplies in
-    /// single file and the dungeon's rows of gates.
+    /// single file, a boss before the win gate and the dungeon's rows of gates.
     /// </summary>
     [Theory]
     [InlineData(GameplayMode.campaign, MapType.fire, 7)]
@@ -21,6 +21,7 @@ public sealed class TrackLegibilityTests : GameTest
     [InlineData(GameplayMode.campaign, MapType.water, 16)]
     [InlineData(GameplayMode.campaign, MapType.electric, 23)]
     [InlineData(GameplayMode.campaign, MapType.ground, 27)]
+    [InlineData(GameplayMode.campaign_special_1, MapType.grass, 15)]
     [InlineData(GameplayMode.campaign_special_2, MapType.grass, 20)]
     [InlineData(GameplayMode.gem_dungeon, MapType.water, 15)]
     public void No_label_is_covered_from_the_start_of_a_busy_run_to_its_end(GameplayMode mode, MapType theme, int level)
@@ -141,6 +142,8 @@ public sealed class TrackLegibilityTests : GameTest
 
         Assert.All([front.healthTxt, front.numberTxt, beside.healthTxt, beside.numberTxt], label => Assert.Equal(1, label.Alpha));
         Assert.All([behind.healthTxt, behind.numberTxt, last.healthTxt, last.numberTxt], label => Assert.Equal(0, label.Alpha));
+        Assert.All(beside.iconHolder.Object.GetAllInChildren<WorldSprite>(), icon => Assert.Equal(1, icon.Alpha));
+        Assert.All(behind.iconHolder.Object.GetAllInChildren<WorldSprite>(), icon => Assert.Equal(0, icon.Alpha));
     }
 
     [Fact]
@@ -181,5 +184,51 @@ public sealed class TrackLegibilityTests : GameTest
         }
 
         Assert.True(shown.Average() >= 4, $"hit numbers on show: {string.Join(", ", shown)}");
+    }
+
+    /// <summary>
+    /// Hits on the boss rise beside its body, never over its bar or figure, as it comes nearer; the goal shows no number of
+    /// the shots it swallows.
+    /// </summary>
+    [Theory]
+    [InlineData(GameplayObject.boss, 8)]
+    [InlineData(GameplayObject.boss, 16)]
+    [InlineData(GameplayObject.boss, 24)]
+    [InlineData(GameplayObject.boss, 32)]
+    [InlineData(GameplayObject.win_gate, 12)]
+    public void Hit_numbers_keep_clear_of_the_boss_and_of_the_goal(GameplayObject kind, float z)
+    {
+        var track = StagedTrack.Open(Game, MapType.grass);
+        foreach (var fighter in track.AddFighters(GroupTemplate.SlotCount, 3))
+        {
+            fighter.SetImmortal(true);
+            track.aliveAllies[fighter.InstanceId] = fighter;
+        }
+
+        GameplayObjectBase target = kind == GameplayObject.boss
+            ? track.Place<Boss>(kind, z, SpawnPosition.middle, 2, 1e6f)
+            : track.Place<WinGate>(kind, z);
+        target.CanMove = false;
+        var kept = target.Object.GetAllInChildren<WorldVisual>()
+            .Where(visual => visual is WorldLabel { IsNotice: true } || visual.KeepsClear).ToList();
+        Assert.NotEmpty(kept);
+
+        track.Start();
+        List<DrawnVisual> drawn = [];
+        var hitsShown = 0;
+        for (var look = 0; look < 30; look++)
+        {
+            Game.Run(0.1f);
+            Game.Draw();
+            Camera.Survey(drawn);
+            var clear = drawn.Where(shown => kept.Contains(shown.Visual) && shown.Alpha > 0).Select(shown => shown.Bounds).ToList();
+            var hits = drawn.Where(shown => shown.Visual.Object.GetInParents<TextInGame>() is not null && shown.Alpha >= 0.5f)
+                .ToList();
+            Assert.All(hits, hit => Assert.DoesNotContain(clear, area => area.Overlaps(hit.Bounds)));
+            hitsShown += hits.Count;
+        }
+
+        if (kind == GameplayObject.boss)
+            Assert.True(hitsShown > 0, "no hit on the boss shows");
     }
 }

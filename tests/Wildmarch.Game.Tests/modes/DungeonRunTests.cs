@@ -30,6 +30,24 @@ public sealed class DungeonRunTests : GameTest
             Assert.Equal(reward.GetValueTextInNormal(), result.gemEarnTxt.Text);
     }
 
+    [Fact]
+    public void After_a_loss_the_chests_number_stays_in_sight_clear_of_the_result_window()
+    {
+        var run = Game.OpenDungeon(12);
+        Game.StartRun();
+        new Pilot(Game, new DungeonReader(run, choosesWorst: true).ChooseX).FlyUntil(() => run.IsFinished, 60);
+        var result = Game.WaitFor<ModalGemDungeonResult>();
+        Game.Settle();
+
+        var number = Scene.FindAll<DungeonGemFinishLine>().Single().valueTxt;
+        Assert.True(number is { Enabled: true, Alpha: 1, Text.Length: > 0 });
+        var shown = number.AreaOnCanvas(Camera.Main!.Projection).Inset(new Edges(-24));
+        var window = result.Object.GetAllInChildren<Image>()
+            .Where(image => image.Object.IsActive && image.Rect.Bounds.Width < Display.Width).ToList();
+        Assert.Contains(window, image => image.Sprite?.Name.Contains("skull") == true);
+        Assert.All(window, image => Assert.False(image.Rect.Bounds.Overlaps(shown), $"{image.Object} lies on \"{number.Text}\""));
+    }
+
     [Theory]
     [InlineData(2.08f)]
     [InlineData(2.12f)]

@@ -10,7 +10,7 @@ namespace Wildmarch.Playtest;
 /// Reads the track as the player does. A label that tells what an object gives or needs must show, from the time its object
 /// comes within the group's range until the group reaches it, if it is then large enough to read: it must not stay hidden, nor
 /// be covered by another label, by the object of its kind in front, by coins or by the scenery, nor be drawn over anything of
-/// another kind that stands nearer.
+/// another kind that stands nearer. A number is large enough to read all that time.
 /// </summary>
 public static class TrackLegibility
 {
@@ -105,9 +105,18 @@ public static class TrackLegibility
                 continue;
             foreach (var label in owner.Object.GetAllInChildren<WorldLabel>())
             {
-                if (!label.IsNotice || !label.Enabled || label.Text.Length == 0 || label.AreaOnCanvas(view).Height < LegibleHeight
+                if (!label.IsNotice || !label.Enabled || label.Text.Length == 0
                     || label.Object.Get<YieldingLabel>() is { FileDepth: > 0 and var file } && InFileBehind(owner, objects, file))
                     continue;
+
+                // A word may be read from its shape when small; a number must be read figure by figure.
+                if (label.AreaOnCanvas(view).Height < LegibleHeight)
+                {
+                    if (label.Text.Any(char.IsAsciiDigit))
+                        faults.Add($"\"{label.Text}\" of {owner.Object.Name} is too small to read while it is within reach, {place.Z - groupZ:0} ahead");
+                    continue;
+                }
+
                 var alpha = 0f;
                 foreach (var shown in drawn)
                 {

@@ -95,7 +95,9 @@ public static class DungeonWindows
     private static SceneObject Result() => Kit.Window(root =>
     {
         root.Shade();
-        var panel = root.Panel(Theme.ModalPanel, Place.Center(860, 660, 0, -110));
+
+        // Low on the screen, so the skull and the ribbon stand below the chest and the number that it asked for.
+        var panel = root.Panel(Theme.ModalPanel, Place.Center(860, 660, 0, -440));
         var (reward, gems) = CampaignWindows.Earnings(panel, "gems_won", MoneyType.gem);
         var loss = CampaignWindows.Outcome(panel, isWin: false);
         var comfort = ((UiRect)loss.Transform).Panel(Theme.Hollow, Place.Center(772, 300, 0, -260));

@@ -5,8 +5,11 @@ namespace Wildmarch.Content;
 /// <summary>Creeps, the mini-boss and the boss.</summary>
 public static class EnemyTemplates
 {
-    /// <summary>A leader's bar is thick enough to carry its health in figures.</summary>
-    private const float BarHeight = 1.05f;
+    /// <summary>
+    /// A leader's bar is thick enough to carry its health in figures as large as a wall's number, so that it reads from as far
+    /// as the group's shots reach.
+    /// </summary>
+    private const float BarHeight = 1.5f;
 
     /// <summary>The bars sit on the heads, horns and crests included.</summary>
     private const float MiniBossTop = 4.1f, BossTop = 6.2f;
@@ -27,7 +30,7 @@ public static class EnemyTemplates
     public static void MiniBoss(SceneObject root) => root.Volume(ContactLayers.Target, 5.5f, 1.5f).Add(new MiniBoss
     {
         spine = root.Animated(s_miniBoss.Value),
-        healthFill = root.Bar(MiniBossTop, 4.2f, TrackKit.RedFill, BarHeight),
+        healthFill = root.Bar(MiniBossTop, 4.2f, TrackKit.RedFill, BarHeight, keepsClear: true),
         healthTxt = Figure(root, MiniBossTop, 4.2f),
         effectAttack = Blow(root),
         idleAnim = EnemyRigs.Idle,
@@ -39,8 +42,8 @@ public static class EnemyTemplates
 
     public static void Boss(SceneObject root) => root.Volume(ContactLayers.Target, 7.5f, 1.5f).Add(new Boss
     {
-        spine = root.Animated(s_boss.Value),
-        healthFill = root.Bar(BossTop, 5.2f, TrackKit.RedFill, BarHeight),
+        spine = KeptClear(root.Animated(s_boss.Value)),
+        healthFill = root.Bar(BossTop, 5.2f, TrackKit.RedFill, BarHeight, keepsClear: true),
         healthTxt = Figure(root, BossTop, 5.2f),
         effectAttack = Blow(root),
         idleAnim = EnemyRigs.Idle,
@@ -55,6 +58,13 @@ public static class EnemyTemplates
     {
         var figure = root.Label(y, BarHeight * 0.72f, width - 0.6f);
         figure.Order = TrackKit.Text + 1;
+        return figure;
+    }
+
+    // The boss stands across most of the track: the numbers of its hits rise beside it, rather than bury its face.
+    private static SkeletonVisual KeptClear(SkeletonVisual figure)
+    {
+        figure.KeepsClear = true;
         return figure;
     }
 

@@ -61,7 +61,8 @@ public static class ObstacleTemplates
 
     public static void WinGate(SceneObject root)
     {
-        root.Volume(ContactLayers.Target, Across).Animated(TrackRigs.WinGate);
+        // The goal takes the shots that pass the walls, and keeps clear of their numbers.
+        root.Volume(ContactLayers.Target, Across).Animated(TrackRigs.WinGate).KeepsClear = true;
         root.Add(new WinGate());
     }
 

@@ -81,8 +81,11 @@ public static class RewardTemplates
     public static void WoodDamageSupply(SceneObject root)
     {
         var (holder, health, number) = Stack(root);
-        holder.Picture(TrackArt.Halo, HolderSink + 0.9f, TrackKit.Above);
-        holder.Picture(TrackArt.Sword, HolderSink + 0.9f, TrackKit.Above);
+        var halo = holder.Picture(TrackArt.Halo, HolderSink + 0.9f, TrackKit.Above);
+        var sword = holder.Picture(TrackArt.Sword, HolderSink + 0.9f, TrackKit.Above);
+
+        // The sword tells what the stack gives, as its number does: behind another stack it would poke into that one's labels.
+        number.Object.Require<YieldingLabel>().Followers = [halo, sword];
         root.Add(new WoodDamageSupplyObj
         {
             wood = s_plank,
@@ -165,7 +168,7 @@ public static class RewardTemplates
         root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Shadow).Transform.LocalScale = new Vector3(2.2f);
         var holder = root.At("holder");
         var bonus = holder.Label(HolderSink + 2.5f, 1.1f, 4, InFile);
-        var health = holder.Label(-TopPlankFace, 1.1f, 3.2f, InFile);
+        var health = holder.Label(-TopPlankFace, 1.1f, 3.7f, InFile);
         health.DepthBias = OverTheImpacts;
         return (holder, health, bonus);
     }

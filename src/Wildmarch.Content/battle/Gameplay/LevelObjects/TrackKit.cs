@@ -72,12 +72,22 @@ public static class TrackKit
             return label;
         }
 
-        /// <summary>Adds a bar and gives its fill. The frame is a part of the fill's object, and shows and hides with it.</summary>
-        public WorldSprite Bar(float y, float width, Sprite fill, float height = BarHeight)
+        /// <summary>
+        /// Adds a bar and gives its fill. The frame is a part of the fill's object, and shows and hides with it; it may keep clear
+        /// of the numbers of hits.
+        /// </summary>
+        public WorldSprite Bar(float y, float width, Sprite fill, float height = BarHeight, bool keepsClear = false)
         {
             var size = new Vector2(width, height);
             var bar = parent.At("fill", y);
-            bar.At("bar").Add(new WorldSprite { Sprite = s_barFrame, Size = size, Pivot = new(0.5f), Order = Above });
+            bar.At("bar").Add(new WorldSprite
+            {
+                Sprite = s_barFrame,
+                Size = size,
+                Pivot = new(0.5f),
+                Order = Above,
+                KeepsClear = keepsClear,
+            });
             return bar.Add(new WorldSprite { Sprite = fill, Size = size - new Vector2(2 * BarRim), Pivot = new(0.5f), Order = Text });
         }
 

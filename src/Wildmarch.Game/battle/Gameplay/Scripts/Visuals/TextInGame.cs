@@ -64,7 +64,7 @@ public sealed class TextInGame : Behaviour
                 {
                     var steps = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
                     var tried = lined + new Vector3(steps * ASIDE_STEP, 0, 0);
-                    if (!Camera.MeetsNotice(new Rect(sweep.Min + steps * shift, sweep.Size))
+                    if (!Camera.MeetsNotice(new Rect(sweep.Min + steps * shift, sweep.Size), position.Z)
                         && TextSpacing.Instance.TryTake(tried, size, characters))
                     {
                         isShown = true;
