@@ -187,7 +187,7 @@ public sealed class TrackLegibilityTests : GameTest
     }
 
     /// <summary>
-    /// Hits on the boss rise beside its body, never over its bar or figure, as it comes nearer; the goal shows no number of
+    /// Hits on a leader rise beside its body, never over its bar or figure, as it comes nearer; the goal shows no number of
     /// the shots it swallows.
     /// </summary>
     [Theory]
@@ -195,6 +195,8 @@ public sealed class TrackLegibilityTests : GameTest
     [InlineData(GameplayObject.boss, 16)]
     [InlineData(GameplayObject.boss, 24)]
     [InlineData(GameplayObject.boss, 32)]
+    [InlineData(GameplayObject.mini_boss, 12)]
+    [InlineData(GameplayObject.mini_boss, 24)]
     [InlineData(GameplayObject.win_gate, 12)]
     public void Hit_numbers_keep_clear_of_the_boss_and_of_the_goal(GameplayObject kind, float z)
     {
@@ -205,12 +207,16 @@ public sealed class TrackLegibilityTests : GameTest
             track.aliveAllies[fighter.InstanceId] = fighter;
         }
 
-        GameplayObjectBase target = kind == GameplayObject.boss
-            ? track.Place<Boss>(kind, z, SpawnPosition.middle, 2, 1e6f)
-            : track.Place<WinGate>(kind, z);
+        GameplayObjectBase target = kind switch
+        {
+            GameplayObject.boss => track.Place<Boss>(kind, z, SpawnPosition.middle, 2, 1e6f),
+            GameplayObject.mini_boss => track.Place<MiniBoss>(kind, z, SpawnPosition.middle, 2, 1e6f),
+            _ => track.Place<WinGate>(kind, z),
+        };
         target.CanMove = false;
+        // What must stay clear: the labels that tell, the goal, and a leader's body.
         var kept = target.Object.GetAllInChildren<WorldVisual>()
-            .Where(visual => visual is WorldLabel { IsNotice: true } || visual.KeepsClear).ToList();
+            .Where(visual => visual is WorldLabel { IsNotice: true } || visual.KeepsClear || visual is SkeletonVisual).ToList();
         Assert.NotEmpty(kept);
 
         track.Start();
@@ -228,7 +234,7 @@ public sealed class TrackLegibilityTests : GameTest
             hitsShown += hits.Count;
         }
 
-        if (kind == GameplayObject.boss)
-            Assert.True(hitsShown > 0, "no hit on the boss shows");
+        if (kind != GameplayObject.win_gate)
+            Assert.True(hitsShown > 0, $"no hit on the {kind} shows");
     }
 }

@@ -29,7 +29,7 @@ public static class EnemyTemplates
 
     public static void MiniBoss(SceneObject root) => root.Volume(ContactLayers.Target, 5.5f, 1.5f).Add(new MiniBoss
     {
-        spine = root.Animated(s_miniBoss.Value),
+        spine = KeptClear(root.Animated(s_miniBoss.Value)),
         healthFill = root.Bar(MiniBossTop, 4.2f, TrackKit.RedFill, BarHeight, keepsClear: true),
         healthTxt = Figure(root, MiniBossTop, 4.2f),
         effectAttack = Blow(root),
@@ -61,7 +61,7 @@ public static class EnemyTemplates
         return figure;
     }
 
-    // The boss stands across most of the track: the numbers of its hits rise beside it, rather than bury its face.
+    // A leader stands across much of the track: the numbers of its hits rise beside it, rather than bury its face.
     private static SkeletonVisual KeptClear(SkeletonVisual figure)
     {
         figure.KeepsClear = true;
