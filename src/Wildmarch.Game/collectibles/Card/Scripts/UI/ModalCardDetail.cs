@@ -8,9 +8,6 @@ public sealed class ModalCardDetail : Modal
     public required CardElement cardElement;
     public required Label rarityTxt;
     public required EffectRows effectsTxt;
-
-    /// <inheritdoc cref="ModalTotalBuffs.effectRows"/>
-    public EffectRows? effectRows;
     public required Button enhanceBtn;
     public required SceneObject maxBtn;
     public required SceneObject notOwnedBtn;
