@@ -6,8 +6,8 @@ using Shop;
 namespace Wildmarch.Game.Tests;
 
 /// <summary>
-/// A clock that ran ahead while the player played, and was then put right: what it gave stays given, and each day waits until
-/// the clock reaches the day after the one it ran to.
+/// A clock that ran ahead while the player played and was then put right: what it gave stays given, and each day waits until
+/// the clock reaches the day after the one it ran to. A right clock set back and put right gives its day once.
 /// </summary>
 public sealed class ClockPutRightTests : QuestTest
 {
