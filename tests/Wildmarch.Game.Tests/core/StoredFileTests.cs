@@ -37,6 +37,21 @@ public sealed class StoredFileTests : ServicesTest
             File.ReadAllText(Stored("saves", name!)), File.ReadAllText(Folder.PathOf("saves", name!))));
     }
 
+    /// <summary>An account of a version that also kept how far the clock had been seen set, which is no longer kept.</summary>
+    [Fact]
+    public void An_account_with_fields_that_are_no_longer_kept_loads_and_the_next_write_drops_them()
+    {
+        Directory.CreateDirectory(Folder.PathOf("saves"));
+        File.Copy(Stored("older", "player_auth.json"), Folder.PathOf("saves", "player_auth.json"));
+        var store = new SaveStore(Folder, new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
+
+        var account = Assert.IsType<PlayerAuthCollection>(store.Load("player_auth", "player_auth.json"));
+        store.Save("player_auth", account, "player_auth.json");
+        store.Commit();
+
+        Assert.Equal(File.ReadAllText(Stored("saves", "player_auth.json")), File.ReadAllText(Folder.PathOf("saves", "player_auth.json")));
+    }
+
     [Fact]
     public void A_journal_left_by_a_crash_is_finished()
     {

@@ -5,7 +5,10 @@ using Shop;
 
 namespace Wildmarch.Game.Tests;
 
-/// <summary>A clock that ran a week ahead while the player played, and was then put right.</summary>
+/// <summary>
+/// A clock that ran ahead while the player played and was then put right: what it gave stays given, and each day waits until
+/// the clock reaches the day after the one it ran to. A right clock set back and put right gives its day once.
+/// </summary>
 public sealed class ClockPutRightTests : QuestTest
 {
     private const int Towers = 4, Power = 1;
@@ -17,25 +20,24 @@ public sealed class ClockPutRightTests : QuestTest
     private static BoosterService Boosters => PlayerService.BoosterService;
 
     [Fact]
-    public void What_was_taken_a_week_ahead_stays_taken_and_the_next_midnight_opens_a_new_day()
+    public void What_was_taken_a_week_ahead_stays_taken_until_the_clock_reaches_the_day_after_again()
     {
         Game.Relaunch(() => Game.Clock.Advance(s_week));
         ClosePopups();
-        var dayOpen = Book.DayOpen;
+        var (dayOpen, dayAhead) = (Book.DayOpen, TimeService.TodayMidnight);
         TakeTheDay();
 
         Game.Relaunch(() => Game.Clock.Advance(-s_week));
-        Assert.DoesNotContain(ClosePopups(), popup => popup is ModalDailyCheckin);
-        Assert.False(Checkin.CanCheckin());
-        Assert.Equal(QuestState.done, Daily.GetPlayerQuest(Towers)!.QuestState);
-        Assert.False(Packs.GetPlayerShop(DailyPack)!.IsCanPurchaseByLimit());
-        Assert.Equal(dayOpen, Book.DayOpen);
+        AssertTheDayTaken(dayOpen);
         Assert.All(
             [Daily.GetRemainTimeToRefreshNewDay(), Book.GetRemainTimeToRefreshNewDay(), Packs.GetRemainTimeToRefreshNewDay()],
-            left => Assert.InRange(left, TimeSpan.Zero, TimeSpan.FromDays(1)));
-        Assert.InRange(Packs.GetRemainTimeToRefreshNewWeek(), TimeSpan.Zero, s_week);
+            left => Assert.InRange(left, s_week, s_week + TimeSpan.FromDays(1)));
+        Assert.InRange(Packs.GetRemainTimeToRefreshNewWeek(), s_week, s_week + s_week);
 
         Game.Relaunch(() => Game.Clock.UtcNow = Game.Clock.UtcNow.Date.AddDays(1).AddHours(1));
+        AssertTheDayTaken(dayOpen);
+
+        Game.Relaunch(() => Game.Clock.UtcNow = dayAhead.AddDays(1).AddHours(1));
         Assert.Contains(ClosePopups(), popup => popup is ModalDailyCheckin);
         Assert.Equal(CheckinStatus.CHECKIN, Checkin.GetCheckinStatus(2));
         Assert.Equal((QuestState.doing, 0), (Daily.GetPlayerQuest(Towers)!.QuestState, Daily.GetPlayerQuest(Towers)!.QuestProgress));
@@ -61,14 +63,17 @@ public sealed class ClockPutRightTests : QuestTest
     }
 
     [Fact]
-    public void A_clock_put_right_while_the_game_runs_opens_the_next_midnight_too()
+    public void A_clock_put_right_while_the_game_runs_opens_the_day_after_the_one_it_ran_to()
     {
         Game.SetClock(s_week);
+        var dayAhead = TimeService.TodayMidnight;
         TakeTheDay();
 
         Game.SetClock(-s_week);
         Assert.False(Checkin.CanCheckin());
         PassMidnight();
+        Assert.False(Checkin.CanCheckin());
+        Game.PassTime(dayAhead.AddDays(1) - TimeService.CurrentTime);
 
         Assert.True(Checkin.CanCheckin());
         Assert.Equal(0, Daily.GetPlayerQuest(Towers)!.QuestProgress);
@@ -128,7 +133,8 @@ public sealed class ClockPutRightTests : QuestTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_clock_that_ran_ahead_over_a_relaunch_may_be_put_right_while_the_game_runs(bool wasSetWhileRunning)
+    public void A_clock_that_ran_ahead_over_a_relaunch_and_was_put_right_opens_the_day_after_the_one_it_ran_to(
+        bool wasSetWhileRunning)
     {
         if (wasSetWhileRunning)
         {
@@ -137,14 +143,26 @@ public sealed class ClockPutRightTests : QuestTest
         }
         Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(wasSetWhileRunning ? 0 : 2)));
         ClosePopups();
+        var dayAhead = TimeService.TodayMidnight;
         TakeTheDay();
 
         Game.SetClock(TimeSpan.FromDays(-2));
         Assert.False(Checkin.CanCheckin());
         PassMidnight();
+        Assert.False(Checkin.CanCheckin());
+        Game.PassTime(dayAhead.AddDays(1) - TimeService.CurrentTime);
 
         Assert.True(Checkin.CanCheckin());
         Assert.Equal(0, Daily.GetPlayerQuest(Towers)!.QuestProgress);
+    }
+
+    private void AssertTheDayTaken(int dayOpen)
+    {
+        Assert.DoesNotContain(ClosePopups(), popup => popup is ModalDailyCheckin);
+        Assert.False(Checkin.CanCheckin());
+        Assert.Equal(QuestState.done, Daily.GetPlayerQuest(Towers)!.QuestState);
+        Assert.False(Packs.GetPlayerShop(DailyPack)!.IsCanPurchaseByLimit());
+        Assert.Equal(dayOpen, Book.DayOpen);
     }
 
     /// <summary>Checks in, claims a quest and takes the daily and the weekly pack.</summary>

@@ -20,7 +20,7 @@ public sealed class TimeUpdateService : Behaviour
     private readonly HashSet<IUpdateInGameTime> _inGameTimeUpdates = [];
     private DateTime _lastNewDayTime = TimeService.CurrentTime;
 
-    /// <summary>A step of the clock that differs this much from the time passed is the clock being set.</summary>
+    /// <summary>A step of the clock this much shorter than the time passed is the clock being set back.</summary>
     private static readonly TimeSpan s_settingStep = TimeSpan.FromSeconds(2);
 
     // The launch counts as a moment the clock went back, as it may have done so while the game was closed.
@@ -59,14 +59,12 @@ public sealed class TimeUpdateService : Behaviour
         _deltaTime = 0;
     }
 
-    /// <summary>Tells the calendar when the clock has stepped otherwise than the time that passed.</summary>
-    private void NoteClockSet()
+    /// <summary>Tells the calendar when the clock has gone back: the countdowns heed that, and no other setting.</summary>
+    private void NoteClockWentBack()
     {
         var (now, elapsed) = (TimeService.CurrentTime, GameHost.Current.Clock.Elapsed);
-        var passed = elapsed - _lastElapsed;
-        var set = now - _lastReading - passed;
-        if (set.Duration() > s_settingStep)
-            TimeService.NoteClockSet(set, _lastReading + passed);
+        if (now - _lastReading < elapsed - _lastElapsed - s_settingStep)
+            TimeService.NoteClockWentBack();
         (_lastReading, _lastElapsed) = (now, elapsed);
     }
 
@@ -83,7 +81,7 @@ public sealed class TimeUpdateService : Behaviour
         while (true)
         {
             yield return Pause.UnscaledSeconds(TimeConstant.TIME_STEP_REAL_TIME);
-            NoteClockSet();
+            NoteClockWentBack();
             if (TimeService.IsOnNewDay(_lastNewDayTime))
             {
                 Log.Tolerate(this, static service => service.Pub(MessageId.new_day));

@@ -21,7 +21,6 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public AuthService()
     {
         CreateOrLoadPlayerCollection();
-        TimeService.NoteLaunchAfter(Collection.LoginTime);
         ForgetMomentsCaughtUp();
         TimeUpdateService.Instance.RegisterUpdateRealTime(this);
     }
@@ -72,27 +71,6 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
         SavePlayerCollection();
         return foundAt;
     }
-
-    /// <summary>How far the clock has been seen set on while the game ran, and not yet put right; negative while it is set back.</summary>
-    public TimeSpan ClockSetBy => Collection.ClockSetBy;
-
-    public void NoteClockSetBy(TimeSpan setBy)
-    {
-        Collection.ClockSetBy = setBy;
-        SavePlayerCollection();
-    }
-
-    /// <summary>Remembers that the moments stored up to <paramref name="until"/> were stored under a clock that was right.</summary>
-    public void NoteRightClockUntil(DateTime until)
-    {
-        if (Collection.RightClockUntil >= until)
-            return;
-        Collection.RightClockUntil = until;
-        SavePlayerCollection();
-    }
-
-    /// <summary>Whether <paramref name="moment"/>, which lies ahead of the clock, was stored while the clock was right.</summary>
-    public bool StoredUnderRightClock(DateTime moment) => moment <= Collection.RightClockUntil;
 
     public void OnUseCheat()
     {

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using System.Text.Json.Serialization;
 
 namespace Authentication;
 
@@ -40,20 +39,4 @@ public sealed class PlayerAuthCollection : BasePlayerCollection
     /// </summary>
     [DefaultValue(null)]
     public Dictionary<DateTime, DateTime> MomentsFoundAhead { get; set; } = [];
-
-    /// <summary>
-    /// The last moment that a clock which was right went back from, when the player set it behind while the game ran: what was
-    /// stored until then was not stored ahead. Older files do not have it.
-    /// </summary>
-    [DefaultValue(null)]
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
-    public DateTime? RightClockUntil { get; set; }
-
-    /// <summary>
-    /// How far the player has set the clock on while the game ran, less what was put right since; negative while it is set
-    /// back. Older files do not have it.
-    /// </summary>
-    [DefaultValue(typeof(TimeSpan), "0")]
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
-    public TimeSpan ClockSetBy { get; set; }
 }

@@ -56,17 +56,10 @@ public sealed class PlayerShopCollection : BasePlayerCollection
     /// <summary>A claim uses up its period even if the clock was set back, so winding it to and fro gains nothing.</summary>
     public void OnGetGemFree()
     {
-        var (now, opened) = (TimeService.CurrentTime, GetFreeGemClaimTime().AddSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH));
+        var (now, opened) = (TimeService.CurrentTime, LastTimeGetFreeGem.AddSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH));
         GetFreeGemNumber++;
         LastTimeGetFreeGem = now > opened ? now : opened;
     }
-
-    /// <summary>
-    /// The moment that the free gem's period runs from. A claim under a clock set back places it up to one period ahead on
-    /// purpose; further ahead, it was stored while the clock ran ahead.
-    /// </summary>
-    public DateTime GetFreeGemClaimTime() =>
-        TimeService.Settled(LastTimeGetFreeGem, TimeSpan.FromSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH));
 
     public void OnPurchasePack(string gameProductId)
     {

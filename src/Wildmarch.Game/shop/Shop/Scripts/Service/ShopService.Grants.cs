@@ -34,7 +34,7 @@ public sealed partial class ShopService
 
     /// <summary>Negative once the period has ended.</summary>
     public TimeSpan GetRemainTimeToRefreshGemFree() =>
-        Collection.GetFreeGemClaimTime().AddSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH) - TimeService.CurrentTime;
+        Collection.LastTimeGetFreeGem.AddSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH) - TimeService.CurrentTime;
 
     /// <summary>The one free claim of the period, which all gem packs share. It leaves the pack's limit alone.</summary>
     public ResultCode OnGetGemFree(string gameProductId)
@@ -59,7 +59,7 @@ public sealed partial class ShopService
 
     public void CheckRefreshFreeGem()
     {
-        var sinceClaim = TimeService.CurrentTime.TimeInSeconds() - Collection.GetFreeGemClaimTime().TimeInSeconds();
+        var sinceClaim = TimeService.CurrentTime.TimeInSeconds() - Collection.LastTimeGetFreeGem.TimeInSeconds();
         if (sinceClaim < ShopConstant.TIME_SHOP_GEM_FREE_REFRESH)
             return;
         Collection.OnFreeGemRefresh();

@@ -1,0 +1,43 @@
+using Shop;
+
+namespace Wildmarch.Game.Tests;
+
+/// <summary>
+/// One rule that opens by the calendar, as a player who takes all it gives as soon as it gives it sees it, with how often a
+/// clock that is right could open it.
+/// </summary>
+/// <param name="Take">Takes what the rule gives now; gives how many were taken.</param>
+/// <param name="Span">How often a right clock opens the rule: a day, a week, or a period counted from the last take.</param>
+/// <param name="PerSpan">How much a right clock gives in each span.</param>
+/// <param name="Opened">Whether the rule opened anew since the last look, when taking is not the way to tell.</param>
+/// <param name="IsShut">Whether the rule is shut now, when taking nothing is not the way to tell.</param>
+public sealed record ClockRule(
+    string Name, Func<int> Take, ClockSpan Span, int PerSpan = 1, Func<bool>? Opened = null, Func<bool>? IsShut = null)
+{
+    /// <summary>The built-in seconds between two interstitials.</summary>
+    public const int InterstitialCapping = 90;
+
+    /// <summary>The most that a right clock gives from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    public int MostFrom(DateTime start, DateTime end) => PerSpan * Span switch
+    {
+        ClockSpan.Day => (end.Date - start.Date).Days + 1,
+        ClockSpan.Week => ((end.Date - start.Date).Days / 7) + 1,
+        _ => (int)Math.Floor((end - start) / Length) + 1,
+    };
+
+    public TimeSpan Length => Span switch
+    {
+        ClockSpan.Day => TimeSpan.FromDays(1),
+        ClockSpan.Week => TimeSpan.FromDays(7),
+        ClockSpan.FreeGemPeriod => TimeSpan.FromSeconds(ShopConstant.TIME_SHOP_GEM_FREE_REFRESH),
+        _ => TimeSpan.FromSeconds(InterstitialCapping),
+    };
+}
+
+public enum ClockSpan
+{
+    Day,
+    Week,
+    FreeGemPeriod,
+    InterstitialCapping,
+}
