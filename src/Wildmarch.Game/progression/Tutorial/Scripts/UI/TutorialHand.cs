@@ -19,6 +19,9 @@ public sealed class TutorialHand : Behaviour
     private ModalLayer? _modals;
     private AlphaGroup? _group;
 
+    /// <summary>A hand that goes first: while it is switched on, this one waits unseen.</summary>
+    private TutorialHand? _first;
+
     /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
     public void InitData(TutorialHandDirection direction)
     {
@@ -40,6 +43,9 @@ public sealed class TutorialHand : Behaviour
         SetActive(true);
         ShowUnlessCovered();
     }
+
+    /// <summary>Lets another hand go first: only one control is next, and a tutorial's step comes before a hint.</summary>
+    public void WaitsFor(TutorialHand? first) => _first = first;
 
     /// <summary>Also calls off every showing that still waits in <see cref="IsWantedAfter"/>.</summary>
     public void Hide()
@@ -122,7 +128,7 @@ public sealed class TutorialHand : Behaviour
 
     /// <summary>
     /// A modal over the hand's window dims the control it points at and takes the taps meant for it, so the hand waits unseen
-    /// until that modal goes, and only the frontmost window's hand shows.
+    /// until that modal goes, and only the frontmost window's hand shows. It also waits while the hand that goes first shows.
     /// </summary>
     private void ShowUnlessCovered()
     {
@@ -132,6 +138,8 @@ public sealed class TutorialHand : Behaviour
 
     private bool IsCovered()
     {
+        if (_first is { IsDestroyed: false, Object.IsActive: true })
+            return true;
         if (_modals is null || _window is null)
             return false;
         var windows = _modals.Windows;
