@@ -103,22 +103,7 @@ public sealed class TutorialHand : Behaviour
         {
             if (label is not { IsRunning: true, Alpha: > 0 } || label.Text.Length == 0)
                 continue;
-            var box = label.Rect.Bounds;
-            var scale = label.Rect.Size.X > 0 ? box.Width / label.Rect.Size.X : 1;
-            var size = Vector2.Min(label.Layout.Size * scale, box.Size);
-            var x = label.Style.Align switch
-            {
-                TextAlign.Left => box.Left,
-                TextAlign.Right => box.Right - size.X,
-                _ => box.Center.X - size.X / 2,
-            };
-            var y = label.Style.VerticalAlign switch
-            {
-                VerticalAlign.Bottom => box.Bottom,
-                VerticalAlign.Top => box.Top - size.Y,
-                _ => box.Center.Y - size.Y / 2,
-            };
-            areas.Add(new Rect(x, y, size.X, size.Y));
+            areas.Add(label.TextBounds);
         }
 
         return areas;
