@@ -19,7 +19,8 @@ public abstract class ToastActivity<TRow> : Activity where TRow : Behaviour
 
     /// <summary>
     /// The rows stand clear of the frontmost modal, also of one that opens while they show. A row that still lies on it, on its
-    /// way up or held there while the game stands still, waits unseen until it is clear.
+    /// way up or held there while the game stands still, waits unseen until it is clear. Beside a modal that leaves no room
+    /// clear of it, the rows stand and show where they always do.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -28,12 +29,12 @@ public abstract class ToastActivity<TRow> : Activity where TRow : Behaviour
         var content = ToastPlace.FrontContent();
         var start = new Vector2(contentParent.Position.X, contentParent.Position.Y - _lift);
         var lift = content is { } area ? ToastPlace.Lift(start, first.Size, Rise, area) : 0;
-        contentParent.AnchoredPosition += new Vector2(0, lift - _lift);
-        _lift = lift;
+        contentParent.AnchoredPosition += new Vector2(0, (lift ?? 0) - _lift);
+        _lift = lift ?? 0;
         foreach (var row in _elements.Shown)
         {
             if (row.Transform is UiRect rect)
-                AlphaGroup.Of(rect).Alpha = content is { } over && ToastPlace.Overlaps(rect.Bounds, over) ? 0 : 1;
+                AlphaGroup.Of(rect).Alpha = lift is not null && content is { } over && ToastPlace.Overlaps(rect.Bounds, over) ? 0 : 1;
         }
     }
 

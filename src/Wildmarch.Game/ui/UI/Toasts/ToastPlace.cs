@@ -21,9 +21,10 @@ public static class ToastPlace
 
     /// <summary>
     /// How far above its usual place, below 0 for under it, a row of the given size that starts at <paramref name="start"/> and
-    /// rises by <paramref name="rise"/> must stand to keep clear of <paramref name="content"/>.
+    /// rises by <paramref name="rise"/> must stand to keep clear of <paramref name="content"/>; none when the screen has no room
+    /// clear of it, as beside a modal that fills the screen, where the row stands at its usual place.
     /// </summary>
-    public static float Lift(Vector2 start, Vector2 size, float rise, Rect content)
+    public static float? Lift(Vector2 start, Vector2 size, float rise, Rect content)
     {
         var centre = start + new Vector2(0, rise);
         if (!Overlaps(new Rect(centre - size / 2, size), content))
@@ -33,7 +34,7 @@ public static class ToastPlace
         if (above + size.Y / 2 <= Display.Height - TOP_ROOM)
             return above - centre.Y;
         var below = content.Bottom - GAP - size.Y / 2;
-        return below - size.Y / 2 >= BOTTOM_ROOM ? below - centre.Y : 0;
+        return below - size.Y / 2 >= BOTTOM_ROOM ? below - centre.Y : null;
     }
 
     public static bool Overlaps(Rect a, Rect b) =>
