@@ -143,6 +143,37 @@ public sealed class CollectionWindowTests : CollectibleTest
     }
 
     [Theory, MemberData(nameof(BothKinds))]
+    public void The_collection_beneath_shows_what_a_summon_brought_only_once_the_reveal_covers_it(ResourceType kind)
+    {
+        UnlockBalls();
+        SetBalance(MoneyType.gem, 1000);
+        var screen = Game.OpenCollection(kind);
+        Game.Run(1.5f);
+        var before = GridTexts(screen);
+        Game.Tap(Game.FindOpenPoint(screen.summons.summonX1Btn.Button)!.Value);
+
+        // The reveal fades in; until it stands whole and opaque over the whole screen, what lies beneath shows through.
+        var screenArea = new Rect(Vector2.Zero, Display.Size);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var reveal = Game.FindWindow<ModalCardBlindBag>();
+            var night = reveal?.Object.GetAllInChildren<Image>().First(image => image.BlocksPointer);
+            var covers = reveal?.Object.Get<AlphaGroup>() is not { Alpha: < 1 } && night is { IsRunning: true }
+                && night.Rect.Bounds.Intersect(screenArea) == screenArea;
+            if (!covers)
+                Assert.True(before.SequenceEqual(GridTexts(screen)), $"frame {frame}: the grid shows what the summon brought");
+            Game.Step();
+        }
+
+        SkipReveal();
+        Game.Run(0.5f);
+        Assert.False(before.SequenceEqual(GridTexts(screen)), "once the reveal has gone, the grid shows what the summon brought");
+
+        static List<string> GridTexts(Window screen) =>
+            [.. screen.Object.GetAllInChildren<Label>().Where(label => label is { IsRunning: true, Alpha: > 0 }).Select(label => label.Text)];
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
     public void The_reveal_names_each_item_and_keeps_the_rarest_for_last(ResourceType kind)
     {
         var service = ServiceOf(kind);

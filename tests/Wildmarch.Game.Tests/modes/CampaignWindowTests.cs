@@ -1,5 +1,6 @@
 using Campaign;
 using Gameplay;
+using Wildmarch.Content;
 
 namespace Wildmarch.Game.Tests;
 
@@ -111,6 +112,33 @@ public sealed class CampaignWindowTests : MenuTest
         Assert.Same(window, Game.FindWindow<Modal>());
         Assert.Equal(agesOpen, window.Object.GetAllInChildren<AgeElement>().Count(cell => cell.openGo.IsActive));
         Assert.Equal(gems, Held(MoneyType.gem));
+    }
+
+    [Fact]
+    public void The_chest_opens_with_its_lid_on_it()
+    {
+        ClearAge(timeline: 1, age: 2);
+        var chest = Game.WaitFor<ModalWinAgeReward>();
+        Game.Tap(chest.controlBtn);
+        Game.RunUntil(() => chest.controlTxt.Text == Text(LocalizeConstant.TAP_TO_CLOSE));
+
+        var skeleton = chest.spine.Skeleton;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var pieces = skeleton.Arrange().ToArray();
+            var lid = Corners(pieces.Single(piece => piece.Piece == TrackArt.ChestLid));
+            var box = Corners(pieces.Single(piece => piece.Piece == TrackArt.ChestBox));
+            var (low, high) = (box.Aggregate(Vector2.Min), box.Aggregate(Vector2.Max));
+            var gap = lid.Min(corner => Vector2.Distance(corner, Vector2.Clamp(corner, low, high)));
+            Assert.True(gap < 8, $"frame {frame}: the lid hovers {gap:0} apart from the chest");
+            Game.Step();
+        }
+
+        static Vector2[] Corners(PlacedPiece piece)
+        {
+            var (min, max) = (piece.Piece.Area.Min, piece.Piece.Area.Max);
+            return [.. new[] { min, max, new(min.X, max.Y), new(max.X, min.Y) }.Select(corner => Vector2.Transform(corner, piece.Place))];
+        }
     }
 
     [Fact]

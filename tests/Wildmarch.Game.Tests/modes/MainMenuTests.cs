@@ -3,6 +3,7 @@ using DailyCheckin;
 using Dungeon;
 using Gameplay;
 using Shop;
+using Tutorial;
 using UnlockFeature;
 using Wildmarch.Playtest;
 using static Campaign.CampaignUpgradeType;
@@ -56,6 +57,35 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Empty(Coverings.ButtonsOnRoad(Game));
         Assert.All(Coverings.SideButtons(menu), button => Assert.True(button.Object.IsActive, button.Object.Name));
+    }
+
+    /// <param name="interstitials">Interstitials watched, which bring the savings button beside the quests.</param>
+    [Theory]
+    [InlineData(1, 5, 20, 0)]
+    [InlineData(2, 3, 20, 3)]
+    public void The_diary_hand_shows_whole_and_clear_of_the_captions_through_its_sway(
+        int timeline, int age, int level, int interstitials)
+    {
+        Game.ReachAge(timeline, age, level);
+        PlayerService.AdsService.OnIncrementAdInterstitialNumber(interstitials);
+        var hints = new PlayerTutorialCollection { FirstTimeShowExtraMonsterAds = true, FirstTimeShowBallAds = true };
+        foreach (var tutorial in Enum.GetValues<TutorialFeatureType>())
+            hints.Tutorials[tutorial] = new PlayerTutorial { TutorialFeatureType = tutorial, TutorialState = TutorialState.done };
+        SaveLoadService.Instance.GetSaveLoadHolder(PlayerCollectionName.player_tutorial).SaveOffline(hints);
+        PlayerService.TutorialService.ReloadPlayerCollection();
+        var menu = Game.ReopenMainMenu();
+        Game.Run(0.5f);
+        Assert.Same(menu.tutorialHand, Assert.Single(GameDriver.VisibleHands));
+        Assert.Equal(interstitials > 0, menu.forceAdSavingBtn.Object.IsActive);
+
+        List<string> faults = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            faults.AddRange(Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()));
+            Game.Step();
+        }
+
+        Assert.Empty(faults.Distinct());
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using DailyCheckin;
+using Diary;
 using Gameplay;
+using Wildmarch.Playtest;
 using static DailyCheckin.CheckinStatus;
 
 namespace Wildmarch.Game.Tests;
@@ -21,6 +23,36 @@ public sealed class DailyCheckinTests : QuestTest
         Assert.Equal(LogicCode.ALREADY_CHECKIN, Checkin.OnCheckin(1).LogicCode);
         Assert.Equal(LogicCode.DAY_CHECKIN_INVALID, Checkin.OnCheckinByAds(1).LogicCode);
         Assert.Equal((gems + 200, CLAIMED, NOT_YET), (Gems, Checkin.GetCheckinStatus(1), Checkin.GetCheckinStatus(2)));
+    }
+
+    /// <summary>The reward window pops in over the window that paid; its hint must never mix with a text of that window.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reward_windows_hint_reads_alone_through_its_whole_pop(bool fromDiary)
+    {
+        Control claim;
+        if (fromDiary)
+        {
+            foreach (var quest in Book.GetAllPlayerQuestsFollowDay(1).Take(2))
+                Finish(quest);
+            claim = OpenList<ModalDiary>(Menu.diaryBtn).btnClaimAll;
+        }
+        else
+        {
+            claim = OpenList<ModalDailyCheckin>(Menu.dailyCheckinBtn).dailyCheckinElements[0].btnCheckin;
+        }
+
+        Game.Tap(Game.FindOpenPoint(claim)!.Value);
+        List<string> faults = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            faults.AddRange(Coverings.TextsOnTexts(Game).Select(fault => $"frame {frame}: {fault}"));
+            Game.Step();
+        }
+
+        Assert.NotNull(Game.FindWindow<ModalShowRewards>());
+        Assert.Empty(faults);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
-    public void Every_hand_shows_whole_and_leaves_the_words_around_its_control_in_sight()
+    public void Every_hand_shows_whole_and_alone_and_leaves_the_words_around_its_control_in_sight()
     {
         List<string> covered = [];
         _player.PlayFirstRun();
@@ -72,7 +72,7 @@ public sealed class TutorialJourneyTests : GameTest
         _player.ClearAge();
         while (_player.WaitForHand() is not null)
         {
-            covered.AddRange(Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()));
+            covered.AddRange(Faults());
             _player.FollowHand();
         }
 
@@ -161,7 +161,11 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.Same(dungeons.tutorialHand, Assert.Single(GameDriver.VisibleHands));
     }
 
-    /// <param name="covered">Where to note the texts that each hand lies on, and the hands cut off, before each is followed.</param>
+    /// <summary>The texts that the hands lie on, the hands cut off and the hands that show beside another.</summary>
+    private IEnumerable<string> Faults() =>
+        Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()).Concat(Coverings.HandsOutOfTurn(Game));
+
+    /// <param name="covered">Where to note the faults of each hand before it is followed.</param>
     private void Follow(TutorialFeatureType tutorial, int relaunchAfter, List<string>? covered = null)
     {
         Assert.False(Tutorials.IsTutorialTypeFinish(tutorial));
@@ -172,7 +176,7 @@ public sealed class TutorialJourneyTests : GameTest
             if (windows.Count == relaunchAfter)
                 Game.Relaunch();
             if (covered is not null && _player.WaitForHand() is not null)
-                covered.AddRange(Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()));
+                covered.AddRange(Faults());
             windows.Add(_player.FollowHand());
         }
     }

@@ -1,5 +1,6 @@
 using Campaign;
 using Tutorial;
+using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
@@ -49,6 +50,26 @@ public sealed class ToastTests : MenuTest
         UIService.ShowToastNotification("over the run");
         Game.Run(0.3f);
         Assert.True(Assert.Single(Scene.FindAll<ToastNotificationElement>()).contentTxt.Rect.Bounds.Height > 0);
+    }
+
+    /// <param name="leavesRoom">Whether the modal leaves room above or below it for a toast.</param>
+    [Theory]
+    [InlineData(ModalType.modal_setting, true)]
+    [InlineData(ModalType.modal_diary, false)]
+    public void A_toast_over_a_modal_stands_clear_of_it_where_the_screen_has_room_and_shows_either_way(
+        ModalType modal, bool leavesRoom)
+    {
+        UIService.OpenModal(modal);
+        Game.Run(1);
+        UIService.ShowToastNotification("an answer");
+        UIService.ShowReward(new ResourceItem(ResourceType.money, (int)MoneyType.gem, 5));
+        Game.Run(0.5f);
+
+        Behaviour[] rows = [.. Scene.FindAll<ToastNotificationElement>(), .. Scene.FindAll<ToastRewardElement>()];
+        Assert.Equal(2, rows.Length);
+        Assert.All(rows, row => Assert.True(row.Object.Get<AlphaGroup>() is not { Alpha: <= 0 }, row.Object.Name));
+        if (leavesRoom)
+            Assert.Empty(Coverings.ToastsOnModals(Game));
     }
 
     [Theory]

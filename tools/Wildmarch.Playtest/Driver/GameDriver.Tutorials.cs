@@ -7,9 +7,9 @@ namespace Wildmarch.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>
-    /// The hands, back to front, whose fingertip rests on a control of their own window that a tap would reach.
+    /// The hands that show, back to front, whose fingertip rests on a control of their own window that a tap would reach.
     /// </summary>
-    public IEnumerable<TutorialHand> ReachableHands => Scene.FindAll<TutorialHand>().Where(hand =>
+    public IEnumerable<TutorialHand> ReachableHands => VisibleHands.Where(hand =>
         hand.Object.GetInParents<Window>() is var window && (FindWindow<Modal>() ?? window) == window
         && ControlAt(TipOf(hand)) is { IsListening: true } control && control.Object.GetInParents<Window>() == window);
 

@@ -27,7 +27,7 @@ public sealed partial class GameDriver
     public static Mask? CuttingMask(Label label, Axis axis)
     {
         const float tolerance = 4;
-        var shown = TextArea(label);
+        var shown = label.TextBounds;
         for (var mask = label.Object.GetInParents<Mask>(); mask is not null;
              mask = mask.Transform.Parent?.Object.GetInParents<Mask>())
         {
@@ -73,7 +73,7 @@ public sealed partial class GameDriver
     /// <summary>What the masked areas around the label leave of its text, or null when they hide it.</summary>
     private static Rect? ShownArea(Label label)
     {
-        var shown = TextArea(label);
+        var shown = label.TextBounds;
         for (var mask = label.Object.GetInParents<Mask>(); mask is not null;
              mask = mask.Transform.Parent?.Object.GetInParents<Mask>())
         {
@@ -82,27 +82,6 @@ public sealed partial class GameDriver
         }
 
         return shown.Width > 0 && shown.Height > 0 ? shown : null;
-    }
-
-    /// <summary>Where the label's text is drawn, on the canvas.</summary>
-    private static Rect TextArea(Label label)
-    {
-        var box = label.Rect.Bounds;
-        var scale = label.Rect.Size.X > 0 ? box.Width / label.Rect.Size.X : 1;
-        var size = Vector2.Min(label.Layout.Size * scale, box.Size);
-        var x = label.Style.Align switch
-        {
-            TextAlign.Left => box.Left,
-            TextAlign.Right => box.Right - size.X,
-            _ => box.Center.X - size.X / 2,
-        };
-        var y = label.Style.VerticalAlign switch
-        {
-            VerticalAlign.Bottom => box.Bottom,
-            VerticalAlign.Top => box.Top - size.Y,
-            _ => box.Center.Y - size.Y / 2,
-        };
-        return new Rect(x, y, size.X, size.Y);
     }
 
     /// <summary>The frontmost open window of a kind, or null.</summary>

@@ -23,7 +23,60 @@ public static class Coverings
     /// modal, and side buttons of the main menu on the road.
     /// </summary>
     public static IEnumerable<string> Of(GameDriver game) =>
-        TextsUnderHands(game).Concat(HandsNotWhole()).Concat(HandsOutOfTurn(game)).Concat(ButtonsOnRoad(game));
+        TextsUnderHands(game).Concat(HandsNotWhole()).Concat(HandsOutOfTurn(game)).Concat(ButtonsOnRoad(game))
+            .Concat(TextsOnTexts(game)).Concat(ToastsOnModals(game));
+
+    /// <summary>
+    /// The texts of the frontmost modal that lie on a text of a window beneath it where no opaque picture of the modal hides that
+    /// text: two texts in one place read as neither.
+    /// </summary>
+    public static IEnumerable<string> TextsOnTexts(GameDriver game)
+    {
+        if (game.FindWindow<Modal>() is not { } front)
+            yield break;
+        var windows = game.Windows.ToList();
+        var top = windows.IndexOf(front);
+        var covers = windows.Select(window => window.Object.GetAllInChildren<Image>()
+            .Where(image => image is { IsRunning: true, Sprite: not null } && image.Color.A >= 0.99f)
+            .Select(image => image.Rect.Bounds).ToList()).ToList();
+        var labels = game.VisibleLabels.Select(label => (Label: label, At: label.Object.GetInParents<Window>() is { } window
+            ? windows.IndexOf(window) : -1)).ToList();
+        foreach (var own in labels.Where(entry => entry.At == top).Select(entry => entry.Label))
+        {
+            var area = TextArea(own);
+            foreach (var (under, at) in labels.Where(entry => entry.At >= 0 && entry.At < top))
+            {
+                // The modal itself, or a window between, may hide the text beneath where the two meet.
+                var shared = area.Intersect(TextArea(under));
+                if (Overlap(area, TextArea(under)) > Slack && !covers.Skip(at + 1).Take(top - at).Any(
+                        pictures => pictures.Any(cover => Holds(cover, shared))))
+                    yield return $"\"{own.Text}\" of {front.Object.Name} lies on \"{under.Text}\" in {under.Object}";
+            }
+        }
+    }
+
+    /// <summary>The toasts that lie on a text or a button of the frontmost modal: an answer must leave the window it answers.</summary>
+    public static IEnumerable<string> ToastsOnModals(GameDriver game)
+    {
+        if (game.FindWindow<Modal>() is not { } front)
+            yield break;
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        var texts = game.VisibleLabels.Where(label => label.Object.GetInParents<Window>() == front)
+            .Select(label => (Name: $"\"{label.Text}\"", Area: TextArea(label)));
+        var buttons = front.Object.GetAllInChildren<Button>().Where(button => button.IsRunning)
+            .Select(button => (Name: button.Object.Name, Area: button.Rect.Bounds))
+            .Where(button => button.Area.Width < screen.Width * 0.95f || button.Area.Height < screen.Height * 0.95f);
+        var targets = texts.Concat(buttons).ToList();
+        static bool Shows(Behaviour row) => row.IsRunning && row.Object.Get<AlphaGroup>() is not { Alpha: <= 0 };
+        var toasts = Scene.FindAll<ToastNotificationElement>().Where(Shows)
+            .Select(row => (Name: $"the toast \"{row.contentTxt.Text}\"", Area: row.rect.Bounds))
+            .Concat(Scene.FindAll<ToastRewardElement>().Where(Shows).Select(row => (Name: "a reward toast", Area: row.rect.Bounds)));
+        foreach (var toast in toasts)
+        {
+            foreach (var target in targets.Where(target => Overlap(toast.Area, target.Area) > Slack))
+                yield return $"{toast.Name} lies on {target.Name} of {front.Object.Name}";
+        }
+    }
 
     /// <summary>Hands that show together, and hands that show under the frontmost modal: only one control is next.</summary>
     public static IEnumerable<string> HandsOutOfTurn(GameDriver game)
@@ -140,6 +193,9 @@ public static class Coverings
     }
 
     private static float Area(Rect rect) => Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
+
+    private static bool Holds(Rect outer, Rect inner) => inner.Left >= outer.Left && inner.Right <= outer.Right
+        && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 
     /// <summary>How deep two rectangles reach into each other: the smaller side of their intersection, or less than 0.</summary>
     private static float Overlap(Rect a, Rect b) =>

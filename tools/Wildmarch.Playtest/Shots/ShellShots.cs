@@ -24,6 +24,7 @@ internal sealed class ShellShots : IShotSet
         Showing("shell-reward-toast", () => UIService.ShowReward(s_rewards[0])),
         Showing("shell-toast", () => UIService.ShowLogicCode(LogicCode.NOT_ENOUGH_RESOURCES, nameof(MoneyType.gem))),
         OnFullDisk("shell-save-failed"),
+        OnFullDisk("shell-save-failed-reward", game => UIService.ShowReward(s_rewards[0])),
         new("shell-save-in-the-way", game =>
         {
             Directory.CreateDirectory(Path.Combine(game.DataDirectory, "saves", "player_money.json.tmp"));
@@ -47,14 +48,15 @@ internal sealed class ShellShots : IShotSet
         }),
     ];
 
-    /// <summary>A save asked for while the disk is full.</summary>
-    private static Shot OnFullDisk(string name)
+    /// <summary>A save asked for while the disk is full, and what comes with it.</summary>
+    private static Shot OnFullDisk(string name, Action<GameDriver>? alongside = null)
     {
         var disk = new TroubledDisk();
         return new Shot(name, game =>
         {
             disk.Failure = new IOException("No space left on device", 28);
             PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            alongside?.Invoke(game);
             game.Run(1);
         })
         { Launch = () => new GameDriver(disk: disk) };

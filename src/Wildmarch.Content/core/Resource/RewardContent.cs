@@ -26,7 +26,8 @@ public static class RewardContent
     });
 
     // The window opens without a backdrop of its own, also over another window, so its shade is dark enough that the light and
-    // the rewards stand out from whatever lies beneath, and its hint stands clear of the captions along a window's foot.
+    // the rewards stand out from whatever lies beneath. Its hint stands on a plate of its own, as there is always some text of
+    // the window beneath where it stands, a quest's or a calendar's, and two texts in one place read as neither.
     private static SceneObject Rewards() => Kit.Window(root =>
     {
         root.Shade(0.86f);
@@ -35,7 +36,9 @@ public static class RewardContent
         var column = root.CenteredColumn(Place.Center(1000, 1000, 0, 100), spacing: 60);
         column.Ribbon("rewards", Place.Sized(700, 150), Tone.Gold);
         var list = column.RewardList(Place.Sized(960, 0), cellSize: 200, columns: 4);
-        root.Text(LocalizeConstant.TAP_TO_CLOSE, TextLook.Outlined(52), Place.BottomBand(80, 350)).Pulsing();
+        var hint = root.Image(Theme.Toast, Place.Bottom(460, 104, 0, 338));
+        hint.Rect.Text(LocalizeConstant.TAP_TO_CLOSE, TextLook.Outlined(52), Place.Fill(new Edges(24, 12)));
+        hint.Pulsing();
         root.PopIn(list.Rect);
         return new ModalShowRewards
         {

@@ -70,11 +70,16 @@ public static partial class Kit
         // the point, so that the hand stays off what lies around the control.
         var tip = new Vector2(-0.33f, 0.43f);
         const float standOff = 10;
-        var picture = hand.Image(HandPicture(signX, signY), Place.Center(
-            size, size, (-tip.X * size + standOff) * signX, (-tip.Y * size - standOff) * signY)).Rect;
-        picture.TweenAnchored(picture.AnchoredPosition + new Vector2(18 * signX, -22 * signY), 0.45f)
-            .SetEase(Ease.InOutSine).SetSwaying().SetUnscaled();
-        return picture.Object;
+        var rest = new Vector2((-tip.X * size + standOff) * signX, (-tip.Y * size - standOff) * signY);
+        var sway = new Vector2(18 * signX, -22 * signY);
+
+        // The pointer's box holds the picture through its whole sway, so that the hand turns to the side where it shows whole at
+        // every moment, not only at the one when it was put on its control.
+        var reach = hand.Node("pointer", Place.Center(
+            size + Math.Abs(sway.X), size + Math.Abs(sway.Y), rest.X + sway.X / 2, rest.Y + sway.Y / 2));
+        var picture = reach.Image(HandPicture(signX, signY), Place.Center(size, size, -sway.X / 2, -sway.Y / 2)).Rect;
+        picture.TweenAnchored(picture.AnchoredPosition + sway, 0.45f).SetEase(Ease.InOutSine).SetSwaying().SetUnscaled();
+        return reach.Object;
     }
 
     private static Sprite HandPicture(float signX, float signY) => Svg.Sprite(

@@ -5,6 +5,8 @@ public sealed class ActivityToastNotification : ToastActivity<ToastNotificationE
 {
     private string? _waiting;
 
+    protected override float Rise => ToastNotificationElement.RISE;
+
     /// <param name="inRealTime">
     /// Whether the toast runs in real time, and waits for the gate rather than being dropped: an answer that the player must see
     /// while the game stands still.

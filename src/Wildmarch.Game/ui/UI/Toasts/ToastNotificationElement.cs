@@ -13,7 +13,10 @@ public sealed class ToastNotificationElement : Behaviour
     private readonly float _timeShow = 1.5f;
     private readonly float _timeFadeIn = 0.25f;
     private readonly float _timeFadeOut = 1;
-    private readonly float _endValueY = 300;
+    /// <summary>How far a row rises from where it starts.</summary>
+    public const float RISE = 300;
+
+    private readonly float _endValueY = RISE;
 
     private bool _inRealTime;
     private ScreenLayer? _screens;

@@ -93,12 +93,16 @@ public abstract class CollectionScreen : Screen
 
     private void ShowSummon(ResultCodeWithRewards result)
     {
-        if (!UIService.Succeeded(result))
-            return;
+        if (UIService.Succeeded(result))
+            RevealThenReload(result.rewards).Forget();
+    }
 
-        UIService.OpenModal(
+    /// <summary>The grid follows once the reveal has faded in over it, so that nothing beneath gives the draw away first.</summary>
+    private async GameTask RevealThenReload(List<ResourceItem> rewards)
+    {
+        await UIService.OpenModalAsync(
             Service.Kind.RevealModal, closeWhenClickOnBackDrop: false, backDropAlpha: UIService.DEFAULT_BACKDROP_ALPHA,
-            args: [result.rewards]);
+            args: [rewards]);
         if (!IsDestroyed)
             Reload();
     }

@@ -9,7 +9,10 @@ public sealed class ToastRewardElement : Behaviour
     private readonly float _timeShow = 1.5f;
     private readonly float _timeFadeIn = 0.25f;
     private readonly float _timeFadeOut = 0.75f;
-    private readonly float _endValueY = 350;
+    /// <summary>How far a row rises from where it starts.</summary>
+    public const float RISE = 350;
+
+    private readonly float _endValueY = RISE;
 
     public void InitData(ResourceItem reward)
     {

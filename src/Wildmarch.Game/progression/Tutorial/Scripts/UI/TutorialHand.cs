@@ -11,6 +11,12 @@ public sealed class TutorialHand : Behaviour
     /// <summary>The share of each side of a pointer's box that its picture leaves empty.</summary>
     private const float BLANK_MARGIN = 0.03f;
 
+    /// <summary>The share of each side of a pointer's box, sway included, where no part of the hand comes.</summary>
+    private const float HAND_INSET = 0.14f;
+
+    /// <summary>How far the hand may touch a text, in canvas units.</summary>
+    private const float WORDS_SLACK = 6;
+
     private Transform? _target;
     private int _timesHidden;
 
@@ -18,6 +24,9 @@ public sealed class TutorialHand : Behaviour
     private Window? _window;
     private ModalLayer? _modals;
     private AlphaGroup? _group;
+
+    /// <summary>A hand that goes first: while it is switched on, this one waits unseen.</summary>
+    private TutorialHand? _first;
 
     /// <summary>Chooses the pointer; it neither shows nor moves the hand.</summary>
     public void InitData(TutorialHandDirection direction)
@@ -41,6 +50,9 @@ public sealed class TutorialHand : Behaviour
         ShowUnlessCovered();
     }
 
+    /// <summary>Lets another hand go first: only one control is next, and a tutorial's step comes before a hint.</summary>
+    public void WaitsFor(TutorialHand? first) => _first = first;
+
     /// <summary>Also calls off every showing that still waits in <see cref="IsWantedAfter"/>.</summary>
     public void Hide()
     {
@@ -56,20 +68,62 @@ public sealed class TutorialHand : Behaviour
         return timesHidden == _timesHidden;
     }
 
-    /// <summary>The direction, or else its mirror across, up and down, or both, whichever first shows the hand whole.</summary>
+    /// <summary>
+    /// The direction, or else its mirror across, up and down, or both: the first that shows the hand whole and leaves the words of
+    /// its window in sight, or failing that the first that shows it whole.
+    /// </summary>
     private TutorialHandDirection ShowingWhole(TutorialHandDirection direction)
     {
         var asked = direction is >= TutorialHandDirection.left_down and <= TutorialHandDirection.right_up
             ? direction
             : TutorialHandDirection.left_down;
+        var words = WordsAround();
+        TutorialHandDirection? whole = null;
         for (var mirror = 0; mirror < 4; mirror++)
         {
             var candidate = (TutorialHandDirection)((int)asked ^ mirror);
-            if (ShowsWhole(PointerOf(candidate)))
+            var pointer = PointerOf(candidate);
+            if (!ShowsWhole(pointer))
+                continue;
+            if (!CoversAny(pointer, words))
                 return candidate;
+            whole ??= candidate;
         }
 
-        return asked;
+        return whole ?? asked;
+    }
+
+    /// <summary>Where the texts of the hand's window are drawn.</summary>
+    private List<Rect> WordsAround()
+    {
+        List<Rect> areas = [];
+        if (Object.GetInParents<Window>() is not { } window)
+            return areas;
+        foreach (var label in window.Object.GetAllInChildren<Label>())
+        {
+            if (label is not { IsRunning: true, Alpha: > 0 } || label.Text.Length == 0)
+                continue;
+            areas.Add(label.TextBounds);
+        }
+
+        return areas;
+    }
+
+    /// <summary>Whether the pointer's hand, not the empty corners of its box, lies on one of the areas.</summary>
+    private static bool CoversAny(SceneObject pointer, List<Rect> areas)
+    {
+        if (pointer.Transform is not UiRect picture)
+            return false;
+        var bounds = picture.Bounds;
+        var hand = bounds.Inset(new Edges(bounds.Width * HAND_INSET, bounds.Height * HAND_INSET));
+        foreach (var area in areas)
+        {
+            var shared = hand.Intersect(area);
+            if (Math.Min(shared.Width, shared.Height) > WORDS_SLACK)
+                return true;
+        }
+
+        return false;
     }
 
     private SceneObject PointerOf(TutorialHandDirection direction) => direction switch
@@ -122,7 +176,7 @@ public sealed class TutorialHand : Behaviour
 
     /// <summary>
     /// A modal over the hand's window dims the control it points at and takes the taps meant for it, so the hand waits unseen
-    /// until that modal goes, and only the frontmost window's hand shows.
+    /// until that modal goes, and only the frontmost window's hand shows. It also waits while the hand that goes first shows.
     /// </summary>
     private void ShowUnlessCovered()
     {
@@ -132,6 +186,8 @@ public sealed class TutorialHand : Behaviour
 
     private bool IsCovered()
     {
+        if (_first is { IsDestroyed: false, Object.IsActive: true })
+            return true;
         if (_modals is null || _window is null)
             return false;
         var windows = _modals.Windows;

@@ -124,10 +124,15 @@ public sealed partial class ScreenMainMenu : Screen
         return UIService.OpenScreenAsync(ScreenType.screen_campaign);
     }
 
-    /// <summary>Waits for the layout to settle first.</summary>
+    /// <summary>
+    /// Waits for the layout to settle first. While the bottom bar points the way to a tutorial's next screen, this hand waits for
+    /// it: the player follows one hand at a time.
+    /// </summary>
     private async GameTask ShowTutorialHand(Transform target, TutorialHandDirection direction)
     {
-        if (await tutorialHand.IsWantedAfter(Wait.Frames(this, HAND_DELAY_FRAMES)))
-            tutorialHand.PointAt(target, direction);
+        if (!await tutorialHand.IsWantedAfter(Wait.Frames(this, HAND_DELAY_FRAMES)))
+            return;
+        tutorialHand.WaitsFor(Scene.Find<ActivityMainMenu>()?.tutorialHand);
+        tutorialHand.PointAt(target, direction);
     }
 }
