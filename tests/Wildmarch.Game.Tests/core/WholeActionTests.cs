@@ -148,6 +148,55 @@ public sealed class WholeActionTests : GameTest
         Assert.True(moment > 3, $"The run's end was written in {moment} moments.");
     }
 
+    /// <summary>
+    /// Gold lands at random moments after the defeat, before and after the result opens, and the game is killed, quit or the
+    /// result closed at a random moment: what is paid, once, is what the result showed, or the tally if it never opened.
+    /// </summary>
+    [Fact]
+    public void A_lost_runs_gold_is_paid_once_as_its_result_shows_it_in_any_order()
+    {
+        Game.ReachAge(timeline: 1, age: 1, level: 9);
+        for (var seed = 1; seed <= 16; seed++)
+        {
+            var random = new Random(seed);
+            SetBalance(MoneyType.gold, 0);
+            var level = PlayerService.CampaignService.Level;
+            var tally = 0;
+            this.Sub(MessageId.campaign_update_gold_collected, (BigNumber gold) => tally = gold.GetValueInInteger());
+            Game.StartRun();
+            this.Pub(MessageId.gold_drop, new BigNumber(random.Next(1, 100)));
+            this.Pub(MessageId.campaign_boss_deal_damage, 99);
+            var drops = Enumerable.Range(0, random.Next(4)).Select(_ => random.Next(180)).ToList();
+            var (ending, endsAt) = (random.Next(3), random.Next(240));
+            string? shown = null;
+            for (var frame = 0; frame < endsAt || (ending == 2 && shown is null); frame++)
+            {
+                foreach (var _ in drops.Where(at => at == frame))
+                    this.Pub(MessageId.gold_drop, new BigNumber(random.Next(1, 30)));
+                Game.Step();
+                shown ??= Game.FindWindow<ModalCampaignResult>()?.goldEarnTxt.Text;
+            }
+
+            var owed = shown ?? $"{tally}";
+            if (ending == 1)
+                Game.Quit();
+            if (ending == 2)
+            {
+                Game.Tap(Game.WaitFor<ModalCampaignResult>().closeBtn);
+                Game.Step();
+            }
+
+            Game.Relaunch();
+            var paid = Balance(MoneyType.gold);
+            Game.Relaunch();
+
+            Assert.True(
+                ($"{paid}", Balance(MoneyType.gold), PlayerService.CampaignService.Level) == (owed, paid, level + 1),
+                $"Seed {seed}: {owed} was owed, {paid} paid, then {Balance(MoneyType.gold)}.");
+            Game.ReopenMainMenu();
+        }
+    }
+
     /// <summary>A wall ahead of the group that a bullet already on its way will break.</summary>
     private Wall WallInTheLineOfFire()
     {
