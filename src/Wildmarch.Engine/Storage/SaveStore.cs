@@ -31,8 +31,8 @@ public sealed class SaveStore
     /// <param name="recordJson">Their saved form, written at build time.</param>
     /// <param name="keptFiles">
     /// The files that the game keeps, which must all be readable; anything else in the folder is passed over, and a journal
-    /// is finished only when it carries each of them with the record it holds. Without them, everything in the folder that is
-    /// named like a save is checked, and a journal needs only to carry saves.
+    /// is finished only when what it carries for each of them is that file's own record. Without them, everything in the
+    /// folder that is named like a save is checked, and a journal needs only to carry saves.
     /// </param>
     /// <exception cref="IOException">
     /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
@@ -325,7 +325,7 @@ public sealed class SaveStore
             return null;
         }
 
-        var held = entries.Count == 0 ? "nothing" : string.Join(", ", entries.Select(held => $"{held.Key} ({held.Value.Type})"));
+        var held = entries.Count == 0 ? "nothing" : string.Join(", ", entries.Select(other => $"{other.Key} ({other.Value.Type})"));
         return $"holds {held} where {kept.Key} ({kept.RecordType.Name}) belongs";
     }
 
