@@ -1,5 +1,4 @@
 using Ads;
-using Authentication;
 using Ball;
 using Booster;
 using Campaign;
@@ -10,9 +9,7 @@ using Diary;
 using Dungeon;
 using ForceAdsSaving;
 using InAppReview;
-using Money;
 using PiggyBank;
-using Setting;
 using Shop;
 using StarterPack;
 using Tutorial;
