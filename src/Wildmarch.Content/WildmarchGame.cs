@@ -32,7 +32,7 @@ public static class WildmarchGame
         var folder = new DataFolder(options.DataDirectory);
         host.Provide(folder);
         host.Provide(new SaveStore(
-            folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson, BasePlayerCollection.FileNames));
+            folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson, BasePlayerCollection.Files));
 
         host.Provide(GameCatalogue.Create());
         host.Provide(new ResourceFolder(GameCatalogue.ArtFolder));

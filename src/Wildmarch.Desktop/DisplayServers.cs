@@ -1,3 +1,5 @@
+using static SDL.SDL3;
+
 namespace Wildmarch.Desktop;
 
 /// <summary>
@@ -6,6 +8,20 @@ namespace Wildmarch.Desktop;
 /// </summary>
 internal static class DisplayServers
 {
+    /// <summary>
+    /// Lets the window library try only the drivers of the display servers there are, unless one is asked for. False when
+    /// there is none, so that nothing is tried.
+    /// </summary>
+    public static bool Choose()
+    {
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null)
+            return true;
+        var offered = Offered();
+        if (offered is { Length: > 0 })
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offered);
+        return offered is not "";
+    }
+
     /// <summary>
     /// The window library's drivers for the servers there are, in its order of preference, as a list for its driver hint: empty
     /// when there is none, null on a system that has only its own.

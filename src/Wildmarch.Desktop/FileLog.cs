@@ -26,8 +26,9 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
     {
         if (_logger is null)
         {
-            _file = new LogFile(Path.Combine(folder, "wildmarch.log"), MaxFileBytes, FilesKept);
-            _logger = new LoggerConfiguration().WriteTo.Sink(new Lines(_file)).CreateLogger();
+            var path = Path.Combine(folder, "wildmarch.log");
+            _file = new LogFile(path, MaxFileBytes, FilesKept);
+            _logger = new LoggerConfiguration().WriteTo.Sink(new Lines(_file, path)).CreateLogger();
         }
 
         if (level == LogLevel.Error)
@@ -55,10 +56,12 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
     }
 
     /// <summary>Writes each event whole, as its lines of text.</summary>
-    private sealed class Lines(LogFile file) : ILogEventSink
+    private sealed class Lines(LogFile file, string path) : ILogEventSink
     {
         private readonly MessageTemplateTextFormatter _format =
             new("{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} [{Level:u3}] {Message:lj}{NewLine}{Exception}");
+
+        private bool _isToldUnwritten;
 
         public void Emit(LogEvent logEvent)
         {
@@ -70,7 +73,12 @@ internal sealed class FileLog(string folder) : ILogSink, IDisposable
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                // A line that cannot be kept, as on a full disk, is left out; the player has been told what went wrong already.
+                // A line that cannot be kept, as on a full disk, is left out. Whoever looks for the log is told once why there is
+                // none; what went wrong with the saves the game tells the player itself.
+                if (_isToldUnwritten)
+                    return;
+                _isToldUnwritten = true;
+                Console.Error.WriteLine($"Wildmarch: No log is written: {SaveFailure.Describe(failure, path)}");
             }
         }
     }

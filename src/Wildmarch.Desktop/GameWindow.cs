@@ -31,11 +31,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Unless a driver is asked for, only those of the display servers that are there are tried, so that no other speaks.
         var isAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
-        var offered = isAsked ? null : DisplayServers.Offered();
-        if (offered is "")
+        if (!DisplayServers.Choose())
             throw new PlatformException(NoDisplay);
-        if (offered is not null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offered);
 
         // With no display the platform may fall back on a driver that shows nothing; that is only right when asked for.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isAsked))

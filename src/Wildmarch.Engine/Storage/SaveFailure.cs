@@ -31,7 +31,7 @@ public sealed record SaveFailure(SaveFailureKind Kind, string Path, Exception Ca
     }
 
     /// <summary>A failure to read or write <paramref name="path"/>, said plainly when something stands in the way.</summary>
-    internal static string Describe(Exception cause, string path) =>
+    public static string Describe(Exception cause, string path) =>
         ObstacleTo(path) is { } obstacle ? InTheWay(obstacle, path) : cause.Message;
 
     private static string? ObstacleTo(string path)

@@ -20,6 +20,7 @@ public sealed class SaveStore
     private readonly Disk _disk;
     private readonly SaveFormat _format;
     private readonly Dictionary<string, SaveFile> _files = [];
+    private readonly Dictionary<string, KeptFile>? _kept;
     private readonly List<string> _startedAfresh = [];
     private bool _holdsWrites;
     private bool _isRequested;
@@ -28,9 +29,10 @@ public sealed class SaveStore
     /// <summary>Finishes a commit that a crash interrupted after its journal was complete.</summary>
     /// <param name="recordTypes">The only types that a file may name.</param>
     /// <param name="recordJson">Their saved form, written at build time.</param>
-    /// <param name="fileNames">
-    /// The files that the game keeps, which must all be readable; anything else in the folder is passed over. Without them,
-    /// everything in the folder that is named like a save is checked.
+    /// <param name="keptFiles">
+    /// The files that the game keeps, which must all be readable; anything else in the folder is passed over, and a journal
+    /// is finished only when what it carries for each of them is that file's own record. Without them, everything in the
+    /// folder that is named like a save is checked, and a journal needs only to carry saves.
     /// </param>
     /// <exception cref="IOException">
     /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
@@ -38,14 +40,15 @@ public sealed class SaveStore
     /// </exception>
     public SaveStore(
         DataFolder folder, Disk disk, IEnumerable<Type> recordTypes, IJsonTypeInfoResolver recordJson,
-        IEnumerable<string>? fileNames = null)
+        IEnumerable<KeptFile>? keptFiles = null)
     {
         (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes, recordJson));
+        _kept = keptFiles?.ToDictionary(file => file.Name);
         var saves = folder.PathOf(FolderName);
         if (!Directory.Exists(saves))
             return;
         FinishInterruptedCommit();
-        var paths = fileNames?.Select(name => folder.PathOf(FolderName, name))
+        var paths = _kept?.Keys.Select(name => folder.PathOf(FolderName, name))
             ?? Directory.EnumerateFileSystemEntries(saves, "*" + Extension);
         foreach (var path in paths)
             SaveFormat.RefuseNewer(Read(path) ?? [], path);
@@ -253,8 +256,8 @@ public sealed class SaveStore
     }
 
     /// <summary>
-    /// Applies a complete journal to the files it names, or drops one that is torn or carries a file that does not read as a
-    /// save; a dropped journal leaves the files and their backups as they are.
+    /// Applies a complete journal to the files it names, or drops one that is torn, or carries for a file what does not read
+    /// as a save or is not the record that the file holds; a dropped journal leaves the files and their backups as they are.
     /// </summary>
     private void FinishInterruptedCommit()
     {
@@ -272,7 +275,7 @@ public sealed class SaveStore
             else if (files!.Select(file => (file.Key, Problem: Unsound(file.Value, file.Key))).FirstOrDefault(
                 file => file.Problem is not null) is ({ } name, { } problem))
             {
-                Log.Warning($"[SAVE] An interrupted save has been dropped, as its {name} does not read as a save: {problem}");
+                Log.Warning($"[SAVE] An interrupted save has been dropped, as its {name} {problem}");
             }
             else
             {
@@ -299,19 +302,31 @@ public sealed class SaveStore
         }
     }
 
-    /// <summary>Why the bytes that a journal carries for a file would not load, or nothing when they would.</summary>
+    /// <summary>
+    /// Why the bytes that a journal carries for a file would not load as the file's record, or nothing when they would. A
+    /// well-formed save of another record would otherwise take the file's place, and its backup's at the next write.
+    /// </summary>
     private string? Unsound(byte[] bytes, string fileName)
     {
+        Dictionary<string, SaveEntry> entries;
         try
         {
             SaveFormat.RefuseNewer(bytes, fileName);
-            _format.Read(bytes);
-            return null;
+            entries = _format.Read(bytes);
         }
         catch (Exception damage) when (damage is InvalidDataException or IOException)
         {
-            return damage.Message;
+            return $"does not read as a save: {damage.Message}";
         }
+
+        if (_kept?.GetValueOrDefault(fileName) is not { } kept
+            || (entries.Count == 1 && entries.TryGetValue(kept.Key, out var entry) && entry.Type == kept.RecordType.Name))
+        {
+            return null;
+        }
+
+        var held = entries.Count == 0 ? "nothing" : string.Join(", ", entries.Select(other => $"{other.Key} ({other.Value.Type})"));
+        return $"holds {held} where {kept.Key} ({kept.RecordType.Name}) belongs";
     }
 
     /// <summary>The path of a save file that a journal names, or nothing if the name could lead anywhere else.</summary>

@@ -325,7 +325,7 @@ public sealed class SaveStoreTests : EngineTest
         SaveCoins(1, 2);
         Directory.CreateDirectory(_folder.PathOf("saves", "stray.json"));
         File.WriteAllText(_folder.PathOf("saves", "newer.json"), """{ "Version": 2 }""");
-        var store = new SaveStore(_folder, new Disk(), [typeof(Purse)], PurseJson.Default, [FileName, OtherFileName]);
+        var store = new SaveStore(_folder, new Disk(), [typeof(Purse)], PurseJson.Default, [new(FileName, Key, typeof(Purse)), new(OtherFileName, Key, typeof(Purse))]);
         Assert.Equal(2, ((Purse)store.Load(Key, FileName)!).Coins);
 
         File.WriteAllText(JournalPath, $$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}" } }""");

@@ -43,6 +43,20 @@ public sealed class RecordTests : ServicesTest
         Assert.Equal(Describe(record), Describe(nextLaunch.Load($"{service.CollectionName}", $"{service.CollectionName}.json")));
     }
 
+    [Fact]
+    public void Each_service_keeps_the_record_that_its_file_is_kept_for()
+    {
+        _ = (PlayerService.CampaignService, PlayerService.DungeonService);
+        var kept = PlayerService.AllServices.ToDictionary(service => service.CollectionName, service => RecordOf(service.GetType()));
+
+        Assert.Equal(SavedRecords.TypeOf.OrderBy(record => record.Key), kept.OrderBy(record => record.Key));
+
+        static Type RecordOf(Type? service) =>
+            service!.IsGenericType && service.GetGenericTypeDefinition() == typeof(PlayerServiceBase<>)
+                ? service.GetGenericArguments()[0]
+                : RecordOf(service.BaseType);
+    }
+
     [Theory]
     [MemberData(nameof(RecordNames))]
     public void A_record_comes_back_from_its_cloud_form(string name)

@@ -1,3 +1,4 @@
+using System.Text;
 using Campaign;
 using Wildmarch.Content;
 using Wildmarch.Engine.Storage;
@@ -138,27 +139,40 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(gems, PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger());
     }
 
-    [Fact]
-    public void An_interrupted_save_that_does_not_read_as_a_save_is_dropped_and_the_files_are_kept()
+    /// <summary>What an interrupted save carries for the money's file, which that file must not take.</summary>
+    public static TheoryData<string> UnfitJournalFiles => ["not a save", "the campaign's file", "a campaign under the money's key"];
+
+    [Theory]
+    [MemberData(nameof(UnfitJournalFiles))]
+    public void An_interrupted_save_that_does_not_carry_a_files_own_record_is_dropped_and_the_files_are_kept(string carried)
     {
         using (var game = Launch())
         {
             PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(70));
             game.Step();
             PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+            PlayerService.CampaignService.CheatLevel(3);
             game.Step();
         }
 
         var money = Path.Combine(SavesFolder, "player_money.json");
         var kept = new[] { money, money + ".bak" }.ToDictionary(path => path, File.ReadAllText);
-        var garbage = Convert.ToBase64String("not json at all"u8);
-        File.WriteAllText(Path.Combine(SavesFolder, "commit.journal"), $$"""{ "Version": 1, "Files": { "player_money.json": "{{garbage}}" } }""");
+        var campaign = File.ReadAllText(Path.Combine(SavesFolder, "player_campaign.json"));
+        var bytes = carried switch
+        {
+            "not a save" => "not json at all",
+            "the campaign's file" => campaign,
+            _ => campaign.Replace("\"player_campaign\"", "\"player_money\""),
+        };
+        var journal = $$"""{ "Version": 1, "Files": { "player_money.json": "{{Convert.ToBase64String(Encoding.UTF8.GetBytes(bytes))}}" } }""";
+        File.WriteAllText(Path.Combine(SavesFolder, "commit.journal"), journal);
 
         using var next = Launch();
 
         Assert.Equal(new BigNumber(75), PlayerService.MoneyService.GetMoney(MoneyType.gem));
         Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
-        Assert.Contains(next.Log.Lines, line => line.Contains("dropped"));
+        Assert.Contains(next.Log.Lines, line => line.Contains("An interrupted save has been dropped, as its player_money.json"));
+        Assert.False(File.Exists(Path.Combine(SavesFolder, "commit.journal")));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Campaign;
+using Character;
+using Gameplay;
 using Wildmarch.Engine.Storage;
 using Wildmarch.Playtest;
 
@@ -73,6 +75,7 @@ public sealed class WholeActionTests : GameTest
     /// <summary>When the game dies after a lost run, and what the player did before.</summary>
     public static TheoryData<string> RunEndings => ["before its result", "on its result", "closing its result", "quitting on it"];
 
+    /// <summary>Gold that a bullet in flight lands after the last fighter has fallen belongs to the run's tally too.</summary>
     [Theory]
     [MemberData(nameof(RunEndings))]
     public void A_lost_runs_gold_is_paid_once_however_the_game_dies(string ending)
@@ -82,23 +85,40 @@ public sealed class WholeActionTests : GameTest
         Game.Step();
         var saves = Path.Combine(Game.DataDirectory, "saves");
         var pristine = Copy(saves, Path.Combine(Game.DataDirectory, "pristine"));
-        var tally = 0;
-        this.Sub(MessageId.campaign_update_gold_collected, (BigNumber gold) => tally = gold.GetValueInInteger());
-
         var moment = 0;
         for (; ; moment++)
         {
+            // Each launch has a message bus of its own.
+            var (tally, atDefeat) = (0, 0);
+            this.Sub(MessageId.campaign_update_gold_collected, (BigNumber gold) => tally = gold.GetValueInInteger());
+            this.Sub(MessageId.gameplay_finish, () => atDefeat = tally);
             Game.StartRun();
             this.Pub(MessageId.gold_drop, new BigNumber(70f));
+            var wall = WallInTheLineOfFire();
             var cutsTheDefeat = ending is "before its result" or "on its result";
             if (cutsTheDefeat)
                 _disk.CutPowerAt(moment);
             this.Pub(MessageId.campaign_boss_deal_damage, 99);
-            Game.RunUntil(() => PlayerService.CampaignService.Level == 10);
-            Game.Run(1);
+
+            // The tally as the last whole commit left it, and as the commit that the power cut carried, which its journal may
+            // have finished.
+            var (kept, cutWith) = (0, (int?)null);
+            for (var played = 0f; played < 1; played += GameDriver.FrameTime)
+            {
+                Game.Step();
+                if (!_disk.IsCut)
+                    kept = tally;
+                else
+                    cutWith ??= tally;
+            }
+
+            // A save that fails stops the game while it tells the player.
+            Assert.True(
+                _disk.IsCut || (tally > atDefeat && !wall.Object.IsActive), $"No gold landed after the defeat: {tally}, {atDefeat}.");
             if (ending != "before its result" && !_disk.IsCut)
             {
                 var result = Game.WaitFor<ModalCampaignResult>();
+                Assert.Equal(tally.ToString(), result.goldEarnTxt.Text);
                 if (!cutsTheDefeat)
                     _disk.CutPowerAt(moment);
                 if (ending == "closing its result")
@@ -114,10 +134,11 @@ public sealed class WholeActionTests : GameTest
             var paid = Balance(MoneyType.gold);
             Game.Relaunch();
 
-            Assert.Equal(70, tally);
+            int[] owed = counted == 0 ? [0] : [kept, cutWith ?? kept];
             Assert.True(
-                (paid, Balance(MoneyType.gold)) == (tally * counted, paid),
-                $"Killed at moment {moment}, {counted} runs were counted and {paid} gold paid, then {Balance(MoneyType.gold)}.");
+                counted <= 1 && owed.Contains(paid) && Balance(MoneyType.gold) == paid,
+                $"Killed at moment {moment} with {kept} of {tally} gold kept, {counted} runs were counted and {paid} gold paid, "
+                + $"then {Balance(MoneyType.gold)}.");
             if (!isCut)
                 break;
             Game.Relaunch(() => Copy(pristine, saves));
@@ -125,6 +146,71 @@ public sealed class WholeActionTests : GameTest
         }
 
         Assert.True(moment > 3, $"The run's end was written in {moment} moments.");
+    }
+
+    /// <summary>
+    /// Gold lands at random moments after the defeat, before and after the result opens, and the game is killed, quit or the
+    /// result closed at a random moment: what is paid, once, is what the result showed, or the tally if it never opened.
+    /// </summary>
+    [Fact]
+    public void A_lost_runs_gold_is_paid_once_as_its_result_shows_it_in_any_order()
+    {
+        Game.ReachAge(timeline: 1, age: 1, level: 9);
+        for (var seed = 1; seed <= 16; seed++)
+        {
+            var random = new Random(seed);
+            SetBalance(MoneyType.gold, 0);
+            var level = PlayerService.CampaignService.Level;
+            var tally = 0;
+            this.Sub(MessageId.campaign_update_gold_collected, (BigNumber gold) => tally = gold.GetValueInInteger());
+            Game.StartRun();
+            this.Pub(MessageId.gold_drop, new BigNumber(random.Next(1, 100)));
+            this.Pub(MessageId.campaign_boss_deal_damage, 99);
+            var drops = Enumerable.Range(0, random.Next(4)).Select(_ => random.Next(180)).ToList();
+            var (ending, endsAt) = (random.Next(3), random.Next(240));
+            string? shown = null;
+            for (var frame = 0; frame < endsAt || (ending == 2 && shown is null); frame++)
+            {
+                foreach (var _ in drops.Where(at => at == frame))
+                    this.Pub(MessageId.gold_drop, new BigNumber(random.Next(1, 30)));
+                Game.Step();
+                shown ??= Game.FindWindow<ModalCampaignResult>()?.goldEarnTxt.Text;
+            }
+
+            var owed = shown ?? $"{tally}";
+            if (ending == 1)
+                Game.Quit();
+            if (ending == 2)
+            {
+                Game.Tap(Game.WaitFor<ModalCampaignResult>().closeBtn);
+                Game.Step();
+            }
+
+            Game.Relaunch();
+            var paid = Balance(MoneyType.gold);
+            Game.Relaunch();
+
+            Assert.True(
+                ($"{paid}", Balance(MoneyType.gold), PlayerService.CampaignService.Level) == (owed, paid, level + 1),
+                $"Seed {seed}: {owed} was owed, {paid} paid, then {Balance(MoneyType.gold)}.");
+            Game.ReopenMainMenu();
+        }
+    }
+
+    /// <summary>A wall ahead of the group that a bullet already on its way will break.</summary>
+    private Wall WallInTheLineOfFire()
+    {
+        var run = (CampaignRunManager)ManagerModeBase.instance!;
+        var z = run.characterGroup.Transform.Position.Z + 12;
+        var wall = GameplayHelper.SpawnGameplayObject(GameplayObject.wall).Require<Wall>();
+        wall.Transform.Position = run.middleSpawn.Position with { Z = z };
+        var row = new GameplayObjectSpawnCsv { gameplayObject = GameplayObject.wall, spawnPosition = SpawnPosition.middle };
+        wall.InitData(row, run.leftSpawn.Position.X, run.rightSpawn.Position.X);
+        var message = new WallMessage { mapType = run.MapType, health = new BigNumber(1e9f), goldAdd = new BigNumber(25f) };
+        wall.InitData(message);
+        Game.RunUntil(() => Scene.FindAll<BulletLinear>().Any(bullet => bullet.Transform.Position.Z < z - 3));
+        wall.InitData(message with { health = BigNumber.One });
+        return wall;
     }
 
     private static void Act(string action)

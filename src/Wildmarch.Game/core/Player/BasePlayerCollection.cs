@@ -10,13 +10,11 @@ namespace Player;
 public abstract class BasePlayerCollection
 {
     /// <summary>The types that a save file may name.</summary>
-    public static IEnumerable<Type> RecordTypes =>
-        typeof(BasePlayerCollection).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(BasePlayerCollection)) && !type.IsAbstract);
+    public static IEnumerable<Type> RecordTypes => SavedRecords.TypeOf.Values;
 
-    /// <summary>The save file of each record, named after its collection.</summary>
-    public static IEnumerable<string> FileNames =>
-        Enum.GetNames<PlayerCollectionName>().Select(name => name + SaveStore.Extension);
+    /// <summary>The save file of each record, named after its collection, which is also the record's key in it.</summary>
+    public static IEnumerable<KeptFile> Files =>
+        SavedRecords.TypeOf.Select(record => new KeptFile($"{record.Key}{SaveStore.Extension}", $"{record.Key}", record.Value));
 
     /// <summary>Their saved form.</summary>
     public static IJsonTypeInfoResolver RecordJson => PlayerRecordJson.Default;

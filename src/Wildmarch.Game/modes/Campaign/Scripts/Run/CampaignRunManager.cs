@@ -20,6 +20,11 @@ public abstract partial class CampaignRunManager : TrackRunManager
     private readonly CampaignConfigData _campaignData = LoadResourceService.LoadCsv<CampaignConfigData>();
     private BigNumber _totalGoldDrop;
 
+    // Bullets in flight may still land gold after the run has been counted; until the result shows the tally, the stored one
+    // follows it, and from then on the tally is the one shown.
+    private bool _isTallyStored;
+    private bool _isTallyShown;
+
     private static FirebaseCampaignTracker Tracker => FirebaseCampaignTracker.Instance;
 
     protected override void OnCreate()
@@ -85,10 +90,18 @@ public abstract partial class CampaignRunManager : TrackRunManager
     }
 
     /// <summary>Counts a run whose result pays its tally, which is stored with the count.</summary>
-    protected void CountPaidRun() => Progress.OnLoseBattle(_totalGoldDrop);
+    protected void CountPaidRun()
+    {
+        Progress.OnLoseBattle(_totalGoldDrop);
+        _isTallyStored = true;
+    }
 
     /// <summary>Opens the window that pays the tally out.</summary>
-    protected GameTask OpenResult(bool isWin) => OpenEnding(ModalType.modal_campaign_result, isWin, _totalGoldDrop);
+    protected GameTask OpenResult(bool isWin)
+    {
+        _isTallyShown = true;
+        return OpenEnding(ModalType.modal_campaign_result, isWin, _totalGoldDrop);
+    }
 
     protected static GameTask OpenEnding(ModalType window, params object[] args) =>
         UIService.OpenModalAsync(
@@ -120,8 +133,12 @@ public abstract partial class CampaignRunManager : TrackRunManager
 
     private void OnGoldDrop(BigNumber amount)
     {
+        if (_isTallyShown)
+            return;
         var effects = PlayerService.EffectService.GetEffectData(EffectType.gold_drop_change);
         _totalGoldDrop += EffectHelper.CalculateEffectValue(amount, effects);
+        if (_isTallyStored)
+            Progress.KeepRunGold(_totalGoldDrop);
         this.Pub(MessageId.campaign_update_gold_collected, _totalGoldDrop);
     }
 }

@@ -108,6 +108,13 @@ public sealed class CampaignService : PlayerServiceBase<PlayerCampaignCollection
         this.Pub(MessageId.campaign_new_level_reached, Level);
     }
 
+    /// <summary>Keeps the gold of a counted run as it grows, for it is owed until a result pays it.</summary>
+    public void KeepRunGold(BigNumber runGold)
+    {
+        Collection.UnpaidRunGold = runGold;
+        SavePlayerCollection();
+    }
+
     /// <summary>Clears the current age. The last age stays the current one, with its gold and upgrades.</summary>
     public void OnWinBattle()
     {
