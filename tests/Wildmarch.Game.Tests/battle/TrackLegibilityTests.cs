@@ -45,8 +45,10 @@ public sealed class TrackLegibilityTests : GameTest
         Assert.Equal(mode, ManagerModeBase.instance!.GameplayMode);
         HashSet<string> faults = [];
         var frame = 0;
+        var watch = new LabelWatch();
         new Pilot(Game, steer).FlyUntil(() =>
         {
+            faults.UnionWith(watch.Look());
             if (frame++ % FramesBetweenLooks == 0)
                 faults.UnionWith(TrackLegibility.Faults());
             return Game.Windows.OfType<Modal>().Any();
