@@ -116,5 +116,4 @@ public abstract class BossBase : EnemyBase, IDamageable
         healthTxt?.Text = _health.GetValueTextInNormal();
         healthTxt?.IsNotice = !_isDead;
     }
-
 }
