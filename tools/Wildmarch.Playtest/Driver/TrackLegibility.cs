@@ -66,8 +66,13 @@ public static class TrackLegibility
         for (var i = 0; i < drawn.Count; i++)
         {
             if (drawn[i] is not { Visual: WorldLabel { Text.Length: > 0 } notice, Alpha: >= ReadAlpha } read
-                || IsPassing(notice) || read.Bounds.Height < LegibleHeight)
+                || read.Bounds.Height < LegibleHeight)
                 continue;
+            if (IsPassing(notice))
+            {
+                faults.AddRange(HitCovered(drawn, i));
+                continue;
+            }
 
             var owner = OwnerOf(notice);
             var z = owner?.Transform.Position.Z ?? notice.Transform.Position.Z;
@@ -138,6 +143,18 @@ public static class TrackLegibility
         }
 
         return faults;
+    }
+
+    // A hit's number must read whole: no other number may land on it.
+    private static IEnumerable<string> HitCovered(List<DrawnVisual> drawn, int hit)
+    {
+        var read = drawn[hit];
+        for (var j = hit + 1; j < drawn.Count; j++)
+        {
+            if (drawn[j] is { Visual: WorldLabel other, Alpha: >= CoverAlpha } && IsPassing(other)
+                && drawn[j].Bounds.Overlaps(read.Bounds.Inset(new Edges(Touch))))
+                yield return $"the hit \"{((WorldLabel)read.Visual).Text}\" is covered by the hit \"{other.Text}\"";
+        }
     }
 
     internal static bool InFileBehind(GameplayObjectBase owner, List<GameplayObjectBase> objects, float fileDepth)
