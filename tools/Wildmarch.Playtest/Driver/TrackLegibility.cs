@@ -183,7 +183,8 @@ public static class TrackLegibility
             _ when otherOwner is null => isDrawnAfter ? $"covered by {Name(other.Visual)}" : null,
             _ when isDrawnAfter && otherOwner is GameplayObjectBase { Object.Name: var name } && IsReadThrough(otherOwner, owner) =>
                 $"cut by the {name} in front",
-            _ when isDrawnAfter && otherOwner is BallInGamePlay && owner is GameplayObjectBase => "covered by the ball",
+            // The ball floats across the numbers ahead; they read over it.
+            _ when otherOwner is BallInGamePlay => isDrawnAfter && owner is GameplayObjectBase ? "covered by the ball" : null,
             _ when !isDrawnAfter && otherZ < z - InFront && !IsPassed(otherOwner) && !IsReadThrough(otherOwner, owner) =>
                 $"drawn over the nearer {otherOwner.Object.Name}",
             _ => null,
