@@ -36,7 +36,12 @@ internal sealed class TextSpacing
         {
             foreach (var other in _recent)
             {
+                // Each rises steadily, so its way lies within where it is now and where it will be: most pairs part here.
                 var left = (float)(other.ShownAt + seconds - now);
+                var end = now + left;
+                if (!Around(shown.AreaAt(view, now), shown.AreaAt(view, end))
+                    .Overlaps(Around(other.AreaAt(view, now), other.AreaAt(view, end))))
+                    continue;
                 for (var look = 0; look <= LOOKS; look++)
                 {
                     var at = now + left * look / LOOKS;
@@ -49,6 +54,8 @@ internal sealed class TextSpacing
         _recent.Enqueue(shown);
         return true;
     }
+
+    private static Rect Around(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private readonly record struct Shown(Vector3 Position, float Size, float Width, float Rise, double ShownAt)
     {
