@@ -15,8 +15,9 @@ internal sealed class WorldStage
     /// <summary>What passes this much in front of a visual that keeps clear may be drawn over it.</summary>
     private const float WellInFront = 2;
 
-    // What passes by keeps off these areas, unless it is nearer than the depth beside each.
-    private readonly List<(Rect Area, float Depth)> _notices = [];
+    // What passes by keeps off these areas, unless it is nearer than the depth beside each. What keeps clear only keeps the
+    // numbers off: a leader's fall is told by the coins it throws, which show whole.
+    private readonly List<(Rect Area, float Depth, bool NumbersOnly)> _notices = [];
     private Placed[] _placed = [];
     private SortKey[] _keys = [];
     private int _lastSerial;
@@ -46,7 +47,7 @@ internal sealed class WorldStage
     /// </summary>
     public bool MeetsNotice(Rect area, float z)
     {
-        foreach (var (notice, depth) in _notices)
+        foreach (var (notice, depth, _) in _notices)
         {
             if (z >= depth && notice.Overlaps(area))
                 return true;
@@ -90,9 +91,9 @@ internal sealed class WorldStage
             if (shown.Alpha <= 0)
                 continue;
             if (visual is WorldLabel { IsNotice: true } notice)
-                _notices.Add((notice.InkArea(shown.ToCanvas), float.MinValue));
+                _notices.Add((notice.InkArea(shown.ToCanvas), float.MinValue, false));
             else if (visual.KeepsClear)
-                _notices.Add((visual.Bounds(shown.ToCanvas), visual.Transform.ToWorld.Translation.Z - WellInFront));
+                _notices.Add((visual.Bounds(shown.ToCanvas), visual.Transform.ToWorld.Translation.Z - WellInFront, true));
         }
 
         if (_notices.Count == 0)
@@ -105,9 +106,10 @@ internal sealed class WorldStage
             ref var placed = ref _placed[key.Place];
             var ink = passing.Bounds(placed.ToCanvas);
             var z = passing.Transform.ToWorld.Translation.Z;
-            foreach (var (notice, depth) in _notices)
+            var isNumber = passing is WorldLabel;
+            foreach (var (notice, depth, numbersOnly) in _notices)
             {
-                if (z >= depth && ink.Overlaps(notice))
+                if (z >= depth && (isNumber || !numbersOnly) && ink.Overlaps(notice))
                 {
                     placed = placed with { Alpha = 0 };
                     break;

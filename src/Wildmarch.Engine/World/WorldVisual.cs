@@ -21,8 +21,8 @@ public abstract class WorldVisual : Behaviour, IRosterMember
     public bool PassesBy { get; set; }
 
     /// <summary>
-    /// Whether what passes by is not drawn over it, as over a label's notice, unless it passes well in front: so a leader's bar
-    /// and a goal keep clear of the numbers of the hits they take.
+    /// Whether passing numbers are not drawn over it, as over a label's notice, unless they pass well in front: so a leader's bar
+    /// and a goal keep clear of the numbers of the hits they take. Coins still show over it.
     /// </summary>
     public bool KeepsClear { get; set; }
 

@@ -102,6 +102,34 @@ public sealed class HostileObjectTests() : LevelObjectTest(GameplayMode.campaign
         }
     }
 
+    /// <summary>A leader keeps the numbers of its hits off its body and bar, but not the coins of its fall.</summary>
+    [Theory]
+    [InlineData(boss)]
+    [InlineData(mini_boss)]
+    public void A_fallen_boss_throws_its_whole_shower_of_coins_in_sight(GameplayObject kind)
+    {
+        var enemy = Track.Place<BossBase>(kind, 12, value: 1, health: 1);
+        Game.Step();
+        Assert.True(Shoot(enemy));
+        List<DrawnVisual> drawn = [];
+        var (coinFrames, hiddenFrames) = (0, 0);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Game.Step();
+            Game.Draw();
+            Camera.Survey(drawn);
+            foreach (var coin in drawn.Where(shown => shown.Visual.Object.GetInParents<MoneyDrop>() is not null))
+            {
+                coinFrames++;
+                if (coin.Alpha <= 0)
+                    hiddenFrames++;
+            }
+        }
+
+        Assert.True(coinFrames > 40, $"only {coinFrames} coins were to be drawn");
+        Assert.True(hiddenFrames == 0, $"{hiddenFrames} of {coinFrames} coins were hidden");
+    }
+
     [Theory]
     [InlineData(7, 7)]
     [InlineData(1000, 171)]

@@ -13,7 +13,7 @@ public sealed class TrackLegibilityTests : GameTest
 
     /// <summary>
     /// Walls in rows behind the coins of the row in front, in each theme's scenery; gates and holders side by side, supplies in
-    /// single file, a boss before the win gate and the dungeon's rows of gates.
+    /// single file, a boss before the win gate, the ball beside the group, and the dungeon's rows of gates.
     /// </summary>
     [Theory]
     [InlineData(GameplayMode.campaign, MapType.fire, 7)]
@@ -35,6 +35,8 @@ public sealed class TrackLegibilityTests : GameTest
         }
         else
         {
+            // The ball floats beside the group, in the line of sight of the rows ahead.
+            PlayerService.BallService.OnEarnBall(10, 5);
             var run = Game.OpenLevel(fullLevel, level);
             CampaignStage.Buy(CampaignUpgradeType.character_number, 7);
             CampaignStage.Buy(CampaignUpgradeType.character_level, 3 * CampaignHelper.GetAgeId(fullLevel));
@@ -45,8 +47,10 @@ public sealed class TrackLegibilityTests : GameTest
         Assert.Equal(mode, ManagerModeBase.instance!.GameplayMode);
         HashSet<string> faults = [];
         var frame = 0;
+        var watch = new LabelWatch();
         new Pilot(Game, steer).FlyUntil(() =>
         {
+            faults.UnionWith(watch.Look());
             if (frame++ % FramesBetweenLooks == 0)
                 faults.UnionWith(TrackLegibility.Faults());
             return Game.Windows.OfType<Modal>().Any();

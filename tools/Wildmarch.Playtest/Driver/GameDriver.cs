@@ -52,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Seconds of frames stepped, over all launches.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>After each frame that the driver steps.</summary>
+    public event Action? Stepped;
+
     internal string OpenWindowKeys => string.Join(", ", Windows.Select(window => window.ResourceKey));
 
     public void Step(int frames = 1, float frameTime = FrameTime)
@@ -62,6 +65,7 @@ public sealed partial class GameDriver : IDisposable
             SecondsPlayed += frameTime;
             Host.Step(frameTime);
             Log.ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

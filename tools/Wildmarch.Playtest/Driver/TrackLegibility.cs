@@ -18,7 +18,7 @@ public static class TrackLegibility
     /// In canvas units, the height of the letters of the smallest text that the windows show. A label on the track is read from
     /// the moment it is as large.
     /// </summary>
-    private const float LegibleHeight = 25;
+    internal const float LegibleHeight = 25;
 
     /// <summary>How far ahead an object is in reach without fighters to measure it: a fighter's range to begin with.</summary>
     private const float DefaultReach = 25;
@@ -66,11 +66,19 @@ public static class TrackLegibility
         for (var i = 0; i < drawn.Count; i++)
         {
             if (drawn[i] is not { Visual: WorldLabel { Text.Length: > 0 } notice, Alpha: >= ReadAlpha } read
-                || IsPassing(notice) || read.Bounds.Height < LegibleHeight)
+                || read.Bounds.Height < LegibleHeight)
                 continue;
+            if (IsPassing(notice))
+            {
+                faults.AddRange(HitCovered(drawn, i));
+                continue;
+            }
+
             var owner = OwnerOf(notice);
             var z = owner?.Transform.Position.Z ?? notice.Transform.Position.Z;
-            if (owner is GameplayObjectBase && z < groupZ)
+
+            // What the group has passed has been read, and a fallen leader's 0 tells nothing more.
+            if (owner is GameplayObjectBase && (z < groupZ || !notice.IsNotice))
                 continue;
             for (var j = 0; j < drawn.Count; j++)
             {
@@ -137,7 +145,19 @@ public static class TrackLegibility
         return faults;
     }
 
-    private static bool InFileBehind(GameplayObjectBase owner, List<GameplayObjectBase> objects, float fileDepth)
+    // A hit's number must read whole: no other number may land on it.
+    private static IEnumerable<string> HitCovered(List<DrawnVisual> drawn, int hit)
+    {
+        var read = drawn[hit];
+        for (var j = hit + 1; j < drawn.Count; j++)
+        {
+            if (drawn[j] is { Visual: WorldLabel other, Alpha: >= CoverAlpha } && IsPassing(other)
+                && drawn[j].Bounds.Overlaps(read.Bounds.Inset(new Edges(Touch))))
+                yield return $"the hit \"{((WorldLabel)read.Visual).Text}\" is covered by the hit \"{other.Text}\"";
+        }
+    }
+
+    internal static bool InFileBehind(GameplayObjectBase owner, List<GameplayObjectBase> objects, float fileDepth)
     {
         var place = owner.Transform.Position;
         foreach (var other in objects)
@@ -163,6 +183,8 @@ public static class TrackLegibility
             _ when otherOwner is null => isDrawnAfter ? $"covered by {Name(other.Visual)}" : null,
             _ when isDrawnAfter && otherOwner is GameplayObjectBase { Object.Name: var name } && IsReadThrough(otherOwner, owner) =>
                 $"cut by the {name} in front",
+            // The ball floats across the numbers ahead; they read over it.
+            _ when otherOwner is BallInGamePlay => isDrawnAfter && owner is GameplayObjectBase ? "covered by the ball" : null,
             _ when !isDrawnAfter && otherZ < z - InFront && !IsPassed(otherOwner) && !IsReadThrough(otherOwner, owner) =>
                 $"drawn over the nearer {otherOwner.Object.Name}",
             _ => null,

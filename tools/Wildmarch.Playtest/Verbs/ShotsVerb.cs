@@ -39,6 +39,9 @@ internal sealed class ShotsVerb : IVerb
         try
         {
             using var game = shot.Launch();
+            var watch = new LabelWatch();
+            HashSet<string> unsteady = [];
+            game.Stepped += () => unsteady.UnionWith(watch.Look());
             shot.Stage(game);
             game.Settle();
             game.Screenshot(path, scale);
@@ -49,6 +52,7 @@ internal sealed class ShotsVerb : IVerb
             faults.AddRange(game.LabelsBehindModals.Select(behind =>
                 $"\"{behind.Label.Text}\" shows beside {behind.Front.Object}, which lies over it, in {behind.Label.Object}"));
             faults.AddRange(TrackLegibility.Faults().Distinct());
+            faults.AddRange(unsteady.Take(12));
             faults.AddRange(Coverings.Of(game));
         }
         catch (Exception failure)

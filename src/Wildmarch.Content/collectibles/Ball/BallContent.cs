@@ -10,6 +10,12 @@ public static class BallContent
     private const float Size = 1.7f;
     private const float Hover = 1.2f;
 
+    /// <summary>
+    /// The orb is drawn as if it stood this much further, so that the numbers of the walls and gates ahead, which it floats
+    /// across, read over it rather than under it.
+    /// </summary>
+    private const float BehindNumbers = 14;
+
     public static void Register(Catalogue catalogue) => catalogue.AddTemplate(GameplayConstant.BALL_IN_GAME_PLAY, Build);
 
     private static SceneObject Build()
@@ -27,7 +33,7 @@ public static class BallContent
         root.Add(new CharacterBridge());
         root.Add(new BallInGamePlay
         {
-            iconBall = orb.Add(new WorldSprite { Size = new(Size), Pivot = new(0.5f) }),
+            iconBall = orb.Add(new WorldSprite { Size = new(Size), Pivot = new(0.5f), DepthBias = -BehindNumbers }),
             shootPos = root.AddChild("muzzle", new(0, Hover, 0.6f)).Transform,
             bullet = BulletTemplates.Ball,
         });

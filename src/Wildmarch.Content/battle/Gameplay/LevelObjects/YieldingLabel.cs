@@ -4,24 +4,20 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>
-/// Fades a label out while the label of a nearer object covers it, as happens to objects in single file and to rows far ahead,
-/// so that two labels never run into each other.
+/// Hides a label while the label of a nearer object would cover it, as happens to objects in single file and to rows far ahead,
+/// so that two labels never run into each other. It shows whole or not at all: as things come nearer they draw apart on the
+/// canvas, so a label that has come out from behind another stays out until its object goes, rather than blink as the group
+/// sways or the object bobs.
 /// </summary>
 public sealed class YieldingLabel(WorldLabel label) : Behaviour
 {
     private readonly WorldLabel _label = label;
-
-    /// <summary>It makes way at once, and comes back gently.</summary>
-    private const float FadeInPerSecond = 6;
 
     /// <summary>How far to either side objects in single file may stand of each other.</summary>
     private const float FileWidth = 1.5f;
 
     /// <summary>A label begins to give way this far from the other, for its height, so it has gone before they meet.</summary>
     private const float Margin = 0.4f;
-
-    /// <summary>Labels this faint no longer hide the ones behind them.</summary>
-    private const float Faint = 0.5f;
 
     private static readonly PerLaunch<Shown> s_shown = new(() => new Shown());
 
@@ -45,8 +41,11 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
 
     private Rect _ink;
 
+    private bool _hasShown;
+
     protected override void OnEnable()
     {
+        _hasShown = false;
         _owner = OwnerOf(Object);
         s_shown.Value.Labels.Add(this);
     }
@@ -55,7 +54,8 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
 
     protected override void OnAnimate()
     {
-        _label.Alpha = IsCovered() ? 0 : Math.Min(_label.Alpha + FadeInPerSecond * GameTime.Delta, 1);
+        _hasShown = !IsCovered(_hasShown && !GivesWayAhead && _label.Text.Length > 0 ? 0 : Margin);
+        _label.Alpha = _hasShown ? 1 : 0;
         foreach (var follower in Followers)
             follower.Alpha = _label.Alpha;
     }
@@ -73,7 +73,9 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
         return owner;
     }
 
-    private bool IsCovered()
+    // Once out, a label stays out until another runs into it, as one bobbing or swaying across may, not as soon as they come
+    // near.
+    private bool IsCovered(float margin)
     {
         if (Camera.Main?.Projection is not { } view)
             return false;
@@ -81,7 +83,7 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
         shown.Measure(view);
         if (_ink.Width <= 0)
             return false;
-        var own = _ink.Inset(new Edges(-Margin * _ink.Height));
+        var own = _ink.Inset(new Edges(-margin * _ink.Height));
         var place = Transform.Position;
         foreach (var other in shown.Labels)
         {
@@ -89,8 +91,9 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
             if (other._owner == _owner || other.GivesWayAhead || (ahead.Z <= 0 && !GivesWayAhead))
                 continue;
 
-            // One in the file gives way to the one in front even while that gives way itself, so only the front one tells.
-            if ((other._label.Alpha > Faint && other._ink.Overlaps(own))
+            // A label gives way to the one in front even while that gives way itself. Otherwise every other row would show, and
+            // the rows between would come out one by one and cover them.
+            if (other._ink.Overlaps(own)
                 || (ahead.Z > 0 && ahead.Z < FileDepth && other.FileDepth > 0 && Math.Abs(ahead.X) < FileWidth))
                 return true;
         }

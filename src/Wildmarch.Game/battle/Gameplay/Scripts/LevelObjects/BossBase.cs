@@ -109,9 +109,11 @@ public abstract class BossBase : EnemyBase, IDamageable
         healthTxt?.Object.SetActive(isShown);
     }
 
+    // The 0 of a fallen leader tells nothing that its coins could hide, and they tell its fall.
     private void ShowBar()
     {
         healthFill.FillAmount = _health / _totalHealth;
         healthTxt?.Text = _health.GetValueTextInNormal();
+        healthTxt?.IsNotice = !_isDead;
     }
 }

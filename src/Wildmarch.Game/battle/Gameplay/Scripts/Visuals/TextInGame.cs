@@ -5,9 +5,9 @@ public sealed class TextInGame : Behaviour
 {
     private const float RISE = 1.5f;
     private const float CRIT_RISE = 2.5f;
-    private const float SECONDS = 0.75f;
-    private const float POP_SECONDS = 0.15f;
-    private const float POP_SCALE = 1.4f;
+    internal const float SECONDS = 0.75f;
+    internal const float POP_SECONDS = 0.15f;
+    internal const float POP_SCALE = 1.4f;
     private const float FADE_SECONDS = 0.3f;
 
     /// <summary>
@@ -17,8 +17,8 @@ public sealed class TextInGame : Behaviour
     private const float ASIDE_STEP = 0.6f;
     private const int ASIDE_TRIES = 6;
 
-    /// <summary>A number may also start a line lower, or higher, where hits land at once.</summary>
-    private static readonly float[] s_lines = [0, -0.6f, 0.6f];
+    /// <summary>A number may also start a line lower, or a line or two higher, where hits land at once.</summary>
+    private static readonly float[] s_lines = [0, -0.9f, 0.9f, 1.8f];
 
     public required WorldLabel textMesh;
 
@@ -65,7 +65,7 @@ public sealed class TextInGame : Behaviour
                     var steps = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
                     var tried = lined + new Vector3(steps * ASIDE_STEP, 0, 0);
                     if (!Camera.MeetsNotice(new Rect(sweep.Min + steps * shift, sweep.Size), position.Z)
-                        && TextSpacing.Instance.TryTake(tried, size, characters))
+                        && TextSpacing.Instance.TryTake(tried + textMesh.Transform.LocalPosition, size, characters, rise))
                     {
                         isShown = true;
                         return tried;
@@ -74,16 +74,20 @@ public sealed class TextInGame : Behaviour
             }
         }
 
-        isShown = TextSpacing.Instance.TryTake(position, size, characters);
+        isShown = TextSpacing.Instance.TryTake(position + textMesh.Transform.LocalPosition, size, characters, rise);
         return position;
     }
 
     protected override void OnAnimate()
     {
         var age = (float)(GameTime.Now - _shownAt);
-        Transform.LocalScale = new Vector3(float.Lerp(POP_SCALE, 1, Math.Min(age / POP_SECONDS, 1)));
+        // It pops about its own middle, so that it does not leap up into the number above.
+        textMesh.Transform.LocalScale = new Vector3(PopAt(age));
         textMesh.Alpha = Math.Clamp((SECONDS - age) / FADE_SECONDS, 0, 1);
     }
+
+    /// <summary>How large a number shows for its size, this many seconds after it appeared.</summary>
+    internal static float PopAt(float age) => float.Lerp(POP_SCALE, 1, Math.Clamp(age / POP_SECONDS, 0, 1));
 
     protected override void OnDisable() => _move.Kill();
 }
