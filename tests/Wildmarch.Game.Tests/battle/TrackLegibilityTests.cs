@@ -191,6 +191,45 @@ public sealed class TrackLegibilityTests : GameTest
     }
 
     /// <summary>
+    /// Hits turned aside from a leader find room on its other side, not on the crate standing in the next lane: a supply in
+    /// its row, or the stack that a boss walks past in the levels of wooden stacks.
+    /// </summary>
+    [Theory]
+    [InlineData(GameplayObject.damage_supply, SpawnPosition.left, 14)]
+    [InlineData(GameplayObject.wood_damage_supply, SpawnPosition.right, 26)]
+    public void Hits_turned_aside_from_the_boss_keep_off_the_crate_beside_it(GameplayObject crateKind, SpawnPosition crateLane, float z)
+    {
+        var track = StagedTrack.Open(Game, MapType.grass, crateKind == GameplayObject.damage_supply
+            ? GameplayMode.campaign : GameplayMode.campaign_special_2);
+        var leader = track.Place<Boss>(GameplayObject.boss, z, SpawnPosition.middle, 2, 1e6f);
+        leader.CanMove = false;
+        var crate = track.Place<GameplayObjectBase>(crateKind, z, crateLane, 0.25f, 90);
+        crate.CanMove = false;
+        var crates = crate.Object.GetAllInChildren<WorldSprite>().ToList<WorldVisual>();
+
+        Game.Run(0.2f);
+        List<DrawnVisual> drawn = [];
+        var (hitsShown, across) = (0, new[] { -1.2f, -0.6f, 0, 0.6f, 1.2f });
+        for (var look = 0; look < 30; look++)
+        {
+            // Where the shots strike the leader's front.
+            var struck = leader.Transform.Position + new Vector3(across[look % across.Length], 1, -0.5f);
+            GameplayHelper.ShowTextDamage(new BigNumber(125 + look), struck);
+            Game.Run(1 / 20f);
+            Game.Draw();
+            Camera.Survey(drawn);
+            var onCrates = drawn.Where(shown => crates.Contains(shown.Visual) && shown.Alpha > 0).Select(shown => shown.Bounds)
+                .ToList();
+            var hits = drawn.Where(shown => shown.Visual.Object.GetInParents<TextInGame>() is not null && shown.Alpha >= 0.5f)
+                .ToList();
+            Assert.All(hits, hit => Assert.DoesNotContain(onCrates, crate => crate.Overlaps(hit.Bounds)));
+            hitsShown += hits.Count;
+        }
+
+        Assert.True(hitsShown > 0, "no hit on the boss shows");
+    }
+
+    /// <summary>
     /// Hits on a leader rise beside its body, never over its bar or figure, as it comes nearer; the goal shows no number of
     /// the shots it swallows.
     /// </summary>
