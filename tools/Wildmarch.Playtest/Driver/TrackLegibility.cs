@@ -145,15 +145,19 @@ public static class TrackLegibility
         return faults;
     }
 
-    // A hit's number must read whole: no other number may land on it.
+    // A hit's number must read whole: no other number may land on it, nor a coin of a shower flying across it.
     private static IEnumerable<string> HitCovered(List<DrawnVisual> drawn, int hit)
     {
         var read = drawn[hit];
         for (var j = hit + 1; j < drawn.Count; j++)
         {
-            if (drawn[j] is { Visual: WorldLabel other, Alpha: >= CoverAlpha } && IsPassing(other)
-                && drawn[j].Bounds.Overlaps(read.Bounds.Inset(new Edges(Touch))))
-                yield return $"the hit \"{((WorldLabel)read.Visual).Text}\" is covered by the hit \"{other.Text}\"";
+            if (drawn[j].Alpha < CoverAlpha || !drawn[j].Bounds.Overlaps(read.Bounds.Inset(new Edges(Touch))))
+                continue;
+            var text = ((WorldLabel)read.Visual).Text;
+            if (drawn[j].Visual is WorldLabel other && IsPassing(other))
+                yield return $"the hit \"{text}\" is covered by the hit \"{other.Text}\"";
+            else if (drawn[j].Visual.Object.GetInParents<MoneyDrop>() is not null)
+                yield return $"the hit \"{text}\" is covered by a coin";
         }
     }
 
