@@ -196,9 +196,10 @@ public static class TrackLegibility
     }
 
     // A label must read through the objects of its own kind, which stand in rows or in single file, and through what does not
-    // stand in the way, such as the finish line. What stands in front of an object of another kind hides it as it would anywhere.
+    // stand in the way, such as the finish line; a clone holder's level reads over a tower in the row in front, which reaches
+    // up into it. What stands in front of an object of another kind hides it as it would anywhere.
     private static bool IsReadThrough(Behaviour other, Behaviour? owner) =>
-        Family(other) == Family(owner) || other is FinishLine or DungeonGemFinishLine;
+        Family(other) == Family(owner) || other is FinishLine or DungeonGemFinishLine || owner is CloneHolder && other is Tower;
 
     // What the group has passed leaves the view.
     private static bool IsPassed(Behaviour other) => other is GameplayObjectBase
