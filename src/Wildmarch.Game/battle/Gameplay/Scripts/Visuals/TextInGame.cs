@@ -70,7 +70,7 @@ public sealed class TextInGame : Behaviour
                     var way = new Rect(sweep.Min + steps * shift, sweep.Size);
 
                     // Turned aside, it stays on what it hit rather than landing on the object beside it.
-                    if (!Camera.MeetsNotice(way, position.Z) && !Camera.MeetsOther(way, struck, position.Z)
+                    if (!Camera.MeetsNotice(way, position.Z) && (way == struck || !Camera.MeetsOther(way, struck, position.Z))
                         && TextSpacing.Instance.TryTake(tried + textMesh.Transform.LocalPosition, size, characters, rise))
                     {
                         isShown = true;
