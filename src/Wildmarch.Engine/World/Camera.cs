@@ -22,6 +22,12 @@ public sealed class Camera : Behaviour
     /// </summary>
     public static bool MeetsNotice(Rect area, float z) => GameHost.Current.World.MeetsNotice(area, z);
 
+    /// <summary>
+    /// Whether an area of the canvas, of something that passes by at a depth, meets something standing in its row that the area
+    /// it started from does not, as last drawn.
+    /// </summary>
+    public static bool MeetsOther(Rect area, Rect start, float z) => GameHost.Current.World.MeetsOther(area, start, z);
+
     protected override void OnEnable() => GameHost.Current.World.Camera = this;
 
     protected override void OnDisable()

@@ -15,9 +15,15 @@ internal sealed class WorldStage
     /// <summary>What passes this much in front of a visual that keeps clear may be drawn over it.</summary>
     private const float WellInFront = 2;
 
+    /// <summary>How far apart in depth two things may stand and still be neighbours in a row across the track.</summary>
+    private const float RowDepth = 4;
+
     // What passes by keeps off these areas, unless it is nearer than the depth beside each. What keeps clear only keeps the
     // numbers off: a leader's fall is told by the coins it throws, which show whole.
     private readonly List<(Rect Area, float Depth, bool NumbersOnly)> _notices = [];
+
+    // The pictures of what stands on the track, where a passing number turned aside would land on something else.
+    private readonly List<(Rect Area, float Z)> _standing = [];
     private Placed[] _placed = [];
     private SortKey[] _keys = [];
     private int _lastSerial;
@@ -56,6 +62,22 @@ internal sealed class WorldStage
         return false;
     }
 
+    /// <summary>
+    /// Whether an area of the canvas, of something that passes by at a depth, meets the picture of something standing in its
+    /// row that <paramref name="start"/> does not meet, as the last frame drew them: so a number turned aside from what it hit
+    /// does not land on a neighbour.
+    /// </summary>
+    public bool MeetsOther(Rect area, Rect start, float z)
+    {
+        foreach (var (picture, depth) in _standing)
+        {
+            if (Math.Abs(depth - z) <= RowDepth && picture.Overlaps(area) && !picture.Overlaps(start))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Fills the list with what <see cref="Draw"/> would draw now, in its order.</summary>
     public void Survey(List<DrawnVisual> into)
     {
@@ -84,12 +106,16 @@ internal sealed class WorldStage
     {
         var visuals = Visuals.Members;
         _notices.Clear();
+        _standing.Clear();
         foreach (var key in keys)
         {
             var visual = visuals[key.Place];
             ref readonly var shown = ref _placed[key.Place];
             if (shown.Alpha <= 0)
                 continue;
+            if (visual is { Pass: WorldPass.Standing, PassesBy: false } and not WorldLabel
+                && visual.Bounds(shown.ToCanvas) is { Width: > 0, Height: > 0 } picture)
+                _standing.Add((picture, visual.Transform.ToWorld.Translation.Z));
             if (visual is WorldLabel { IsNotice: true } notice)
                 _notices.Add((notice.InkArea(shown.ToCanvas), float.MinValue, false));
             else if (visual.KeepsClear)

@@ -191,6 +191,80 @@ public sealed class TrackLegibilityTests : GameTest
     }
 
     /// <summary>
+    /// A tower a row in front of a clone holder in its lane, as the layouts place them, reaches up into the holder's level and
+    /// bar all the way up; they read over its flag and bar.
+    /// </summary>
+    [Fact]
+    public void A_clone_holders_level_and_bar_read_over_the_tower_in_front()
+    {
+        var track = StagedTrack.Open(Game, MapType.ground);
+        track.AddFighters(1)[0].SetImmortal(true);
+        var tower = track.Place<Tower>(GameplayObject.tower, 50, SpawnPosition.left);
+        var holder = track.Place<CloneHolder>(GameplayObject.clone_holder, 50 + CampaignConstant.GAP_PER_OBJECT, SpawnPosition.left);
+        tower.CanMove = holder.CanMove = false;
+        var read = holder.fillAmount.Object.GetAllInChildren<WorldVisual>().Append(holder.levelTxt).ToList();
+        var towers = tower.Object.GetAllInChildren<WorldVisual>();
+
+        track.Start();
+        List<DrawnVisual> drawn = [];
+        var (looks, met) = (0, 0);
+        while (looks++ < 150 && tower.Transform.Position.Z - track.characterGroup.Transform.Position.Z > 12)
+        {
+            Game.Run(0.1f);
+            Camera.Survey(drawn);
+            var ours = drawn.Select((shown, at) => (shown, at)).Where(entry => read.Contains(entry.shown.Visual) && entry.shown.Alpha > 0);
+            foreach (var (shown, at) in ours)
+            {
+                var over = drawn.Skip(at + 1).Where(other => towers.Contains(other.Visual) && other.Alpha > 0
+                    && other.Bounds.Overlaps(shown.Bounds)).Select(other => other.Visual.Object.Name).ToList();
+                Assert.True(over.Count == 0, $"the holder's {shown.Visual.Object.Name} lies under the tower's {string.Join(", ", over)}");
+                met += drawn.Count(other => towers.Contains(other.Visual) && other.Bounds.Overlaps(shown.Bounds));
+            }
+        }
+
+        Assert.True(met > 0, "the tower never reaches up into the holder's level");
+    }
+
+    /// <summary>
+    /// Hits turned aside from a leader find room on its other side, not on the crate standing in the next lane: a supply in
+    /// its row, or the stack that a boss walks past in the levels of wooden stacks.
+    /// </summary>
+    [Theory]
+    [InlineData(GameplayObject.damage_supply, SpawnPosition.left, 14)]
+    [InlineData(GameplayObject.wood_damage_supply, SpawnPosition.right, 26)]
+    public void Hits_turned_aside_from_the_boss_keep_off_the_crate_beside_it(GameplayObject crateKind, SpawnPosition crateLane, float z)
+    {
+        var track = StagedTrack.Open(Game, MapType.grass, crateKind == GameplayObject.damage_supply
+            ? GameplayMode.campaign : GameplayMode.campaign_special_2);
+        var leader = track.Place<Boss>(GameplayObject.boss, z, SpawnPosition.middle, 2, 1e6f);
+        leader.CanMove = false;
+        var crate = track.Place<GameplayObjectBase>(crateKind, z, crateLane, 0.25f, 90);
+        crate.CanMove = false;
+        var crates = crate.Object.GetAllInChildren<WorldSprite>().ToList<WorldVisual>();
+
+        Game.Run(0.2f);
+        List<DrawnVisual> drawn = [];
+        var (hitsShown, across) = (0, new[] { -1.2f, -0.6f, 0, 0.6f, 1.2f });
+        for (var look = 0; look < 30; look++)
+        {
+            // Where the shots strike the leader's front.
+            var struck = leader.Transform.Position + new Vector3(across[look % across.Length], 1, -0.5f);
+            GameplayHelper.ShowTextDamage(new BigNumber(125 + look), struck);
+            Game.Run(1 / 20f);
+            Game.Draw();
+            Camera.Survey(drawn);
+            var onCrates = drawn.Where(shown => crates.Contains(shown.Visual) && shown.Alpha > 0).Select(shown => shown.Bounds)
+                .ToList();
+            var hits = drawn.Where(shown => shown.Visual.Object.GetInParents<TextInGame>() is not null && shown.Alpha >= 0.5f)
+                .ToList();
+            Assert.All(hits, hit => Assert.DoesNotContain(onCrates, crate => crate.Overlaps(hit.Bounds)));
+            hitsShown += hits.Count;
+        }
+
+        Assert.True(hitsShown > 0, "no hit on the boss shows");
+    }
+
+    /// <summary>
     /// Hits on a leader rise beside its body, never over its bar or figure, as it comes nearer; the goal shows no number of
     /// the shots it swallows.
     /// </summary>

@@ -145,15 +145,19 @@ public static class TrackLegibility
         return faults;
     }
 
-    // A hit's number must read whole: no other number may land on it.
+    // A hit's number must read whole: no other number may land on it, nor a coin of a shower flying across it.
     private static IEnumerable<string> HitCovered(List<DrawnVisual> drawn, int hit)
     {
         var read = drawn[hit];
         for (var j = hit + 1; j < drawn.Count; j++)
         {
-            if (drawn[j] is { Visual: WorldLabel other, Alpha: >= CoverAlpha } && IsPassing(other)
-                && drawn[j].Bounds.Overlaps(read.Bounds.Inset(new Edges(Touch))))
-                yield return $"the hit \"{((WorldLabel)read.Visual).Text}\" is covered by the hit \"{other.Text}\"";
+            if (drawn[j].Alpha < CoverAlpha || !drawn[j].Bounds.Overlaps(read.Bounds.Inset(new Edges(Touch))))
+                continue;
+            var text = ((WorldLabel)read.Visual).Text;
+            if (drawn[j].Visual is WorldLabel other && IsPassing(other))
+                yield return $"the hit \"{text}\" is covered by the hit \"{other.Text}\"";
+            else if (drawn[j].Visual.Object.GetInParents<MoneyDrop>() is not null)
+                yield return $"the hit \"{text}\" is covered by a coin";
         }
     }
 
@@ -192,9 +196,10 @@ public static class TrackLegibility
     }
 
     // A label must read through the objects of its own kind, which stand in rows or in single file, and through what does not
-    // stand in the way, such as the finish line. What stands in front of an object of another kind hides it as it would anywhere.
+    // stand in the way, such as the finish line; a clone holder's level reads over a tower in the row in front, which reaches
+    // up into it. What stands in front of an object of another kind hides it as it would anywhere.
     private static bool IsReadThrough(Behaviour other, Behaviour? owner) =>
-        Family(other) == Family(owner) || other is FinishLine or DungeonGemFinishLine;
+        Family(other) == Family(owner) || other is FinishLine or DungeonGemFinishLine || owner is CloneHolder && other is Tower;
 
     // What the group has passed leaves the view.
     private static bool IsPassed(Behaviour other) => other is GameplayObjectBase

@@ -1,3 +1,4 @@
+using Campaign;
 using Dungeon;
 using Gameplay;
 
@@ -25,6 +26,12 @@ public static class RewardTemplates
 
     /// <summary>A number gate's value is drawn as if it stood this much nearer, so that it reads over the row in front.</summary>
     private const float NumberReadsThrough = DungeonConstant.GAP_PER_OBJECT + 1;
+
+    /// <summary>
+    /// A clone holder's level and bar are drawn as if they stood this much nearer, so that they read over a tower in the row in
+    /// front, whose flag and bar would otherwise lie on them all the way up.
+    /// </summary>
+    private const float LevelReadsThrough = CampaignConstant.GAP_PER_OBJECT + 1;
 
     /// <summary>Keeps a stack's health in sight under heavy fire.</summary>
     private const float OverTheImpacts = 2;
@@ -99,6 +106,10 @@ public static class RewardTemplates
     {
         root.Volume(ContactLayers.Target, depth: 1.5f).Picture(TrackArt.Platform);
         var layouts = s_clonePlaces.Select(places => CloneLayout(root, places)).ToArray();
+        var bar = root.Bar(3.1f, 3.2f, TrackKit.GoldFill);
+        var level = root.Label(3.95f, 0.85f, 4);
+        foreach (var part in bar.Object.GetAllInChildren<WorldVisual>().Append(level))
+            part.DepthBias = LevelReadsThrough;
         root.Add(new CloneHolder
         {
             oneHolder = layouts[0].Layout,
@@ -111,8 +122,8 @@ public static class RewardTemplates
             fourCloneHolder = layouts[3].Places,
             fiveHolder = layouts[4].Layout,
             fiveCloneHolder = layouts[4].Places,
-            fillAmount = root.Bar(3.1f, 3.2f, TrackKit.GoldFill),
-            levelTxt = root.Label(3.95f, 0.85f, 4),
+            fillAmount = bar,
+            levelTxt = level,
         }).WithLock(0.2f);
     }
 

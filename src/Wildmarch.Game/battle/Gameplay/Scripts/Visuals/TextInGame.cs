@@ -49,6 +49,7 @@ public sealed class TextInGame : Behaviour
         var (size, characters) = (textMesh.Style.Size, textMesh.Text.Length);
         if (Camera.Main?.Projection is { } view)
         {
+            var struck = default(Rect);
             foreach (var line in s_lines)
             {
                 // Beside each other at one depth, the places differ on the canvas by a shift alone.
@@ -60,11 +61,16 @@ public sealed class TextInGame : Behaviour
                 Transform.Position = lined + new Vector3(0, rise, 0);
                 var end = textMesh.AreaOnCanvas(view);
                 var sweep = Rect.FromCorners(Vector2.Min(start.Min, end.Min), Vector2.Max(start.Max, end.Max));
+                if (line == 0)
+                    struck = sweep;
                 for (var step = 0; step <= 2 * ASIDE_TRIES; step++)
                 {
                     var steps = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
                     var tried = lined + new Vector3(steps * ASIDE_STEP, 0, 0);
-                    if (!Camera.MeetsNotice(new Rect(sweep.Min + steps * shift, sweep.Size), position.Z)
+                    var way = new Rect(sweep.Min + steps * shift, sweep.Size);
+
+                    // Turned aside, it stays on what it hit rather than landing on the object beside it.
+                    if (!Camera.MeetsNotice(way, position.Z) && (way == struck || !Camera.MeetsOther(way, struck, position.Z))
                         && TextSpacing.Instance.TryTake(tried + textMesh.Transform.LocalPosition, size, characters, rise))
                     {
                         isShown = true;
