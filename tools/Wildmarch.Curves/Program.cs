@@ -2,7 +2,7 @@ using Wildmarch.Curves;
 
 if (args is not [var folder] || !Directory.Exists(folder))
 {
-    Console.Error.WriteLine("Writes the tables that follow a curve into a tables folder, and names each. Usage: Wildmarch.Curves <folder>");
+    Console.Error.WriteLine("Writes the tables that follow a curve into a folder, naming each. Usage: Wildmarch.Curves <folder>");
     return 1;
 }
 
