@@ -2,10 +2,10 @@ using Wildmarch.Curves;
 
 if (args is not [var folder] || !Directory.Exists(folder))
 {
-    Console.Error.WriteLine("Rewrites the tables that follow a curve. Usage: Wildmarch.Curves <the content's tables folder>");
+    Console.Error.WriteLine("Writes the tables that follow a curve into a folder, naming each. Usage: Wildmarch.Curves <folder>");
     return 1;
 }
 
 foreach (var sheet in BattleSheets.All().Concat(CampaignSheets.All()).Concat(DungeonSheets.All()))
-    sheet.WriteTo(folder);
+    Console.WriteLine(sheet.WriteTo(folder));
 return 0;

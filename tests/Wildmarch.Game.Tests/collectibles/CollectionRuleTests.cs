@@ -9,13 +9,12 @@ public sealed class CollectionRuleTests : CollectibleTest
 {
     private const int Epic = (int)RarityType.epic;
 
-    [Theory]
-    [InlineData(ResourceType.ball, 21)]
-    [InlineData(ResourceType.card, 36)]
-    public void The_tables_are_complete(ResourceType kind, int count)
+    /// <summary>Ids run from 1 without a gap, so a new item takes the next; each has a picture, a name and effects.</summary>
+    [Theory, MemberData(nameof(BothKinds))]
+    public void The_tables_are_complete(ResourceType kind)
     {
         var (config, names) = (ServiceOf(kind).Config, ServiceOf(kind).Kind);
-        Assert.Equal(Enumerable.Range(1, count), config.GetAllIds());
+        Assert.Equal(Enumerable.Range(1, config.GetAllIds().Count), config.GetAllIds());
         Assert.All(config.GetAllIds(), id =>
         {
             Assert.NotNull(LoadIconService.LoadIcon(names.Resource, id, isReward: false));

@@ -86,6 +86,32 @@ public sealed class SummonTests : CollectibleTest
         Assert.Equal(loggedAtMessages, seen);
     }
 
+    /// <summary>
+    /// An item is raised to the top level once it is drawn, which takes it out of the draw, so that the rarer ones come up
+    /// within the draws that climb the summon levels.
+    /// </summary>
+    [Theory, MemberData(nameof(BothKinds))]
+    public void Every_item_is_drawn_at_a_summon_level_that_allows_its_rarity(ResourceType kind)
+    {
+        var service = ServiceOf(kind);
+        var (config, all) = (service.Config, service.Config.GetAllIds());
+        HashSet<int> found = [];
+        var idle = 0;
+        while (found.Count < all.Count && (service.GetSummonLevel() < config.GetMaxSummonLevel() || idle++ < 10 * all.Count))
+        {
+            var allowed = config.FindSummonConfig(service.GetSummonLevel())!.GetRarityRate();
+            SetBalance(service.Kind.Key, 1);
+            var id = Assert.Single(service.SummonByKey().rewards).ResourceId;
+            if (allowed.ContainsKey(config.GetItemRarityType(id)) && found.Add(id))
+            {
+                Grant(kind, id, 10_000);
+                service.Enhance(id);
+            }
+        }
+
+        Assert.Equal(all, found.Order());
+    }
+
     [Fact]
     public void A_batch_changes_its_odds_when_the_summon_level_rises_within_it()
     {

@@ -10,15 +10,23 @@ public sealed class CampaignConfigTests : ServicesTest
 {
     private static CampaignConfigData Config => LoadResourceService.LoadCsv<CampaignConfigData>();
 
-    [Theory]
-    [InlineData(0, false, 1)]
-    [InlineData(30, false, 30)]
-    [InlineData(31, true, 1)]
-    [InlineData(40, true, 10)]
-    [InlineData(47, true, 7)]
-    [InlineData(50, true, 10)]
-    public void Levels_beyond_the_main_layouts_go_round_the_loop(int level, bool loops, int key) =>
-        Assert.Same((loops ? Config.spawnLoopMap : Config.spawnMap)[key], Config.GetCampaignSpawnData(level));
+    /// <summary>With 30 main and 10 loop layouts: levels 0, 30, 31, 40, 47 and 50.</summary>
+    [Fact]
+    public void Levels_beyond_the_main_layouts_go_round_the_loop()
+    {
+        var (main, loop) = (Config.spawnMap, Config.spawnLoopMap);
+        var (last, round) = (main.Keys[^1], loop.Keys[^1]);
+        (int Level, CampaignSpawnCsv Layout)[] cases =
+        [
+            (0, main.Values[0]),
+            (last, main[last]),
+            (last + 1, loop[1]),
+            (last + round, loop[round]),
+            (last + 2 * round - 3, loop[round - 3]),
+            (last + 2 * round, loop.Values[^1]),
+        ];
+        Assert.All(cases, each => Assert.Same(each.Layout, Config.GetCampaignSpawnData(each.Level)));
+    }
 
     [Fact]
     public void Remote_options_choose_the_layout_set_and_the_reward_table_at_every_lookup()
