@@ -81,12 +81,21 @@ public static class Coverings
     /// <summary>Hands that show together, and hands that show under the frontmost modal: only one control is next.</summary>
     public static IEnumerable<string> HandsOutOfTurn(GameDriver game)
     {
+        if (HandsTogether() is { } together)
+            yield return together;
         var hands = GameDriver.VisibleHands.ToList();
-        if (hands.Count > 1)
-            yield return $"{hands.Count} hands show at once, in {string.Join(", ", hands.Select(hand => hand.Object.GetInParents<Window>()?.Object.Name))}";
         var front = game.FindWindow<Modal>();
         foreach (var hand in hands.Where(hand => front is not null && hand.Object.GetInParents<Window>() != front))
             yield return $"the hand of {hand.Object.GetInParents<Window>()?.Object.Name} shows under {front!.Object.Name}";
+    }
+
+    /// <summary>Which hands show beside another, or none when at most one shows.</summary>
+    public static string? HandsTogether()
+    {
+        var hands = GameDriver.VisibleHands.ToList();
+        return hands.Count > 1
+            ? $"{hands.Count} hands show at once, in {string.Join(", ", hands.Select(hand => hand.Object.GetInParents<Window>()?.Object.Name))}"
+            : null;
     }
 
     /// <summary>The tutorial hands that the edge of the screen, or of a list they lie in, cuts off.</summary>
