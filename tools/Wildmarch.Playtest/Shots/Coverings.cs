@@ -55,6 +55,17 @@ public static class Coverings
         }
     }
 
+    /// <summary>The texts that show, less those that an opaque picture of a window in front of theirs hides whole.</summary>
+    public static IEnumerable<Label> TextsInSight(GameDriver game)
+    {
+        var windows = game.Windows.ToList();
+        var covers = windows.Select(window => window.Object.GetAllInChildren<Image>()
+            .Where(image => image is { IsRunning: true, Sprite: not null } && image.Color.A >= 0.99f)
+            .Select(image => image.Rect.Bounds).ToList()).ToList();
+        return game.VisibleLabels.Where(label => label.Object.GetInParents<Window>() is not { } window
+            || !covers.Skip(windows.IndexOf(window) + 1).Any(pictures => pictures.Any(cover => Holds(cover, TextArea(label)))));
+    }
+
     /// <summary>The toasts that lie on a text or a button of the frontmost modal: an answer must leave the window it answers.</summary>
     public static IEnumerable<string> ToastsOnModals(GameDriver game)
     {
