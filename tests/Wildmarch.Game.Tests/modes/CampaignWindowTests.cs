@@ -1,6 +1,7 @@
 using Campaign;
 using Gameplay;
 using Wildmarch.Content;
+using Wildmarch.Playtest;
 
 namespace Wildmarch.Game.Tests;
 
@@ -114,25 +115,38 @@ public sealed class CampaignWindowTests : MenuTest
         Assert.Equal(gems, Held(MoneyType.gem));
     }
 
+    /// <summary>From the tap until the chest has stood open for two seconds.</summary>
     [Fact]
-    public void The_chest_opens_with_its_lid_on_it()
+    public void The_chest_lid_swings_open_on_its_hinge_for_the_eye_to_follow_and_stays_on_the_chest()
     {
+        const float mostDegreesPerFrame = 5, shortestSwing = 0.4f;
         ClearAge(timeline: 1, age: 2);
         var chest = Game.WaitFor<ModalWinAgeReward>();
         Game.Tap(chest.controlBtn);
-        Game.RunUntil(() => chest.controlTxt.Text == Text(LocalizeConstant.TAP_TO_CLOSE));
 
         var skeleton = chest.spine.Skeleton;
-        for (var frame = 0; frame < 90; frame++)
+        List<float> turns = [];
+        for (var frame = 0; frame < 160; frame++)
         {
             var pieces = skeleton.Arrange().ToArray();
-            var lid = Corners(pieces.Single(piece => piece.Piece == TrackArt.ChestLid));
+            var lidPiece = pieces.Single(piece => piece.Piece == TrackArt.ChestLid);
+            var lid = Corners(lidPiece);
             var box = Corners(pieces.Single(piece => piece.Piece == TrackArt.ChestBox));
             var (low, high) = (box.Aggregate(Vector2.Min), box.Aggregate(Vector2.Max));
             var gap = lid.Min(corner => Vector2.Distance(corner, Vector2.Clamp(corner, low, high)));
             Assert.True(gap < 8, $"frame {frame}: the lid hovers {gap:0} apart from the chest");
+            turns.Add(float.RadiansToDegrees(MathF.Atan2(lidPiece.Place.M12, lidPiece.Place.M11)));
             Game.Step();
         }
+
+        Assert.Equal(Text(LocalizeConstant.TAP_TO_CLOSE), chest.controlTxt.Text);
+        var (shut, open) = (turns[0], turns.Max());
+        Assert.True(open - shut > 90, $"the lid opens only {open - shut:0} degrees");
+        var fastest = turns.Zip(turns.Skip(1), (before, after) => Math.Abs(after - before)).Max();
+        Assert.True(fastest <= mostDegreesPerFrame, $"the lid turns {fastest:0.0} degrees in one frame");
+        var swing = (turns.FindIndex(turn => turn - shut >= 0.9f * (open - shut))
+            - turns.FindIndex(turn => turn - shut >= 0.1f * (open - shut))) * GameDriver.FrameTime;
+        Assert.True(swing >= shortestSwing, $"the lid swings from a tenth of the way to nine tenths in {swing:0.00} s");
 
         static Vector2[] Corners(PlacedPiece piece)
         {

@@ -232,13 +232,15 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void The_level_choice_stays_within_the_levels_reached_and_needs_a_key()
+    public void The_level_choice_names_its_dungeon_once_stays_within_the_levels_reached_and_needs_a_key()
     {
         Game.ReachAge(1, 2);
         PlayerService.DungeonService.CheatDungeonLevel(DungeonType.gem_dungeon, 3);
         Game.Tap(Bar.dungeonBtn.clickBtn);
         Game.Tap(Game.WaitFor<ScreenDungeon>().dungeonElements[0].enterBtn);
         var choice = Game.WaitFor<ModalDungeonSelectLevel>();
+        Game.Settle();
+        Assert.Single(Coverings.TextsInSight(Game).Select(label => label.Text), text => text == choice.titleTxt.Text);
         (string, bool, bool) Shown() =>
             (choice.levelSelectingTxt.Text, choice.previousLevelBtn.Object.IsActive, choice.nextLevelBtn.Object.IsActive);
 

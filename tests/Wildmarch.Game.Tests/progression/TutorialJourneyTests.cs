@@ -1,6 +1,7 @@
 using Campaign;
 using Dungeon;
 using Tutorial;
+using UnlockFeature;
 using Wildmarch.Playtest;
 using static Tutorial.TutorialFeatureType;
 
@@ -77,6 +78,34 @@ public sealed class TutorialJourneyTests : GameTest
         }
 
         Assert.Empty(covered);
+    }
+
+    /// <param name="waits">
+    /// Whether the player leaves the tutorials alone until the fourth age, and then follows them one after another, so that
+    /// each starts where the one before ended.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_every_frame_of_every_step_at_most_one_hand_shows_whichever_screen_is_open(bool waits)
+    {
+        var together = Game.WatchForHandsTogether();
+        TutorialFeatureType[][] ages = waits
+            ? [[], [], [], [campaign_upgrade_tutorial, card_tutorial, ball_tutorial, booster_tutorial, dungeon_gem_tutorial]]
+            : [[campaign_upgrade_tutorial], [card_tutorial, dungeon_gem_tutorial], [ball_tutorial], [booster_tutorial]];
+        _player.PlayFirstRun();
+        foreach (var (age, tutorials) in ages.Index())
+        {
+            if (age > 0)
+                _player.ClearAge();
+            if (age == 3 && waits)
+                PlayerService.MoneyService.AddMoney(MoneyType.gold, 100);
+            foreach (var tutorial in tutorials)
+                Follow(tutorial, relaunchAfter: -1, visitsEveryScreen: true);
+        }
+
+        Assert.False(Tutorials.IsInAnyTutorial());
+        Assert.True(together.Count == 0, string.Join("; ", together));
     }
 
     [Fact]
@@ -166,18 +195,56 @@ public sealed class TutorialJourneyTests : GameTest
         Coverings.TextsUnderHands(Game).Concat(Coverings.HandsNotWhole()).Concat(Coverings.HandsOutOfTurn(Game));
 
     /// <param name="covered">Where to note the faults of each hand before it is followed.</param>
-    private void Follow(TutorialFeatureType tutorial, int relaunchAfter, List<string>? covered = null)
+    /// <param name="visitsEveryScreen">Whether each step is first taken round every screen, and followed from the main menu.</param>
+    private void Follow(
+        TutorialFeatureType tutorial, int relaunchAfter, List<string>? covered = null, bool visitsEveryScreen = false)
     {
         Assert.False(Tutorials.IsTutorialTypeFinish(tutorial));
         List<string> windows = [];
+        var visited = 0;
         while (!Tutorials.IsTutorialTypeFinish(tutorial))
         {
             Assert.True(windows.Count < MostTaps, $"{tutorial} goes round in circles: {string.Join(", ", windows)}");
             if (windows.Count == relaunchAfter)
                 Game.Relaunch();
+            if (visitsEveryScreen && SavedStep(tutorial) is var step && step != visited)
+            {
+                VisitEveryScreen();
+                visited = step;
+            }
+
             if (covered is not null && _player.WaitForHand() is not null)
                 covered.AddRange(Faults());
             windows.Add(_player.FollowHand());
+        }
+    }
+
+    private static int SavedStep(TutorialFeatureType tutorial) => SaveLoadService.Instance
+        .GetSnapshot<PlayerTutorialCollection>(PlayerCollectionName.player_tutorial, false)!.Tutorials[tutorial].Step;
+
+    /// <summary>Goes to each screen of the bottom bar, and to both tabs of the collection, and back to the main menu.</summary>
+    private void VisitEveryScreen()
+    {
+        var menus = new MenuWalker(Game);
+        menus.ReturnToMainMenu(followsHands: false);
+        var bar = Game.WaitFor<ActivityMainMenu>();
+        foreach (var button in new[] { bar.shopBtn, bar.upgradeFunctionBtn, bar.dungeonBtn, bar.mainBtn })
+        {
+            Visit(button, button.featureType);
+            if (Game.FindWindow<ActivityUpgradeFunctions>() is { } tabs)
+            {
+                Visit(tabs.ballBtn, FeatureType.ball);
+                Visit(tabs.cardBtn, FeatureType.card);
+            }
+        }
+
+        void Visit(Behaviour button, FeatureType feature)
+        {
+            if (!UnlockFeatureService.Instance.IsUnlocked(feature))
+                return;
+            Game.Tap(button);
+            Game.Run(1.5f);
+            menus.ClosePopups();
         }
     }
 }

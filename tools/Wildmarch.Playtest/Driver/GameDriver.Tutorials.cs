@@ -17,6 +17,18 @@ public sealed partial class GameDriver
     public static IEnumerable<TutorialHand> VisibleHands => Scene.FindAll<TutorialHand>()
         .Where(hand => hand.IsRunning && hand.Object.Get<AlphaGroup>() is not { Alpha: <= 0 });
 
+    /// <summary>A list that fills, from now on and frame by frame, with each different set of hands that show together.</summary>
+    public IReadOnlyCollection<string> WatchForHandsTogether()
+    {
+        HashSet<string> seen = [];
+        Stepped += () =>
+        {
+            if (Coverings.HandsTogether() is { } together)
+                seen.Add(together);
+        };
+        return seen;
+    }
+
     public static Vector2 TipOf(TutorialHand hand) => new(hand.Transform.Position.X, hand.Transform.Position.Y);
 
     /// <summary>Makes the player one who has been through every tutorial and has followed every one-time hint.</summary>

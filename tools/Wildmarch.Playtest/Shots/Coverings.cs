@@ -55,6 +55,17 @@ public static class Coverings
         }
     }
 
+    /// <summary>The texts that show, less those that an opaque picture of a window in front of theirs hides whole.</summary>
+    public static IEnumerable<Label> TextsInSight(GameDriver game)
+    {
+        var windows = game.Windows.ToList();
+        var covers = windows.Select(window => window.Object.GetAllInChildren<Image>()
+            .Where(image => image is { IsRunning: true, Sprite: not null } && image.Color.A >= 0.99f)
+            .Select(image => image.Rect.Bounds).ToList()).ToList();
+        return game.VisibleLabels.Where(label => label.Object.GetInParents<Window>() is not { } window
+            || !covers.Skip(windows.IndexOf(window) + 1).Any(pictures => pictures.Any(cover => Holds(cover, TextArea(label)))));
+    }
+
     /// <summary>The toasts that lie on a text or a button of the frontmost modal: an answer must leave the window it answers.</summary>
     public static IEnumerable<string> ToastsOnModals(GameDriver game)
     {
@@ -81,12 +92,21 @@ public static class Coverings
     /// <summary>Hands that show together, and hands that show under the frontmost modal: only one control is next.</summary>
     public static IEnumerable<string> HandsOutOfTurn(GameDriver game)
     {
+        if (HandsTogether() is { } together)
+            yield return together;
         var hands = GameDriver.VisibleHands.ToList();
-        if (hands.Count > 1)
-            yield return $"{hands.Count} hands show at once, in {string.Join(", ", hands.Select(hand => hand.Object.GetInParents<Window>()?.Object.Name))}";
         var front = game.FindWindow<Modal>();
         foreach (var hand in hands.Where(hand => front is not null && hand.Object.GetInParents<Window>() != front))
             yield return $"the hand of {hand.Object.GetInParents<Window>()?.Object.Name} shows under {front!.Object.Name}";
+    }
+
+    /// <summary>Which hands show beside another, or none when at most one shows.</summary>
+    public static string? HandsTogether()
+    {
+        var hands = GameDriver.VisibleHands.ToList();
+        return hands.Count > 1
+            ? $"{hands.Count} hands show at once, in {string.Join(", ", hands.Select(hand => hand.Object.GetInParents<Window>()?.Object.Name))}"
+            : null;
     }
 
     /// <summary>The tutorial hands that the edge of the screen, or of a list they lie in, cuts off.</summary>

@@ -5,6 +5,17 @@ namespace Wildmarch.Content;
 /// <summary>The dungeon screen, the level choice, and the windows of a dungeon run.</summary>
 public static class DungeonWindows
 {
+    /// <summary>How far below the top of the screen the dungeon's card begins.</summary>
+    private const float CardTop = 340;
+
+    /// <summary>The width of the ribbon with the dungeon's name, on its card and on its level choice.</summary>
+    private const float NameWidth = 660;
+
+    /// <summary>Where the middle of the name's ribbon stands, below the top of the screen; the ribbon is 144 high.</summary>
+    private const float NameMiddle = CardTop + 8;
+
+    private const float LevelChoiceHeight = 960;
+
     private static readonly Sprite s_cave = Svg.Sprite("gem_cave", 920, 700, DrawCave);
 
     public static void Register(Catalogue catalogue)
@@ -24,7 +35,7 @@ public static class DungeonWindows
         return new ScreenDungeon
         {
             timeRemainUI = refill.Countdown(TextLook.Outlined(36).Gold.Left, Place.Sized(180, 60)),
-            dungeonElements = [GemDungeon(root.Panel(Theme.ModalPanel, Place.Top(1000, 1330, 0, 340)))],
+            dungeonElements = [GemDungeon(root.Panel(Theme.ModalPanel, Place.Top(1000, 1330, 0, CardTop)))],
             tutorialHand = root.TutorialHand(),
         };
     });
@@ -34,7 +45,7 @@ public static class DungeonWindows
         var picture = card.Image(s_cave, Place.Top(920, 700, 0, 96)).Rect;
         picture.Image(Kit.Art("icon_money", "gem_reward"), Place.Bottom(300, 300, 0, 90)).Pulsing();
         picture.Node("twinkle", Place.Center(0, 0, 0, -60)).Add(new ParticleGraphic { Recipe = EffectRecipes.Twinkle });
-        card.Ribbon(nameof(DungeonType.gem_dungeon), Place.Top(660, 144, 0, -64));
+        card.Ribbon(nameof(DungeonType.gem_dungeon), Place.Top(NameWidth, 144, 0, NameMiddle - CardTop - 72));
         card.Text("gem_dungeon_detail", TextLook.Ink(38).Wrapped, Place.TopBand(170, 816, 60));
 
         var keys = card.Panel(Theme.Hollow, Place.BottomLeft(330, 160, 44, 130));
@@ -53,9 +64,11 @@ public static class DungeonWindows
         });
     }
 
-    // The prize stands in the cave that the dungeon screen shows, over the level that it is the prize of.
-    private static SceneObject LevelChoice() => Kit.Modal(null, 960, width: 900, bind: frame =>
+    // The prize stands in the cave that the dungeon screen shows, over the level that it is the prize of. The window opens over
+    // the card it came from, its ribbon on the card's own, so that the dungeon's name shows once and not twice, one over the other.
+    private static SceneObject LevelChoice() => Kit.Modal(null, LevelChoiceHeight, width: NameWidth + 260, bind: frame =>
     {
+        frame.Panel.SetPlace(Place.Top(NameWidth + 260, LevelChoiceHeight, 0, NameMiddle));
         frame.AddDismissButton();
         var prize = frame.Body.Panel(Theme.Toast, Place.TopBand(420, 0));
         var cave = prize.Masked("cave", Place.Fill(14));

@@ -28,7 +28,8 @@ public static class TrackRigs
         .Slot("rays", "rays", TrackArt.Rays).Slot("arch", Root, TrackArt.WinArch).Slot("star", "star", TrackArt.WinStar)
         .Animation(Idle, 2, clip => clip.Spin("rays", 36).Scale("star", 1, 1.12f, 1)).Build();
 
-    // The lid turns on a hinge at the box's back left corner, so that it opens like a lid and stays on the chest.
+    // The lid turns on a hinge at the box's back left corner, so that it opens like a lid and stays on the chest. It takes the
+    // best part of a second to swing open, for the eye to follow, and the hoard rises and the rays grow as it goes.
     public static readonly Rig Chest = Start()
         .Bone("chest", Root).Bone("hinge", "chest", -140, 138).Bone("lid", "hinge", 140, 0).Bone("hoard", "chest", 0, 10)
         .Bone("rays", Root, 0, 170)
@@ -36,10 +37,10 @@ public static class TrackRigs
         .Slot("hoard", "hoard", TrackArt.Gems).Slot("box", "chest", TrackArt.ChestBox)
         .Animation(Idle, 1.6f, clip => clip.Stretch("chest", 1, 1.04f, 1).Turn("lid", (1, 0), (1.15f, 3), (1.3f, -3), (1.45f, 0)))
         .Animation(Open, 1.6f, clip => clip
-            .Scale("chest", (0, 1, 1), (0.15f, 1.15f, 0.8f), (0.35f, 0.94f, 1.12f), (0.6f, 1, 1))
-            .Turn("hinge", (0.15f, 0), (0.6f, 112), (0.75f, 100), (0.9f, 106))
-            .Move("hoard", (0.2f, 0, 0), (0.55f, 0, 150), (0.8f, 0, 116)).Scale("hoard", (0.2f, 1, 1), (0.55f, 1.45f, 1.45f))
-            .Swap("rays", (0.2f, "shine")).Scale("rays", (0.2f, 0, 0), (0.6f, 2, 2)).Spin("rays", 70).Signal(0.55f, LidOff))
+            .Scale("chest", (0, 1, 1), (0.15f, 1.15f, 0.8f), (0.45f, 0.94f, 1.12f), (0.85f, 1, 1))
+            .Turn("hinge", (0.15f, 0), (0.85f, 112), (1, 100), (1.15f, 106))
+            .Move("hoard", (0.25f, 0, 0), (0.75f, 0, 150), (1.05f, 0, 116)).Scale("hoard", (0.25f, 1, 1), (0.75f, 1.45f, 1.45f))
+            .Swap("rays", (0.25f, "shine")).Scale("rays", (0.25f, 0, 0), (0.85f, 2, 2)).Spin("rays", 70).Signal(0.75f, LidOff))
         .Animation(Opened, 8, clip => clip
             .Turn("hinge", (0, 106)).Move("hoard", (0, 0, 116)).Scale("hoard", (0, 1.45f, 1.45f))
             .Swap("rays", (0, "shine")).Scale("rays", (0, 2, 2)).Spin("rays", 360))

@@ -48,6 +48,13 @@ public sealed class TutorialHand : Behaviour
         FindWhatCanCoverIt();
         SetActive(true);
         ShowUnlessCovered();
+
+        // A hand that waits for this one must not show beside it until its own next look.
+        foreach (var hand in Scene.FindAll<TutorialHand>())
+        {
+            if (hand._first == this)
+                hand.ShowUnlessCovered();
+        }
     }
 
     /// <summary>Lets another hand go first: only one control is next, and a tutorial's step comes before a hint.</summary>

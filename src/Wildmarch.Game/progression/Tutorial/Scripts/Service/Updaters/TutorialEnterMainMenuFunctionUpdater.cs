@@ -10,8 +10,9 @@ public sealed class TutorialEnterMainMenuFunctionUpdater : TutorialScreenHintUpd
 
     public override TutorialType TutorialType => TutorialType.enter_main_menu_function;
 
-    protected override bool HasArrived(ScreenType opened) =>
-        base.HasArrived(opened) || (_buffScreenTypes.Contains(_targetScreenType) && _buffScreenTypes.Contains(opened));
+    /// <summary>The bar's button is the way to both, so on either of them it has nothing more to point at.</summary>
+    protected override IEnumerable<ScreenType> Arrivals =>
+        _buffScreenTypes.Contains(_targetScreenType) ? _buffScreenTypes : base.Arrivals;
 
     protected override void PointTheWay() => Find<ActivityMainMenu>()?.ShowTutorialHand(_targetScreenType);
 

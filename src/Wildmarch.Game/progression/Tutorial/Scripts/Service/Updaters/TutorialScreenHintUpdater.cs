@@ -5,8 +5,8 @@ public abstract class TutorialScreenHintUpdater : TutorialUpdater
 {
     protected ScreenType _targetScreenType;
 
-    /// <summary>Whether this hint has nothing more to point at once that screen is open.</summary>
-    protected virtual bool HasArrived(ScreenType opened) => opened == _targetScreenType;
+    /// <summary>The screens on which this hint has nothing more to point at.</summary>
+    protected virtual IEnumerable<ScreenType> Arrivals => [_targetScreenType];
 
     protected abstract void PointTheWay();
 
@@ -21,13 +21,13 @@ public abstract class TutorialScreenHintUpdater : TutorialUpdater
 
     protected override void TriggerCondition()
     {
-        if (!UIService.IsScreenIsOpening(_targetScreenType))
+        if (!Arrivals.Any(UIService.IsScreenIsOpening))
             PointTheWay();
     }
 
     private void OnScreenOpen(ScreenType opened)
     {
-        if (HasArrived(opened))
+        if (Arrivals.Contains(opened))
             TriggerAfterFinish();
         else
             TriggerCondition();
