@@ -5,16 +5,11 @@ namespace Wildmarch.Content;
 /// <summary>The dungeon screen, the level choice, and the windows of a dungeon run.</summary>
 public static class DungeonWindows
 {
-    /// <summary>How far below the top of the screen the dungeon's card begins.</summary>
-    private const float CardTop = 340;
+    /// <summary>Where the dungeon's card stands, below the top of the screen, and its size; its level choice covers it.</summary>
+    private const float CardTop = 340, CardWidth = 1000, CardHeight = 1330;
 
-    /// <summary>The width of the ribbon with the dungeon's name, on its card and on its level choice.</summary>
-    private const float NameWidth = 660;
-
-    /// <summary>Where the middle of the name's ribbon stands, below the top of the screen; the ribbon is 144 high.</summary>
-    private const float NameMiddle = CardTop + 8;
-
-    private const float LevelChoiceHeight = 960;
+    /// <summary>The size of the ribbon with the dungeon's name, which stands on the top edge of its card and its level choice.</summary>
+    private const float NameWidth = 660, NameHeight = 144;
 
     private static readonly Sprite s_cave = Svg.Sprite("gem_cave", 920, 700, DrawCave);
 
@@ -35,7 +30,7 @@ public static class DungeonWindows
         return new ScreenDungeon
         {
             timeRemainUI = refill.Countdown(TextLook.Outlined(36).Gold.Left, Place.Sized(180, 60)),
-            dungeonElements = [GemDungeon(root.Panel(Theme.ModalPanel, Place.Top(1000, 1330, 0, CardTop)))],
+            dungeonElements = [GemDungeon(root.Panel(Theme.ModalPanel, Place.Top(CardWidth, CardHeight, 0, CardTop)))],
             tutorialHand = root.TutorialHand(),
         };
     });
@@ -45,7 +40,7 @@ public static class DungeonWindows
         var picture = card.Image(s_cave, Place.Top(920, 700, 0, 96)).Rect;
         picture.Image(Kit.Art("icon_money", "gem_reward"), Place.Bottom(300, 300, 0, 90)).Pulsing();
         picture.Node("twinkle", Place.Center(0, 0, 0, -60)).Add(new ParticleGraphic { Recipe = EffectRecipes.Twinkle });
-        card.Ribbon(nameof(DungeonType.gem_dungeon), Place.Top(NameWidth, 144, 0, NameMiddle - CardTop - 72));
+        card.Ribbon(nameof(DungeonType.gem_dungeon), Place.Top(NameWidth, NameHeight, 0, -NameHeight / 2));
         card.Text("gem_dungeon_detail", TextLook.Ink(38).Wrapped, Place.TopBand(170, 816, 60));
 
         var keys = card.Panel(Theme.Hollow, Place.BottomLeft(330, 160, 44, 130));
@@ -65,17 +60,18 @@ public static class DungeonWindows
     }
 
     // The prize stands in the cave that the dungeon screen shows, over the level that it is the prize of. The window opens over
-    // the card it came from, its ribbon on the card's own, so that the dungeon's name shows once and not twice, one over the other.
-    private static SceneObject LevelChoice() => Kit.Modal(null, LevelChoiceHeight, width: NameWidth + 260, bind: frame =>
+    // the card it came from and covers it whole, its ribbon on the card's own, so that the dungeon's name shows once and the card's
+    // own Enter is not seen beside the window's.
+    private static SceneObject LevelChoice() => Kit.Modal(null, CardHeight, width: CardWidth, bind: frame =>
     {
-        frame.Panel.SetPlace(Place.Top(NameWidth + 260, LevelChoiceHeight, 0, NameMiddle));
+        frame.Panel.SetPlace(Place.Top(CardWidth, CardHeight, 0, CardTop));
         frame.AddDismissButton();
-        var prize = frame.Body.Panel(Theme.Toast, Place.TopBand(420, 0));
+        var prize = frame.Body.Panel(Theme.Toast, Place.TopBand(680, 0));
         var cave = prize.Masked("cave", Place.Fill(14));
-        cave.Image(s_cave, Place.Center(920, 700, 0, -60));
-        cave.Rays(Theme.Gold.WithAlpha(0.6f), Place.Center(560, 560, 0, -30));
+        cave.Image(s_cave, Place.Center(920, 700, 0, 0));
+        cave.Rays(Theme.Gold.WithAlpha(0.6f), Place.Center(720, 720, 0, 40));
         prize.Image(Theme.Pill, Place.Top(260, 64, 0, 22)).Rect.Text("dungeon_reward", TextLook.Outlined(38), Place.Fill(4));
-        var level = frame.Body.Image(Theme.Tile(Tone.Purple), Place.TopBand(140, 440)).Rect;
+        var level = frame.Body.Image(Theme.Tile(Tone.Purple), Place.TopBand(140, 720)).Rect;
 
         var enter = frame.Body.TitledCostButton(Tone.Green, Place.Bottom(480, 170, 0, 14));
         enter.SetTitle(LocalizeService.GetLocalizedString("enter"));
@@ -85,7 +81,7 @@ public static class DungeonWindows
             levelSelectingTxt = level.Label(TextLook.Outlined(64), Place.Center(460, 100, 0, 4)),
             previousLevelBtn = level.IconButton("arrow_left", Tone.Blue, Place.Left(130, 108, 16)),
             nextLevelBtn = level.IconButton("arrow_right", Tone.Blue, Place.Right(130, 108, 16)),
-            reward = prize.RewardCell(Place.Center(240, 240, 0, -30)),
+            reward = prize.RewardCell(Place.Center(240, 240, 0, 40)),
             enterBtn = enter,
             tutorialHand = enter.Rect.Node("hand point", Place.Center(0, 0, 110, -20)).TutorialHand(),
         };
