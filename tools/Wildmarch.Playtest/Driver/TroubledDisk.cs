@@ -3,8 +3,9 @@ using Wildmarch.Engine.Storage;
 namespace Wildmarch.Playtest;
 
 /// <summary>
-/// A disk that fails on demand: with a cause until it is mended, or by a power cut at a counted moment. It can also take names
-/// that differ only in letter case for one file, as Windows and macOS do.
+/// A disk that fails on demand: with a cause until it is mended, by a power cut at a counted moment, or for files that the
+/// system will not let the game change. It can also take names that differ only in letter case for one file, as Windows and
+/// macOS do.
 /// </summary>
 public sealed class TroubledDisk() : Disk(flushes: false)
 {
@@ -20,10 +21,17 @@ public sealed class TroubledDisk() : Disk(flushes: false)
     /// <summary>Whether a name finds the file of that name in any letter case, and a new file keeps the case it is given.</summary>
     public bool FoldsCase { get; init; }
 
+    /// <summary>The files that may not be written, replaced or removed, while their folder may be written.</summary>
+    public HashSet<string> Refused { get; } = [];
+
     /// <summary>Cuts the power at a moment from now, counted from 0 before and inside each step of a write.</summary>
     public void CutPowerAt(int moment) => (_moments, _cutAt) = (0, moment);
 
-    public void Mend() => (Failure, _cutAt, IsCut) = (null, null, false);
+    public void Mend()
+    {
+        (Failure, _cutAt, IsCut) = (null, null, false);
+        Refused.Clear();
+    }
 
     public override byte[]? Read(string path) => base.Read(OnDisk(path));
 
@@ -31,6 +39,7 @@ public sealed class TroubledDisk() : Disk(flushes: false)
     {
         path = OnDisk(path);
         Moment();
+        Refuse(path);
         Moment(() => base.Write(path, bytes[..(bytes.Length / 2)]));
         base.Write(path, bytes);
     }
@@ -39,6 +48,12 @@ public sealed class TroubledDisk() : Disk(flushes: false)
     {
         (source, target, backup) = (OnDisk(source), OnDisk(target), backup is null ? null : OnDisk(backup));
         Moment();
+
+        // As the system does, it names the backup when that is what it refuses, and nothing when it is the file itself.
+        Refuse(source);
+        Refuse(backup);
+        if (Refused.Contains(target))
+            throw new UnauthorizedAccessException("Access to the path is denied.");
         base.Swap(source, target, backup);
     }
 
@@ -46,6 +61,7 @@ public sealed class TroubledDisk() : Disk(flushes: false)
     {
         path = OnDisk(path);
         Moment();
+        Refuse(path);
         base.Delete(path);
     }
 
@@ -53,6 +69,12 @@ public sealed class TroubledDisk() : Disk(flushes: false)
     {
         Moment();
         base.FlushFolder(folder);
+    }
+
+    private void Refuse(string? path)
+    {
+        if (path is not null && Refused.Contains(path))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 
     /// <summary>The entry that a path finds: on a disk that folds case, a file already there whose name differs only in case.</summary>
