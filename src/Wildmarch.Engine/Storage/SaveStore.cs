@@ -34,15 +34,19 @@ public sealed class SaveStore
     /// is finished only when what it carries for each of them is that file's own record. Without them, everything in the
     /// folder that is named like a save is checked, and a journal needs only to carry saves.
     /// </param>
+    /// <param name="damageIn">
+    /// What a record read from a file holds that the game never writes, or nothing; a file with such a record is damaged. Its
+    /// own failures are not damage, and reach the caller.
+    /// </param>
     /// <exception cref="IOException">
     /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
     /// changed.
     /// </exception>
     public SaveStore(
         DataFolder folder, Disk disk, IEnumerable<Type> recordTypes, IJsonTypeInfoResolver recordJson,
-        IEnumerable<KeptFile>? keptFiles = null)
+        IEnumerable<KeptFile>? keptFiles = null, Func<object, string?>? damageIn = null)
     {
-        (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes, recordJson));
+        (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes, recordJson, damageIn));
         _kept = keptFiles?.ToDictionary(file => file.Name, StringComparer.Ordinal);
         var saves = folder.PathOf(FolderName);
         if (!Directory.Exists(saves))
@@ -296,7 +300,7 @@ public sealed class SaveStore
             if (Path.Exists(journal + ".tmp"))
                 _disk.Delete(journal + ".tmp");
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             throw new IOException(
                 $"An interrupted save in {Path.GetDirectoryName(journal)} cannot be finished: {SaveFailure.Describe(cause, current)}",

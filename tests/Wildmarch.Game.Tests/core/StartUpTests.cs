@@ -148,6 +148,10 @@ public sealed class StartUpTests : IDisposable
         { """{ "player_money.json": "not a save" }""", "its player_money.json does not read as a save" },
         { """{ "player_money.json": "the campaign" }""", "its player_money.json holds player_campaign" },
         { """{ "player_money.json": "a campaign under the money's key" }""", "its player_money.json holds player_money" },
+        {
+            """{ "player_campaign.json": "a campaign in an age it does not have" }""",
+            "its player_campaign.json does not read as a save: The campaign stands at timeline 1, age 99"
+        },
         { """{ "PLAYER_MONEY.json": "the campaign" }""", "its journal names PLAYER_MONEY.json, which the game does not keep" },
         { """{ "Player_Money.json": "more gems" }""", "its journal names Player_Money.json, which the game does not keep" },
         { """{ "player_money.json": "more gems", "player_money.json": "more gems" }""", "its journal names player_money.json more than once" },
@@ -183,6 +187,7 @@ public sealed class StartUpTests : IDisposable
                 ["not a save"] = "not json at all",
                 ["the campaign"] = campaign,
                 ["a campaign under the money's key"] = campaign.Replace("\"player_campaign\"", "\"player_money\""),
+                ["a campaign in an age it does not have"] = campaign.Replace("\"Age\": 1,", "\"Age\": 99,"),
                 ["more gems"] = money.Replace("\"normal\": 75", "\"normal\": 999"),
                 ["{}"] = "{}",
             };
@@ -233,6 +238,67 @@ public sealed class StartUpTests : IDisposable
         game.Relaunch(() => File.WriteAllText(path, File.ReadAllText(path).Replace("\"normal\"", "\"heaps\"")));
 
         Assert.Equal(new BigNumber(70), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+    }
+
+    /// <summary>Hand edits of a save that the game never writes: a file and the text that is put in place of a part of it.</summary>
+    public static TheoryData<string, string, string> EditsThatTheGameNeverWrites => new()
+    {
+        { "player_campaign.json", "\"Level\": 10,", "\"Level\": -5," },
+        { "player_campaign.json", "\"Level\": 10,", "\"Level\": 0," },
+        { "player_campaign.json", "\"Age\": 3,", "\"Age\": 99," },
+        { "player_campaign.json", "\"Age\": 3,", "\"Age\": 0," },
+        { "player_campaign.json", "\"Timeline\": 2,", "\"Timeline\": 0," },
+        { "player_campaign.json", "\"Timeline\": 2,", "\"Timeline\": 16," },
+        { "player_campaign.json", "\"Timeline\": 2,", "\"Timeline\": 1073741825," },
+        { "player_campaign.json", "\"Level\": 10,", "\"Level\": 10, \"UnpaidRunGold\": { \"units\": { \"normal\": -500 } }," },
+        { "player_money.json", "\"normal\": 75", "\"normal\": -75" },
+        { "player_money.json", "\"normal\": 75", "\"normal\": 0, \"A\": -1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EditsThatTheGameNeverWrites))]
+    public void A_save_that_holds_what_the_game_never_writes_is_damaged_and_its_backup_takes_over(
+        string name, string part, string edit)
+    {
+        using var game = Launch();
+        game.ReachAge(2, 3, level: 9);
+        PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(70));
+        game.Step();
+        PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+        PlayerService.CampaignService.CheatLevel(10);
+        game.Step();
+        var path = Path.Combine(SavesFolder, name);
+        var edited = File.ReadAllText(path).Replace(part, edit);
+        Assert.Contains(edit, edited);
+
+        game.Relaunch(() => File.WriteAllText(path, edited));
+
+        var campaign = PlayerService.CampaignService;
+        var (progress, gems) = name == "player_money.json" ? ((2, 3, 10), 70) : ((2, 3, 9), 75);
+        Assert.Equal((progress, gems), ((campaign.Timeline, campaign.Age, campaign.Level), PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger()));
+        Assert.Equal(edited, File.ReadAllText(path + ".damaged-1"));
+        Assert.Contains(game.Log.Lines, line => line.Contains($"{name} is damaged and has been moved to {name}.damaged-1"));
+        Assert.Null(game.FindWindow<ModalSaveDamaged>());
+    }
+
+    [Fact]
+    public void A_campaign_outside_its_tables_in_the_file_and_its_backup_starts_afresh_and_the_player_is_told()
+    {
+        using var game = Launch();
+        game.ReachAge(2, 3, level: 9);
+        PlayerService.CampaignService.CheatLevel(10);
+        game.Step();
+        var path = Path.Combine(SavesFolder, "player_campaign.json");
+
+        game.Relaunch(() =>
+        {
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"Age\": 3,", "\"Age\": 99,"));
+            File.WriteAllText(path + ".bak", File.ReadAllText(path + ".bak").Replace("\"Level\": 9,", "\"Level\": -5,"));
+        });
+
+        var notice = game.WaitFor<ModalSaveDamaged>();
+        Assert.Equal(["player_campaign.json.damaged-1", "player_campaign.json.bak.damaged-1"], notice.placeTxt.Text.Split('\n')[^2..]);
+        Assert.Equal((1, 1, 1), (PlayerService.CampaignService.Timeline, PlayerService.CampaignService.Age, PlayerService.CampaignService.Level));
     }
 
     [Fact]
