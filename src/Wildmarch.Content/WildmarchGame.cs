@@ -31,10 +31,13 @@ public static class WildmarchGame
     {
         var folder = new DataFolder(options.DataDirectory);
         host.Provide(folder);
-        host.Provide(new SaveStore(
-            folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson, BasePlayerCollection.Files));
 
+        // The saves are checked against the tables, so the content comes first.
         host.Provide(GameCatalogue.Create());
+        host.Provide(new SaveStore(
+            folder, options.Disk, BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson, BasePlayerCollection.Files,
+            SavedRecords.DamageIn));
+
         host.Provide(new ResourceFolder(GameCatalogue.ArtFolder));
         host.Provide(new Localization("en", locale => [Texts(locale)]));
 

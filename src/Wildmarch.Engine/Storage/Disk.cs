@@ -56,12 +56,52 @@ public class Disk(bool flushes = true)
     }
 
     /// <summary>Killed at any moment, this leaves the old file or the new one.</summary>
+    /// <exception cref="UnauthorizedAccessException">
+    /// The system refuses the folder, or one of the files: a <see cref="FileRefusedException"/> names the file when the folder
+    /// let the game write.
+    /// </exception>
     public void Rewrite(string path, byte[] bytes, string? backup = null)
     {
         var temporary = path + ".tmp";
-        Write(temporary, bytes);
-        Swap(temporary, path, backup);
+        var isLeftOver = File.Exists(temporary);
+        try
+        {
+            Write(temporary, bytes);
+        }
+        catch (UnauthorizedAccessException cause) when (isLeftOver)
+        {
+            throw new FileRefusedException(temporary, cause);
+        }
+
+        try
+        {
+            Swap(temporary, path, backup);
+        }
+        catch (UnauthorizedAccessException cause)
+        {
+            if (!Removes(temporary))
+                throw;
+
+            // The folder lets the game take the new file away again, so it is the file or its backup that the system will not
+            // let go. It names the backup when that is the one.
+            var refused = backup is not null && cause.Message.Contains(backup, StringComparison.Ordinal) ? backup : path;
+            throw new FileRefusedException(refused, cause);
+        }
+
         FlushFolder(Path.GetDirectoryName(path)!);
+    }
+
+    private bool Removes(string path)
+    {
+        try
+        {
+            Delete(path);
+            return true;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The system calls that .NET offers no way to make on a folder.</summary>

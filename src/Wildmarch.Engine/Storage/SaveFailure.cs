@@ -10,6 +10,9 @@ public sealed record SaveFailure(SaveFailureKind Kind, string Path, Exception Ca
     /// <summary>What stands where the file, the file it is first written to, or its folder belongs; for that kind only.</summary>
     public string? Obstacle { get; private init; }
 
+    /// <summary>The file that the system does not let the game change, where its folder is not the cause; for that kind only.</summary>
+    public string? RefusedFile { get; private init; }
+
     /// <summary>The failure in one line, naming what stands in the way when something does.</summary>
     public string Describe() => Obstacle is null ? Cause.Message : InTheWay(Obstacle, Path);
 
@@ -27,7 +30,11 @@ public sealed record SaveFailure(SaveFailureKind Kind, string Path, Exception Ca
             IOException { HResult: NoSpace or DiskFull or HandleDiskFull } => SaveFailureKind.DiskFull,
             _ => SaveFailureKind.Other,
         };
-        return new SaveFailure(kind, path, cause) { Obstacle = obstacle };
+        return new SaveFailure(kind, path, cause)
+        {
+            Obstacle = obstacle,
+            RefusedFile = kind == SaveFailureKind.NotAllowed ? (cause as FileRefusedException)?.Path : null,
+        };
     }
 
     /// <summary>A failure to read or write <paramref name="path"/>, said plainly when something stands in the way.</summary>

@@ -23,10 +23,12 @@ internal sealed class SaveFormat
 
     private readonly Dictionary<string, Type> _types;
     private readonly JsonSerializerOptions _options;
+    private readonly Func<object, string?>? _damageIn;
 
-    public SaveFormat(IEnumerable<Type> recordTypes, IJsonTypeInfoResolver records)
+    /// <param name="damageIn">What a record holds that the game never writes, which makes its file damaged.</param>
+    public SaveFormat(IEnumerable<Type> recordTypes, IJsonTypeInfoResolver records, Func<object, string?>? damageIn = null)
     {
-        _types = recordTypes.ToDictionary(type => type.Name);
+        (_types, _damageIn) = (recordTypes.ToDictionary(type => type.Name), damageIn);
         _options = Options(JsonTypeInfoResolver.Combine(SaveFileJson.Default, records));
     }
 
@@ -55,18 +57,26 @@ internal sealed class SaveFormat
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public Dictionary<string, SaveEntry> Read(byte[] bytes)
     {
+        Dictionary<string, SaveEntry> entries;
+        List<object> records;
         try
         {
-            var entries = JsonSerializer.Deserialize<Envelope>(bytes, _options)?.Entries ?? throw new JsonException(
+            entries = JsonSerializer.Deserialize<Envelope>(bytes, _options)?.Entries ?? throw new JsonException(
                 "The file is empty.");
-            foreach (var entry in entries.Values)
-                Unpack(entry);
-            return entries;
+            records = [.. entries.Values.Select(Unpack)];
         }
         catch (Exception cause) when (cause is JsonException or FormatException or ArgumentException or InvalidOperationException)
         {
             throw new InvalidDataException(cause.Message, cause);
         }
+
+        foreach (var record in records)
+        {
+            if (DamageIn(record) is { } damage)
+                throw new InvalidDataException(damage);
+        }
+
+        return entries;
     }
 
     public SaveEntry Pack(object record) => _types.GetValueOrDefault(record.GetType().Name) == record.GetType()
@@ -77,6 +87,19 @@ internal sealed class SaveFormat
         entry.Record.Deserialize(
             _types.GetValueOrDefault(entry.Type) ?? throw new JsonException($"Unknown type '{entry.Type}'."), _options)
         ?? throw new JsonException("The record is missing.");
+
+    /// <exception cref="InvalidOperationException">The record could not be checked, which says nothing of the file.</exception>
+    private string? DamageIn(object record)
+    {
+        try
+        {
+            return _damageIn?.Invoke(record);
+        }
+        catch (Exception cause)
+        {
+            throw new InvalidOperationException($"A saved {record.GetType().Name} could not be checked: {cause.Message}", cause);
+        }
+    }
 
     private static JsonSerializerOptions Options(IJsonTypeInfoResolver resolver) => new()
     {

@@ -34,16 +34,20 @@ public sealed class SaveStore
     /// is finished only when what it carries for each of them is that file's own record. Without them, everything in the
     /// folder that is named like a save is checked, and a journal needs only to carry saves.
     /// </param>
+    /// <param name="damageIn">
+    /// What a record read from a file holds that the game never writes, or nothing; a file with such a record is damaged. Its
+    /// own failures are not damage, and reach the caller.
+    /// </param>
     /// <exception cref="IOException">
     /// A file cannot be read or is of a newer version, or an interrupted commit cannot be finished. Nothing else has been
     /// changed.
     /// </exception>
     public SaveStore(
         DataFolder folder, Disk disk, IEnumerable<Type> recordTypes, IJsonTypeInfoResolver recordJson,
-        IEnumerable<KeptFile>? keptFiles = null)
+        IEnumerable<KeptFile>? keptFiles = null, Func<object, string?>? damageIn = null)
     {
-        (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes, recordJson));
-        _kept = keptFiles?.ToDictionary(file => file.Name);
+        (_folder, _disk, _format) = (folder, disk, new SaveFormat(recordTypes, recordJson, damageIn));
+        _kept = keptFiles?.ToDictionary(file => file.Name, StringComparer.Ordinal);
         var saves = folder.PathOf(FolderName);
         if (!Directory.Exists(saves))
             return;
@@ -256,36 +260,38 @@ public sealed class SaveStore
     }
 
     /// <summary>
-    /// Applies a complete journal to the files it names, or drops one that is torn, or carries for a file what does not read
-    /// as a save or is not the record that the file holds; a dropped journal leaves the files and their backups as they are.
+    /// Applies a complete journal to the files it names, or drops one that is torn, names a file other than the game's, names
+    /// one twice, or carries for a file what does not read as a save or is not the record that the file holds; a dropped
+    /// journal leaves the files and their backups as they are.
     /// </summary>
     private void FinishInterruptedCommit()
     {
         var journal = _folder.PathOf(FolderName, JournalName);
         var files = Read(journal) is { } bytes ? CommitJournal.Read(bytes, journal) : null;
-        var paths = files?.ToDictionary(file => PlainSavePath(file.Key) ?? "", file => file.Value);
         var current = journal;
         try
         {
-            if (paths is null || paths.ContainsKey(""))
+            if (files is null)
             {
                 if (Path.Exists(journal))
                     Log.Warning("[SAVE] An interrupted save has been dropped, as its journal was torn.");
             }
-            else if (files!.Select(file => (file.Key, Problem: Unsound(file.Value, file.Key))).FirstOrDefault(
-                file => file.Problem is not null) is ({ } name, { } problem))
+            else if (Unsound(files) is { } problem)
             {
-                Log.Warning($"[SAVE] An interrupted save has been dropped, as its {name} {problem}");
+                Log.Warning($"[SAVE] An interrupted save has been dropped, as {problem}");
             }
             else
             {
-                foreach (var (path, contents) in paths.Where(file => !file.Value.AsSpan().SequenceEqual(Read(file.Key))))
+                foreach (var (name, contents) in files)
                 {
+                    var path = _folder.PathOf(FolderName, name);
+                    if (contents.AsSpan().SequenceEqual(Read(path)))
+                        continue;
                     current = path;
                     _disk.Rewrite(path, contents, path + BackupSuffix);
                 }
 
-                Log.Warning($"[SAVE] An interrupted save of {string.Join(", ", files!.Keys)} has been finished.");
+                Log.Warning($"[SAVE] An interrupted save of {string.Join(", ", files.Select(file => file.Name))} has been finished.");
             }
 
             current = journal;
@@ -294,12 +300,31 @@ public sealed class SaveStore
             if (Path.Exists(journal + ".tmp"))
                 _disk.Delete(journal + ".tmp");
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             throw new IOException(
                 $"An interrupted save in {Path.GetDirectoryName(journal)} cannot be finished: {SaveFailure.Describe(cause, current)}",
                 cause);
         }
+    }
+
+    /// <summary>
+    /// Why a journal may not be finished, or nothing when it may. It must name each file exactly as the game writes it, since
+    /// on a system that ignores letter case another spelling would replace a file with what is not its record; and once, since
+    /// a commit writes each file once.
+    /// </summary>
+    private string? Unsound(List<(string Name, byte[] Bytes)> files)
+    {
+        var names = files.Select(file => file.Name).ToList();
+        var strangers = names.Where(name => PlainSavePath(name) is null || _kept?.ContainsKey(name) == false).ToList();
+        if (strangers.Count > 0)
+            return $"its journal names {string.Join(", ", strangers)}, which the game does not keep.";
+        if (names.GroupBy(name => name, StringComparer.OrdinalIgnoreCase).FirstOrDefault(name => name.Count() > 1) is { } twice)
+            return $"its journal names {string.Join(" and ", twice.Distinct())} more than once.";
+        return files.Select(file => (file.Name, Problem: Unsound(file.Bytes, file.Name))).FirstOrDefault(
+            file => file.Problem is not null) is ({ } name, { } found)
+            ? $"its {name} {found}"
+            : null;
     }
 
     /// <summary>

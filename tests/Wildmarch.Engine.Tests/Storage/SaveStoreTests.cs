@@ -196,6 +196,10 @@ public sealed class SaveStoreTests : EngineTest
     [InlineData("""{ "Version": 1, "Files": {} }""")]
     [InlineData("""{ "Version": 1, "Files": { "../purse.json": "e30=" } }""")]
     [InlineData("""{ "Version": 1, "Files": { "purse.txt": "e30=" } }""")]
+    [InlineData("""{ "Version": 1, "Files": { "../purse.json": "e30=", "purse.txt": "e30=" } }""")]
+    [InlineData("""{ "Version": 1, "Files": { "\ud800.json": "e30=" } }""")]
+    [InlineData($$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}", "PURSE.json": "{{SevenCoins}}" } }""")]
+    [InlineData($$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}", "purse.json": "{{SevenCoins}}" } }""")]
     [InlineData($$"""{ "Version": 1, "Files": { "purse.json": "{{SevenCoins}}", "bag.json": "bm90IGpzb24gYXQgYWxs" } }""")]
     [InlineData($$"""{ "Version": 1, "Files": { "bag.json": "{{SevenCoins}}", "purse.json": "e30=" } }""")]
     [InlineData(

@@ -113,6 +113,23 @@ public sealed class SaveFailureTests : GameTest
     }
 
     [Fact]
+    public void A_file_that_may_not_be_changed_in_a_folder_that_may_be_written_is_named_in_the_window_and_at_the_next_launch()
+    {
+        var money = Path.Combine(SavesFolder, "player_money.json");
+        SetBalance(MoneyType.gem, 1000);
+        Game.Step();
+        _disk.Refused.Add(money);
+
+        Assert.True(PlayerService.CardService.OnSummonTenCard().IsSuccess);
+
+        var failed = Game.WaitFor<ModalSaveFailed>();
+        Assert.Equal(Text("save_failed_file_not_allowed") + money, failed.reasonTxt.Text.Replace("\n", ""));
+        Assert.Contains(Game.Log.Lines, line => line.Contains($"kept in memory: The file {money} may not be changed."));
+        var refusal = Assert.Throws<IOException>(() => Game.Relaunch()).Message;
+        Assert.Contains($"cannot be finished: The file {money} may not be changed. Access to the path is denied.", refusal);
+    }
+
+    [Fact]
     public void A_folder_in_the_way_is_named_and_each_try_again_is_answered_while_the_game_stands_still()
     {
         var inTheWay = Path.Combine(SavesFolder, "player_money.json.tmp");

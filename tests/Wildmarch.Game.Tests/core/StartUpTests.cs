@@ -139,12 +139,34 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(gems, PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger());
     }
 
-    /// <summary>What an interrupted save carries for the money's file, which that file must not take.</summary>
-    public static TheoryData<string> UnfitJournalFiles => ["not a save", "the campaign's file", "a campaign under the money's key"];
+    /// <summary>
+    /// Interrupted saves that the game never writes, each with the file it names and what it carries for it, and what the log
+    /// must say of it: the money's file with what is not its record, or a file named as the game does not name its files.
+    /// </summary>
+    public static TheoryData<string, string> UnfitJournals => new()
+    {
+        { """{ "player_money.json": "not a save" }""", "its player_money.json does not read as a save" },
+        { """{ "player_money.json": "the campaign" }""", "its player_money.json holds player_campaign" },
+        { """{ "player_money.json": "a campaign under the money's key" }""", "its player_money.json holds player_money" },
+        {
+            """{ "player_campaign.json": "a campaign in an age it does not have" }""",
+            "its player_campaign.json does not read as a save: The campaign stands at timeline 1, age 99"
+        },
+        { """{ "PLAYER_MONEY.json": "the campaign" }""", "its journal names PLAYER_MONEY.json, which the game does not keep" },
+        { """{ "Player_Money.json": "more gems" }""", "its journal names Player_Money.json, which the game does not keep" },
+        { """{ "player_money.json": "more gems", "player_money.json": "more gems" }""", "its journal names player_money.json more than once" },
+        { """{ "player_money.json": "more gems", "player_money.JSON": "more gems" }""", "its journal names player_money.JSON, which" },
+        { """{ "player_gold.json": "more gems" }""", "its journal names player_gold.json, which the game does not keep" },
+        { """{ "../player_money.json": "more gems" }""", "its journal names ../player_money.json, which" },
+        { """{ "saves/player_money.json": "more gems" }""", "its journal names saves/player_money.json, which" },
+        { """{ "../player_money.json": "more gems", "x/y.json": "more gems" }""", "its journal names ../player_money.json, x/y.json, which" },
+        { """{ "a.txt": "{}", "b.txt": "{}" }""", "its journal names a.txt, b.txt, which the game does not keep" },
+    };
 
     [Theory]
-    [MemberData(nameof(UnfitJournalFiles))]
-    public void An_interrupted_save_that_does_not_carry_a_files_own_record_is_dropped_and_the_files_are_kept(string carried)
+    [MemberData(nameof(UnfitJournals))]
+    public void An_interrupted_save_that_does_not_carry_a_files_own_record_under_its_own_name_is_dropped_and_the_files_are_kept(
+        string files, string told)
     {
         using (var game = Launch())
         {
@@ -155,24 +177,53 @@ public sealed class StartUpTests : IDisposable
             game.Step();
         }
 
-        var money = Path.Combine(SavesFolder, "player_money.json");
-        var kept = new[] { money, money + ".bak" }.ToDictionary(path => path, File.ReadAllText);
-        var campaign = File.ReadAllText(Path.Combine(SavesFolder, "player_campaign.json"));
-        var bytes = carried switch
+        var gameFiles = BasePlayerCollection.Files.SelectMany(file => new[] { file.Name, file.Name + ".bak" }).ToHashSet();
+        var kept = new[] { "player_money.json", "player_money.json.bak", "player_campaign.json" }.ToDictionary(name => name, name => File.ReadAllText(Path.Combine(SavesFolder, name)));
+        foreach (var foldsCase in new[] { false, true })
         {
-            "not a save" => "not json at all",
-            "the campaign's file" => campaign,
-            _ => campaign.Replace("\"player_campaign\"", "\"player_money\""),
-        };
-        var journal = $$"""{ "Version": 1, "Files": { "player_money.json": "{{Convert.ToBase64String(Encoding.UTF8.GetBytes(bytes))}}" } }""";
+            var (money, campaign) = (kept["player_money.json"], kept["player_campaign.json"]);
+            var carried = new Dictionary<string, string>
+            {
+                ["not a save"] = "not json at all",
+                ["the campaign"] = campaign,
+                ["a campaign under the money's key"] = campaign.Replace("\"player_campaign\"", "\"player_money\""),
+                ["a campaign in an age it does not have"] = campaign.Replace("\"Age\": 1,", "\"Age\": 99,"),
+                ["more gems"] = money.Replace("\"normal\": 75", "\"normal\": 999"),
+                ["{}"] = "{}",
+            };
+            Assert.NotEqual(money, carried["more gems"]);
+            var journal = carried.Aggregate(
+                files, (text, bytes) => text.Replace($"\"{bytes.Key}\"", $"\"{Convert.ToBase64String(Encoding.UTF8.GetBytes(bytes.Value))}\""));
+            File.WriteAllText(Path.Combine(SavesFolder, "commit.journal"), $$"""{ "Version": 1, "Files": {{journal}} }""");
+
+            using var next = new GameDriver(dataDirectory: _folder.Path, disk: new TroubledDisk { FoldsCase = foldsCase });
+
+            Assert.Equal(new BigNumber(75), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+            Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllText(Path.Combine(SavesFolder, file.Key))));
+            Assert.Subset(gameFiles, Directory.GetFiles(SavesFolder).Select(path => Path.GetFileName(path)!).ToHashSet());
+            Assert.Equal([".lock", "saves"], Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.TopDirectoryOnly)
+                .Select(Path.GetFileName).Where(name => name is ".lock" or "saves" or "player_money.json" or "x").Order());
+            Assert.Contains(next.Log.Lines, line => line.Contains($"An interrupted save has been dropped, as {told}"));
+        }
+    }
+
+    [Fact]
+    public void An_interrupted_save_of_the_games_own_files_is_finished_on_a_disk_that_folds_case()
+    {
+        using (var game = Launch())
+        {
+            PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(75));
+            game.Step();
+        }
+
+        var money = File.ReadAllText(Path.Combine(SavesFolder, "player_money.json")).Replace("\"normal\": 75", "\"normal\": 999");
+        var journal = $$"""{ "Version": 1, "Files": { "player_money.json": "{{Convert.ToBase64String(Encoding.UTF8.GetBytes(money))}}" } }""";
         File.WriteAllText(Path.Combine(SavesFolder, "commit.journal"), journal);
 
-        using var next = Launch();
+        using var next = new GameDriver(dataDirectory: _folder.Path, disk: new TroubledDisk { FoldsCase = true });
 
-        Assert.Equal(new BigNumber(75), PlayerService.MoneyService.GetMoney(MoneyType.gem));
-        Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
-        Assert.Contains(next.Log.Lines, line => line.Contains("An interrupted save has been dropped, as its player_money.json"));
-        Assert.False(File.Exists(Path.Combine(SavesFolder, "commit.journal")));
+        Assert.Equal(new BigNumber(999), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+        Assert.Equal(["player_money.json", "player_money.json.bak"], Directory.GetFiles(SavesFolder, "player_money*").Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -187,6 +238,67 @@ public sealed class StartUpTests : IDisposable
         game.Relaunch(() => File.WriteAllText(path, File.ReadAllText(path).Replace("\"normal\"", "\"heaps\"")));
 
         Assert.Equal(new BigNumber(70), PlayerService.MoneyService.GetMoney(MoneyType.gem));
+    }
+
+    /// <summary>Hand edits of a save that the game never writes: a file and the text that is put in place of a part of it.</summary>
+    public static TheoryData<string, string, string> EditsThatTheGameNeverWrites => new()
+    {
+        { "player_campaign.json", "\"Level\": 10,", "\"Level\": -5," },
+        { "player_campaign.json", "\"Level\": 10,", "\"Level\": 0," },
+        { "player_campaign.json", "\"Age\": 3,", "\"Age\": 99," },
+        { "player_campaign.json", "\"Age\": 3,", "\"Age\": 0," },
+        { "player_campaign.json", "\"Timeline\": 2,", "\"Timeline\": 0," },
+        { "player_campaign.json", "\"Timeline\": 2,", "\"Timeline\": 16," },
+        { "player_campaign.json", "\"Timeline\": 2,", "\"Timeline\": 1073741825," },
+        { "player_campaign.json", "\"Level\": 10,", "\"Level\": 10, \"UnpaidRunGold\": { \"units\": { \"normal\": -500 } }," },
+        { "player_money.json", "\"normal\": 75", "\"normal\": -75" },
+        { "player_money.json", "\"normal\": 75", "\"normal\": 0, \"A\": -1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EditsThatTheGameNeverWrites))]
+    public void A_save_that_holds_what_the_game_never_writes_is_damaged_and_its_backup_takes_over(
+        string name, string part, string edit)
+    {
+        using var game = Launch();
+        game.ReachAge(2, 3, level: 9);
+        PlayerService.MoneyService.SetMoney(MoneyType.gem, new BigNumber(70));
+        game.Step();
+        PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
+        PlayerService.CampaignService.CheatLevel(10);
+        game.Step();
+        var path = Path.Combine(SavesFolder, name);
+        var edited = File.ReadAllText(path).Replace(part, edit);
+        Assert.Contains(edit, edited);
+
+        game.Relaunch(() => File.WriteAllText(path, edited));
+
+        var campaign = PlayerService.CampaignService;
+        var (progress, gems) = name == "player_money.json" ? ((2, 3, 10), 70) : ((2, 3, 9), 75);
+        Assert.Equal((progress, gems), ((campaign.Timeline, campaign.Age, campaign.Level), PlayerService.MoneyService.GetMoney(MoneyType.gem).GetValueInInteger()));
+        Assert.Equal(edited, File.ReadAllText(path + ".damaged-1"));
+        Assert.Contains(game.Log.Lines, line => line.Contains($"{name} is damaged and has been moved to {name}.damaged-1"));
+        Assert.Null(game.FindWindow<ModalSaveDamaged>());
+    }
+
+    [Fact]
+    public void A_campaign_outside_its_tables_in_the_file_and_its_backup_starts_afresh_and_the_player_is_told()
+    {
+        using var game = Launch();
+        game.ReachAge(2, 3, level: 9);
+        PlayerService.CampaignService.CheatLevel(10);
+        game.Step();
+        var path = Path.Combine(SavesFolder, "player_campaign.json");
+
+        game.Relaunch(() =>
+        {
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"Age\": 3,", "\"Age\": 99,"));
+            File.WriteAllText(path + ".bak", File.ReadAllText(path + ".bak").Replace("\"Level\": 9,", "\"Level\": -5,"));
+        });
+
+        var notice = game.WaitFor<ModalSaveDamaged>();
+        Assert.Equal(["player_campaign.json.damaged-1", "player_campaign.json.bak.damaged-1"], notice.placeTxt.Text.Split('\n')[^2..]);
+        Assert.Equal((1, 1, 1), (PlayerService.CampaignService.Timeline, PlayerService.CampaignService.Age, PlayerService.CampaignService.Level));
     }
 
     [Fact]

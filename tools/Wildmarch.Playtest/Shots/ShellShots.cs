@@ -33,6 +33,7 @@ internal sealed class ShellShots : IShotSet
             game.Tap(game.WaitFor<ModalSaveFailed>().retryBtn);
             game.Run(0.4f);
         }),
+        OnRefusedFile("shell-save-file-refused"),
         new("shell-save-damaged", game =>
         {
             var money = Path.Combine(game.DataDirectory, "saves", "player_money.json");
@@ -57,6 +58,19 @@ internal sealed class ShellShots : IShotSet
             disk.Failure = new IOException("No space left on device", 28);
             PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
             alongside?.Invoke(game);
+            game.Run(1);
+        })
+        { Launch = () => new GameDriver(disk: disk) };
+    }
+
+    /// <summary>A save asked for while the system will not let the game change the money's file.</summary>
+    private static Shot OnRefusedFile(string name)
+    {
+        var disk = new TroubledDisk();
+        return new Shot(name, game =>
+        {
+            disk.Refused.Add(Path.Combine(game.DataDirectory, "saves", "player_money.json"));
+            PlayerService.MoneyService.AddMoney(MoneyType.gem, 5);
             game.Run(1);
         })
         { Launch = () => new GameDriver(disk: disk) };

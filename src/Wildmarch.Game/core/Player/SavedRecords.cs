@@ -42,4 +42,21 @@ public static class SavedRecords
         [PlayerCollectionName.player_vip_pack] = typeof(PlayerVipPackCollection),
         [PlayerCollectionName.player_starter_pack] = typeof(PlayerStarterPackCollection),
     };
+
+    /// <summary>
+    /// What a record read from a file holds that the game never writes, which makes the file damaged; nothing when it holds
+    /// nothing of the kind. The campaign must stand where its tables go, and no amount of money may be below zero.
+    /// </summary>
+    public static string? DamageIn(object record) => record switch
+    {
+        PlayerCampaignCollection campaign when campaign.Level < CampaignConstant.LEVEL_DEFAULT
+            || !LoadResourceService.LoadCsv<CampaignConfigData>().HasAge(campaign.Timeline, campaign.Age) =>
+            $"The campaign stands at timeline {campaign.Timeline}, age {campaign.Age}, level {campaign.Level}, where it does not go.",
+        PlayerCampaignCollection campaign when IsBelowZero(campaign.UnpaidRunGold) => "The gold of the last run is below zero.",
+        PlayerMoneyCollection money when money.Moneys.Values.FirstOrDefault(balance => IsBelowZero(balance.Value)) is { } below =>
+            $"The {below.MoneyType} balance is below zero.",
+        _ => null,
+    };
+
+    private static bool IsBelowZero(BigNumber amount) => amount.GetValueInDouble() < 0;
 }

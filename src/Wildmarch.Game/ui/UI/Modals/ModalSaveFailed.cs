@@ -53,6 +53,8 @@ public sealed class ModalSaveFailed : PausingModal
     private static string Reason(SaveFailure failure) => failure.Kind switch
     {
         SaveFailureKind.DiskFull => LocalizeService.GetLocalizedString("save_failed_full"),
+        SaveFailureKind.NotAllowed when failure.RefusedFile is { } file =>
+            LocalizeService.GetLocalizedString("save_failed_file_not_allowed") + "\n" + PathLines.Of(file),
         SaveFailureKind.NotAllowed => LocalizeService.GetLocalizedString("save_failed_not_allowed")
             + "\n" + PathLines.Of(Path.GetDirectoryName(failure.Path)!),
         SaveFailureKind.InTheWay => LocalizeService.GetLocalizedString("save_failed_in_the_way", Path.GetFileName(failure.Path))

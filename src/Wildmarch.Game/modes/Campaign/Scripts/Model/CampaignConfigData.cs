@@ -45,6 +45,17 @@ public sealed partial class CampaignConfigData
         return loop.GetValueOrDefault(index) ?? loop.GetOrLast(loopLength == 0 ? index : index % loopLength);
     }
 
+    /// <summary>Whether the tables hold an age of a timeline: its map, and the walls, gold and upgrades of its full level.</summary>
+    public bool HasAge(int timeline, int age) =>
+        mapDetail.Exists(detail => detail.ageId == age)
+        && new[] { wallMap.Keys, goldDropMap.Keys, characterAttackUpgrades.Keys, characterNumberUpgrades.Keys,
+            characterLevelUpgrades.Keys, incomeUpgrades.Keys }.All(keys => keys.Any(fullLevel =>
+        {
+            // Compared by parts, as a full level made of an unknown timeline could run past the largest number.
+            CampaignHelper.GetTimelineAndAge(fullLevel, out var keyTimeline, out var keyAge);
+            return (keyTimeline, keyAge) == (timeline, age);
+        }));
+
     public CampaignMapDetail GetMapDetail(int ageId)
     {
         foreach (var detail in mapDetail)
