@@ -15,6 +15,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinWidth = 216;
     private const int MinHeight = 384;
 
+    /// <summary>The window library's hint for the X input extension, which its bindings do not name.</summary>
+    private const string XInputExtension = "SDL_VIDEO_X11_XINPUT2";
+
     /// <summary>Any event ends the wait at once; this only bounds it.</summary>
     private const int LongestWaitMilliseconds = 250;
 
@@ -28,6 +31,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under an X window manager, which grabs the pointer's buttons to raise the window that is clicked, the window library
+        // reports a quick click twice while it reads the pointer through the X input extension: a button that adds five adds ten.
+        // The server's plain events, which it reads without, are all the game needs, as the mouse is its one finger.
+        SDL_SetHint(XInputExtension, "0");
 
         // Unless a driver is asked for, only those of the display servers that are there are tried, so that no other speaks.
         var isAsked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;

@@ -26,13 +26,16 @@ internal sealed class LocalRemoteConfig(LocalBackend backend, string path) : IRe
         {
             await backend.Answer(BackendFaults.Fetch);
             _fetched = File.Exists(path) ? StoredJson.ReadFields(File.ReadAllBytes(path)) : [];
+            NameUnknownKeys();
             DropMistypedValues();
             (LastFetchStatus, LastFetchTime) = (FetchStatus.Success, GameHost.Current.Clock.UtcNow);
         }
         catch (Exception cause)
             when (cause is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Log.Warning($"[BACKEND] {Path.GetFileName(path)} cannot be used: {cause.Message}");
+            // The player's own file: the game plays on as without it, and says why.
+            Log.Warning(
+                $"[BACKEND] {Path.GetFileName(path)} cannot be used, so every setting keeps its default: {cause.Message}");
             LastFetchStatus = FetchStatus.Failure;
         }
     }
@@ -44,6 +47,13 @@ internal sealed class LocalRemoteConfig(LocalBackend backend, string path) : IRe
     }
 
     public object? GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key);
+
+    /// <summary>A key that the game does not know is likely a misspelt one, whose setting keeps its default.</summary>
+    private void NameUnknownKeys()
+    {
+        foreach (var key in _fetched.Keys.Where(key => !_defaults.ContainsKey(key)))
+            Log.Warning($"[BACKEND] '{key}' in {Path.GetFileName(path)} is not a setting of the game, so nothing reads it.");
+    }
 
     private void DropMistypedValues()
     {

@@ -30,6 +30,7 @@ public sealed class BackendTests : ServicesTest
 
         Assert.Equal((5, true), Values);
         Assert.True(Service.RemoteConfig!.FetchCompleted);
+        Assert.Contains("'unheard_of' in remote-config.json is not a setting of the game", Assert.Single(Warnings));
     }
 
     [Theory]
@@ -39,13 +40,16 @@ public sealed class BackendTests : ServicesTest
     [InlineData("""{ "inter_capping": 5, "inter_capping": 6 }""")]
     [InlineData("""{ "inter_capping": { "$time": "soon" } }""")]
     [InlineData("""{ "inter_capping": "\ud800" }""")]
-    public void A_malformed_remote_configuration_is_a_failed_fetch(string json)
+    public void A_malformed_remote_configuration_is_a_failed_fetch_that_warns(string json)
     {
         WriteRemoteConfig(json);
 
         Start();
 
-        TakeError("FetchComplete was unsuccessful\nLastFetchStatus: Failure");
+        Assert.Collection(
+            Warnings,
+            warning => Assert.Contains("remote-config.json cannot be used, so every setting keeps its default: ", warning),
+            warning => Assert.Equal("FetchComplete was unsuccessful\nLastFetchStatus: Failure", warning));
         Assert.Equal((90, false), Values);
         Assert.True(Service is { IsInitialized: true, RemoteConfig.FetchCompleted: false });
     }

@@ -39,11 +39,14 @@ public sealed class MyFirebaseRemoteConfig(IRemoteConfig? backend)
             await remote.Activate();
             Log.Info($"Remote data loaded and ready for use. Last fetch time {remote.LastFetchTime}.");
         }
+        else if (remote.LastFetchStatus == FetchStatus.Pending)
+        {
+            Log.Error("Retrieval hasn't finished.");
+        }
         else
         {
-            Log.Error(remote.LastFetchStatus == FetchStatus.Pending
-                ? "Retrieval hasn't finished."
-                : $"FetchComplete was unsuccessful\nLastFetchStatus: {remote.LastFetchStatus}");
+            // A failed fetch leaves the defaults in force, and the backend has said why; the game plays on as before.
+            Log.Warning($"FetchComplete was unsuccessful\nLastFetchStatus: {remote.LastFetchStatus}");
         }
     }
 }
