@@ -30,6 +30,7 @@ public static class ObstacleTemplates
         var wall = root.Volume(ContactLayers.Target, WallWidth, 1).Picture(ThemedArt.WallFrame);
         var number = root.Label(NumberHeight, 1.2f, 3.5f);
         number.DepthBias = NumberReadsThrough;
+        number.Object.Require<YieldingLabel>().ComesOutWhenClear = true;
         root.Add(new Wall { spriteRenderer = wall, healthTxt = number });
     }
 

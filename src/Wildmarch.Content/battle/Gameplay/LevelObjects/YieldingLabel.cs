@@ -4,10 +4,10 @@ using Gameplay;
 namespace Wildmarch.Content;
 
 /// <summary>
-/// Hides a label while the label of a nearer object covers it, as happens to objects in single file and to rows far ahead, so
-/// that two labels never run into each other. It shows whole or not at all, and as soon as it lies clear: as things come nearer
-/// they draw apart on the canvas, so a label that has come out from behind another stays out until its object goes, unless
-/// another runs into it as the group sways or the object bobs.
+/// Hides a label while the label of a nearer object would cover it, as happens to objects in single file and to rows far ahead,
+/// so that two labels never run into each other. It shows whole or not at all: as things come nearer they draw apart on the
+/// canvas, so a label that has come out from behind another stays out until its object goes, rather than blink as the group
+/// sways or the object bobs.
 /// </summary>
 public sealed class YieldingLabel(WorldLabel label) : Behaviour
 {
@@ -16,10 +16,7 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     /// <summary>How far to either side objects in single file may stand of each other.</summary>
     private const float FileWidth = 1.5f;
 
-    /// <summary>
-    /// A label that gives way to what lies ahead begins to do so this far from the other, for its height, so it has gone before
-    /// they meet.
-    /// </summary>
+    /// <summary>A label begins to give way this far from the other, for its height, so it has gone before they meet.</summary>
     private const float Margin = 0.4f;
 
     private static readonly PerLaunch<Shown> s_shown = new(() => new Shown());
@@ -42,10 +39,19 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     /// </summary>
     public bool GivesWayAhead { get; init; }
 
+    /// <summary>
+    /// Whether it comes out as soon as it lies clear of the labels in front, as a wall's number does, which is drawn over the row
+    /// in front. Others wait until they lie well clear, so as not to come out on the top of the object in front.
+    /// </summary>
+    public bool ComesOutWhenClear { get; set; }
+
     private Rect _ink;
+
+    private bool _hasShown;
 
     protected override void OnEnable()
     {
+        _hasShown = false;
         _owner = OwnerOf(Object);
         s_shown.Value.Labels.Add(this);
     }
@@ -54,7 +60,8 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
 
     protected override void OnAnimate()
     {
-        _label.Alpha = IsCovered(GivesWayAhead ? Margin : 0) ? 0 : 1;
+        _hasShown = !IsCovered((_hasShown || ComesOutWhenClear) && !GivesWayAhead && _label.Text.Length > 0 ? 0 : Margin);
+        _label.Alpha = _hasShown ? 1 : 0;
         foreach (var follower in Followers)
             follower.Alpha = _label.Alpha;
     }
@@ -72,8 +79,8 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
         return owner;
     }
 
-    // A label far ahead shows as soon as it clears the labels in front; one that gives way to what lies ahead goes before they
-    // meet.
+    // Once out, a label stays out until another runs into it, as one bobbing or swaying across may, not as soon as they come
+    // near.
     private bool IsCovered(float margin)
     {
         if (Camera.Main?.Projection is not { } view)
