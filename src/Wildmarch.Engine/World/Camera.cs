@@ -23,6 +23,12 @@ public sealed class Camera : Behaviour
     public static bool MeetsNotice(Rect area, float z) => GameHost.Current.World.MeetsNotice(area, z);
 
     /// <summary>
+    /// Whether an area of the canvas, of a number that passes by at a depth, meets a visual that keeps clear of the numbers, as
+    /// last drawn.
+    /// </summary>
+    public static bool MeetsKeptClear(Rect area, float z) => GameHost.Current.World.MeetsKeptClear(area, z);
+
+    /// <summary>
     /// Whether an area of the canvas, of something that passes by at a depth, meets something standing in its row that the area
     /// it started from does not, as last drawn.
     /// </summary>

@@ -63,6 +63,21 @@ internal sealed class WorldStage
     }
 
     /// <summary>
+    /// Whether an area of the canvas, of a number that passes by at a depth, meets a visual that keeps clear of the numbers, as
+    /// the last frame drew them.
+    /// </summary>
+    public bool MeetsKeptClear(Rect area, float z)
+    {
+        foreach (var (kept, depth, numbersOnly) in _notices)
+        {
+            if (numbersOnly && z >= depth && kept.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Whether an area of the canvas, of something that passes by at a depth, meets the picture of something standing in its
     /// row that <paramref name="start"/> does not meet, as the last frame drew them: so a number turned aside from what it hit
     /// does not land on a neighbour.

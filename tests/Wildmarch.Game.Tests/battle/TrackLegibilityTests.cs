@@ -26,37 +26,38 @@ public sealed class TrackLegibilityTests : GameTest
     [InlineData(GameplayMode.gem_dungeon, MapType.water, 15)]
     public void No_label_is_covered_from_the_start_of_a_busy_run_to_its_end(GameplayMode mode, MapType theme, int level)
     {
-        var fullLevel = CampaignHelper.GetFullLevel(1 + (int)theme, 1 + (int)theme);
-        Func<float> steer;
-        if (mode == GameplayMode.gem_dungeon)
+        var steer = StartBusyRun(mode, theme, level);
+        Assert.Equal(mode, ManagerModeBase.instance!.GameplayMode);
+        ReadUntilTheEnd(steer, () => Game.Windows.OfType<Modal>().Any(), timeout: 90);
+    }
+
+    /// <summary>
+    /// In the first run of the game and in busy runs that end at walls, hits show their numbers beside the walls' numbers, over
+    /// the walls next to the one they strike, and each wall's number shows as soon as it clears the row in front; no hit lands
+    /// on another or on a label.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0, 0.8f)]
+    [InlineData(MapType.fire, 7, 0.55f)]
+    [InlineData(MapType.grass, 13, 0.47f)]
+    [InlineData(MapType.electric, 23, 0.36f)]
+    public void Hits_and_the_walls_numbers_show_in_the_first_run_and_in_busy_runs(MapType? theme, int level, float hitsSeen)
+    {
+        ShowingTally tally;
+        if (theme is { } busy)
         {
-            Game.OpenLevel(fullLevel);
-            steer = new DungeonReader(Game.OpenDungeon(level)).ChooseX;
+            tally = ReadUntilTheEnd(StartBusyRun(GameplayMode.campaign, busy, level), () => Game.Windows.OfType<Modal>().Any(), 90);
         }
         else
         {
-            // The ball floats beside the group, in the line of sight of the rows ahead.
-            PlayerService.BallService.OnEarnBall(10, 5);
-            var run = Game.OpenLevel(fullLevel, level);
-            CampaignStage.Buy(CampaignUpgradeType.character_number, 7);
-            CampaignStage.Buy(CampaignUpgradeType.character_level, 3 * CampaignHelper.GetAgeId(fullLevel));
-            steer = new TrackReader(run).ChooseX;
+            var run = (CampaignRunManager)ManagerModeBase.instance!;
+            Game.StartRun();
+            tally = ReadUntilTheEnd(new TrackReader(run).ChooseX, () => run.IsFinished, 150);
         }
 
-        Game.StartRun();
-        Assert.Equal(mode, ManagerModeBase.instance!.GameplayMode);
-        HashSet<string> faults = [];
-        var frame = 0;
-        var watch = new LabelWatch();
-        new Pilot(Game, steer).FlyUntil(() =>
-        {
-            faults.UnionWith(watch.Look());
-            if (frame++ % FramesBetweenLooks == 0)
-                faults.UnionWith(TrackLegibility.Faults());
-            return Game.Windows.OfType<Modal>().Any();
-        }, timeout: 90);
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+        Assert.True(tally.Hits > 0 && tally.WallLooks > 0, tally.ToString());
+        Assert.True(tally.HitsSeenShare >= hitsSeen, tally.ToString());
+        Assert.True(tally.WallsShownShare >= 0.95f, tally.ToString());
     }
 
     [Fact]
@@ -314,5 +315,48 @@ public sealed class TrackLegibilityTests : GameTest
 
         if (kind != GameplayObject.win_gate)
             Assert.True(hitsShown > 0, $"no hit on the {kind} shows");
+    }
+
+    /// <summary>Opens a busy run with the ball beside the group, and starts it; gives the steering of a sensible player.</summary>
+    private Func<float> StartBusyRun(GameplayMode mode, MapType theme, int level)
+    {
+        var fullLevel = CampaignHelper.GetFullLevel(1 + (int)theme, 1 + (int)theme);
+        Func<float> steer;
+        if (mode == GameplayMode.gem_dungeon)
+        {
+            Game.OpenLevel(fullLevel);
+            steer = new DungeonReader(Game.OpenDungeon(level)).ChooseX;
+        }
+        else
+        {
+            // The ball floats beside the group, in the line of sight of the rows ahead.
+            PlayerService.BallService.OnEarnBall(10, 5);
+            var run = Game.OpenLevel(fullLevel, level);
+            CampaignStage.Buy(CampaignUpgradeType.character_number, 7);
+            CampaignStage.Buy(CampaignUpgradeType.character_level, 3 * CampaignHelper.GetAgeId(fullLevel));
+            steer = new TrackReader(run).ChooseX;
+        }
+
+        Game.StartRun();
+        return steer;
+    }
+
+    /// <summary>Plays to the end, reading the track all the way, and asserts that every label and hit could be read.</summary>
+    private ShowingTally ReadUntilTheEnd(Func<float> steer, Func<bool> isOver, float timeout)
+    {
+        HashSet<string> faults = [];
+        var frame = 0;
+        var (watch, tally) = (new LabelWatch(), new ShowingTally());
+        new Pilot(Game, steer).FlyUntil(() =>
+        {
+            faults.UnionWith(watch.Look());
+            tally.Look();
+            if (frame++ % FramesBetweenLooks == 0)
+                faults.UnionWith(TrackLegibility.Faults());
+            return isOver();
+        }, timeout);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+        return tally;
     }
 }

@@ -15,9 +15,10 @@ public static class ObstacleTemplates
 
     /// <summary>
     /// A wall's number is drawn as if it stood this much nearer, so that it reads over the top of the row in front, the coins
-    /// that a broken wall of that row throws, and the flags of the finish line, which stands a row ahead of the first walls.
+    /// that a broken wall of that row throws, and the flags of the finish line, which stands a row ahead of the first walls and
+    /// still reaches up into the number of the second row when that comes out.
     /// </summary>
-    private const float NumberReadsThrough = CampaignConstant.GAP_PER_WALL + 4;
+    private const float NumberReadsThrough = 2 * CampaignConstant.GAP_PER_WALL + 4;
 
     private const float SawSweep = 2;
 
@@ -29,6 +30,7 @@ public static class ObstacleTemplates
         var wall = root.Volume(ContactLayers.Target, WallWidth, 1).Picture(ThemedArt.WallFrame);
         var number = root.Label(NumberHeight, 1.2f, 3.5f);
         number.DepthBias = NumberReadsThrough;
+        number.Object.Require<YieldingLabel>().ComesOutWhenClear = true;
         root.Add(new Wall { spriteRenderer = wall, healthTxt = number });
     }
 

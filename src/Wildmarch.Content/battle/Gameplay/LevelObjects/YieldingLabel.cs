@@ -39,6 +39,12 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
     /// </summary>
     public bool GivesWayAhead { get; init; }
 
+    /// <summary>
+    /// Whether it comes out as soon as it lies clear of the labels in front, as a wall's number does, which is drawn over the row
+    /// in front. Others wait until they lie well clear, so as not to come out on the top of the object in front.
+    /// </summary>
+    public bool ComesOutWhenClear { get; set; }
+
     private Rect _ink;
 
     private bool _hasShown;
@@ -54,7 +60,7 @@ public sealed class YieldingLabel(WorldLabel label) : Behaviour
 
     protected override void OnAnimate()
     {
-        _hasShown = !IsCovered(_hasShown && !GivesWayAhead && _label.Text.Length > 0 ? 0 : Margin);
+        _hasShown = !IsCovered((_hasShown || ComesOutWhenClear) && !GivesWayAhead && _label.Text.Length > 0 ? 0 : Margin);
         _label.Alpha = _hasShown ? 1 : 0;
         foreach (var follower in Followers)
             follower.Alpha = _label.Alpha;

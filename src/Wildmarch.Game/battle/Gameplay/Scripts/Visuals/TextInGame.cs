@@ -50,6 +50,7 @@ public sealed class TextInGame : Behaviour
         if (Camera.Main?.Projection is { } view)
         {
             var struck = default(Rect);
+            bool? isFromLeader = null;
             foreach (var line in s_lines)
             {
                 // Beside each other at one depth, the places differ on the canvas by a shift alone.
@@ -69,8 +70,11 @@ public sealed class TextInGame : Behaviour
                     var tried = lined + new Vector3(steps * ASIDE_STEP, 0, 0);
                     var way = new Rect(sweep.Min + steps * shift, sweep.Size);
 
-                    // Turned aside, it stays on what it hit rather than landing on the object beside it.
-                    if (!Camera.MeetsNotice(way, position.Z) && (way == struck || !Camera.MeetsOther(way, struck, position.Z))
+                    // Turned aside from a leader, it stays on the leader's side rather than landing on the object beside it.
+                    // Elsewhere it may rise over any picture whose label it leaves clear.
+                    if (!Camera.MeetsNotice(way, position.Z)
+                        && (way == struck || !(isFromLeader ??= Camera.MeetsKeptClear(struck, position.Z))
+                            || !Camera.MeetsOther(way, struck, position.Z))
                         && TextSpacing.Instance.TryTake(tried + textMesh.Transform.LocalPosition, size, characters, rise))
                     {
                         isShown = true;
