@@ -9,6 +9,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
         [PackType.pass_age, PackType.pass_timeline, PackType.card_first_sale, PackType.ball_first_sale];
 
     private readonly ShopConfigData _configData = LoadResourceService.LoadCsv<ShopConfigData>();
+    private int _ticksSinceLook;
 
     public ShopService()
     {
@@ -56,7 +57,9 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
             return (false, TimeSpan.Zero);
         if (pack.PackData.duration == ShopConstant.NOT_HAVE_DURATION)
             return (true, TimeSpan.MaxValue);
-        var remain = TimeService.Settled(pack.PackCreatedTime).AddSeconds(pack.PackData.duration) - TimeService.CurrentTime;
+        var remain = LookAtTimeOnSale(pack);
+        if (pack.Left.TakeToKeep())
+            SavePlayerCollection();
         return remain > TimeSpan.Zero ? (true, remain) : (false, TimeSpan.Zero);
     }
 
@@ -116,6 +119,23 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
         {
             Collection.Activate(id);
         }
+    }
+
+    private static TimeSpan LookAtTimeOnSale(PlayerShop pack) =>
+        pack.Left.Look(pack.PackCreatedTime, TimeSpan.FromSeconds(pack.PackData.duration));
+
+    /// <summary>Every pack's time on sale runs down with the time that passes, however the clock is set.</summary>
+    private void LookAtTimesOnSale()
+    {
+        var toKeep = false;
+        foreach (var pack in Packs.Values.Where(pack => pack.PackData.duration != ShopConstant.NOT_HAVE_DURATION))
+        {
+            LookAtTimeOnSale(pack);
+            toKeep |= pack.Left.TakeToKeep();
+        }
+
+        if (toKeep)
+            SavePlayerCollection();
     }
 
     private static bool IsDueForReset(PlayerShop pack) => pack.PackData.packResetType switch
