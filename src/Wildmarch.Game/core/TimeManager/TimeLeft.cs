@@ -9,16 +9,10 @@ namespace TimeManager;
 public sealed class TimeLeft
 {
     /// <summary>
-    /// The owner of a running count looks at it this often, so that it runs down with the time that passes even while the clock
-    /// is set back.
+    /// The owner of a running count that has no check of its own looks at it this often, so that it runs down with the time
+    /// that passes even while the clock is set back, and a relaunch goes on from there.
     /// </summary>
-    public const int LOOK_EVERY_TICKS = 4;
-
-    /// <summary>
-    /// A look this long after the one that was last written is written too, so that a relaunch goes on from it even after the
-    /// clock was set back while the game was closed.
-    /// </summary>
-    private static readonly TimeSpan s_keepEvery = TimeSpan.FromSeconds(10);
+    public const int LOOK_EVERY_TICKS = 10;
 
     /// <summary>Tells a look of this launch from one of an earlier launch, whose steady time means nothing now.</summary>
     private static readonly PerLaunch<object> s_launch = new(() => new object());
@@ -57,8 +51,8 @@ public sealed class TimeLeft
 
         var lastLeft = isLooked ? _lookedLeft : Left;
         var ranOut = left <= TimeSpan.Zero && (isAfresh || lastLeft > TimeSpan.Zero);
-        var isBehind = now < (isLooked ? _lookedAt : SeenAt) || now < SeenAt;
-        if (isAfresh || ranOut || (left > TimeSpan.Zero && (isBehind || now - SeenAt >= s_keepEvery)))
+        var isMoved = now != SeenAt || (isLooked && now < _lookedAt);
+        if (isAfresh || ranOut || (left > TimeSpan.Zero && isMoved))
             (Start, Left, SeenAt, _toKeep) = (start, left, now, true);
         (_lookedIn, _lookedLeft, _lookedAt, _lookedElapsed) = (s_launch.Value, left, now, elapsed);
         return left;
@@ -67,8 +61,9 @@ public sealed class TimeLeft
     }
 
     /// <summary>
-    /// Whether a look since the last call must reach the disk: a new start, a run out, or, while it runs, a clock found behind
-    /// the last look or a look some seconds after the last one written. Its record is then to be written.
+    /// Whether a look since the last call must reach the disk: a new start, a run out, or, while it runs, a look at another
+    /// reading of the clock than the one last written, so that a relaunch goes on from the last look even after the clock was
+    /// set back while the game was closed. Its record is then to be written.
     /// </summary>
     public bool TakeToKeep()
     {

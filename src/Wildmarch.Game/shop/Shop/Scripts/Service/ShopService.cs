@@ -51,22 +51,10 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
 
     public PlayerShop? GetPlayerShop(string gameProductId) => Packs.GetValueOrDefault(gameProductId);
 
-    public (bool live, TimeSpan remain) GetPackRemainTime(string gameProductId)
-    {
-        if (GetPlayerShop(gameProductId) is not { } pack)
-            return (false, TimeSpan.Zero);
-        if (pack.PackData.duration == ShopConstant.NOT_HAVE_DURATION)
-            return (true, TimeSpan.MaxValue);
-        var remain = LookAtTimeOnSale(pack);
-        if (pack.Left.TakeToKeep())
-            SavePlayerCollection();
-        return remain > TimeSpan.Zero ? (true, remain) : (false, TimeSpan.Zero);
-    }
+    public (bool live, TimeSpan remain) GetPackRemainTime(string gameProductId) => KeepLooks(RemainTime(gameProductId));
 
     /// <summary>Whether the pack may be shown. One that is sold out still is, if a reset will bring it back.</summary>
-    public bool IsPackCanActive(string gameProductId) =>
-        GetPlayerShop(gameProductId) is { } pack && GetPackRemainTime(gameProductId).live
-        && (pack.PackData.packResetType != PackResetType.none || pack.IsCanPurchaseByLimit());
+    public bool IsPackCanActive(string gameProductId) => KeepLooks(IsShowable(gameProductId));
 
     /// <summary>Whether a pack of the type can be taken now.</summary>
     public bool IsHavePackActive(PackType packType) => GetActivePacks(packType).Exists(pack => pack.IsCanPurchaseByLimit());
@@ -77,7 +65,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
             : GetAllActivePacks().FindAll(pack => pack.PackData.packType == packType);
 
     public List<PlayerShop> GetAllActivePacks() =>
-        [.. Packs.Values.Where(pack => IsPackCanActive(pack.GameProductId)).OrderBy(pack => pack.PackData.orderId)];
+        KeepLooks<List<PlayerShop>>([.. Packs.Values.Where(pack => IsShowable(pack.GameProductId)).OrderBy(pack => pack.PackData.orderId)]);
 
     /// <summary>
     /// The type of the special offer that was activated first; ask only while <see cref="IsSpecialOfferActive"/>.
@@ -121,22 +109,31 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
         }
     }
 
-    private static TimeSpan LookAtTimeOnSale(PlayerShop pack) =>
-        pack.Left.Look(pack.PackCreatedTime, TimeSpan.FromSeconds(pack.PackData.duration));
+    /// <summary>A pack's time on sale never grows, however the clock is set; see <see cref="TimeLeft"/>.</summary>
+    private (bool live, TimeSpan remain) RemainTime(string gameProductId)
+    {
+        if (GetPlayerShop(gameProductId) is not { } pack)
+            return (false, TimeSpan.Zero);
+        if (pack.PackData.duration == ShopConstant.NOT_HAVE_DURATION)
+            return (true, TimeSpan.MaxValue);
+        var remain = pack.Left.Look(pack.PackCreatedTime, TimeSpan.FromSeconds(pack.PackData.duration));
+        return remain > TimeSpan.Zero ? (true, remain) : (false, TimeSpan.Zero);
+    }
+
+    private bool IsShowable(string gameProductId) =>
+        GetPlayerShop(gameProductId) is { } pack && RemainTime(gameProductId).live
+        && (pack.PackData.packResetType != PackResetType.none || pack.IsCanPurchaseByLimit());
+
+    /// <summary>Writes what the looks at the packs' time on sale have to keep; gives <paramref name="result"/>.</summary>
+    private T KeepLooks<T>(T result)
+    {
+        if (Packs.Values.Count(pack => pack.Left.TakeToKeep()) > 0)
+            SavePlayerCollection();
+        return result;
+    }
 
     /// <summary>Every pack's time on sale runs down with the time that passes, however the clock is set.</summary>
-    private void LookAtTimesOnSale()
-    {
-        var toKeep = false;
-        foreach (var pack in Packs.Values.Where(pack => pack.PackData.duration != ShopConstant.NOT_HAVE_DURATION))
-        {
-            LookAtTimeOnSale(pack);
-            toKeep |= pack.Left.TakeToKeep();
-        }
-
-        if (toKeep)
-            SavePlayerCollection();
-    }
+    private void LookAtTimesOnSale() => KeepLooks(Packs.Keys.Count(id => RemainTime(id).live));
 
     private static bool IsDueForReset(PlayerShop pack) => pack.PackData.packResetType switch
     {
