@@ -176,6 +176,7 @@ public sealed class OfferPopupTests : ShopTest
         Assert.False(Packs.GetPackRemainTime(CardSale).live);
     }
 
+    /// <summary>Each launch is played long enough for the shop to look at the time on sale, as any real session is.</summary>
     [Fact]
     public void An_offer_made_live_ahead_ends_a_day_later_over_relaunches()
     {
@@ -184,6 +185,7 @@ public sealed class OfferPopupTests : ShopTest
         for (var launch = 0; launch < 4; launch++)
         {
             Game.PassTime(TimeSpan.FromHours(6));
+            Game.Run(TimeLeft.LOOK_EVERY_TICKS + 1);
             Game.Relaunch();
             CloseAllPopups();
             var before = left;
