@@ -40,9 +40,9 @@ public sealed partial class ClockSettingTests : QuestTest
         ["a booster and an offer started three days ahead, run out after the put-right, and the clock back at their start"] =
             [new Set(Days(3)), new PutRight(), new Pass(Hours(25)), new Set(Days(3) - Hours(24.9))],
         ["an offer started three days ahead, over launches after the put-right"] =
-            [new Set(Days(3)), new PutRight(), .. Enumerable.Repeat<ClockMove[]>([new Pass(Hours(6)), new Away(Hours(1), TimeSpan.Zero)], 4).SelectMany(moves => moves)],
+            [new Set(Days(3)), new PutRight(), .. Repeat(4, new Pass(Hours(6)), new Away(Hours(1), TimeSpan.Zero))],
         ["a running booster and the diary, set back an hour again and again"] =
-            [.. Enumerable.Repeat<ClockMove[]>([new Pass(TimeSpan.FromMinutes(4)), new Set(Hours(-1))], 5).SelectMany(moves => moves)],
+            [.. Repeat(5, new Pass(TimeSpan.FromMinutes(4)), new Set(Hours(-1)))],
         ["a booster started two days ahead, run out, and the clock set back inside its span"] =
             [new Set(Days(2)), new Pass(Hours(0.5)), new Set(Hours(-0.4))],
         ["three days away, launched with the clock back in the days missed, and put right: those days may be taken"] =
@@ -86,6 +86,9 @@ public sealed partial class ClockSettingTests : QuestTest
             };
         }
     }
+
+    private static IEnumerable<ClockMove> Repeat(int times, params ClockMove[] moves) =>
+        Enumerable.Repeat(moves, times).SelectMany(round => round);
 
     private static IEnumerable<ClockMove> RealDays(int days) => Enumerable.Repeat<ClockMove>(new PassRealMidnight(), days);
 }
