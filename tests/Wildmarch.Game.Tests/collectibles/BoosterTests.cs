@@ -84,16 +84,21 @@ public sealed class BoosterTests : ShopTest
     }
 
     [Fact]
-    public void A_booster_that_runs_again_under_a_clock_set_back_has_its_effect()
+    public void A_booster_that_ran_out_stays_out_under_a_clock_set_back_until_it_is_received_again()
     {
         Boosters.OnReceiveBooster(Power);
         Game.PassTime(TimeSpan.FromHours(1));
         Game.Run(5);
         Assert.Empty(Boosters.GetBoosterEffectSummary());
 
+        var heard = Listen(s_announcements);
         Game.SetClock(TimeSpan.FromHours(-1));
         Game.Run(5);
+        Assert.Empty(Boosters.GetActiveBoosters());
+        Assert.Empty(Boosters.GetBoosterEffectSummary());
+        Assert.Empty(heard);
 
+        Assert.True(Boosters.OnReceiveBooster(Power).IsSuccess);
         Assert.Equal([Power], Boosters.GetActiveBoosters());
         Assert.NotEmpty(Boosters.GetBoosterEffectSummary());
     }
@@ -174,6 +179,53 @@ public sealed class BoosterTests : ShopTest
         var (id, booster) = Assert.Single(record.BoosterMap);
         Assert.Equal((2, 7, 1, true), (id, booster.Level, booster.NumberUseBuff, booster.FirstTimeActive));
         Assert.False(booster.IsActive(Config));
+    }
+
+    [Fact]
+    public void A_booster_received_ahead_and_run_out_after_the_put_right_stays_out_when_the_clock_reaches_its_start()
+    {
+        var icons = Game.ReachAge(timeline: 1, age: 5).booster.Require<BoosterButton>().icons;
+        Game.SetClock(TimeSpan.FromDays(3));
+        Boosters.OnReceiveBooster(Power);
+        Game.SetClock(TimeSpan.FromDays(-3));
+        Game.PassTime(TimeSpan.FromMinutes(10));
+        Assert.Equal([Power], Boosters.GetActiveBoosters());
+        RunOut();
+        var heard = Listen(s_announcements);
+
+        Game.SetClock(TimeSpan.FromDays(3) - TimeSpan.FromMinutes(29));
+        Game.Run(4);
+
+        Assert.Empty(Boosters.GetActiveBoosters());
+        Assert.Empty(Boosters.GetBoosterEffectSummary());
+        Assert.True(icons[Power - 1].Object.IsActiveSelf);
+        Assert.Empty(heard);
+    }
+
+    /// <summary>Four minutes of play pass before each setting; the booster is out once its twenty have passed in all.</summary>
+    [Fact]
+    public void A_running_booster_gets_no_time_back_from_a_clock_set_back_while_running_or_closed()
+    {
+        Game.ReachAge(timeline: 1, age: 5);
+        Boosters.OnReceiveBooster(Power);
+        List<double> left = [Boosters.GetPlayerBooster(Power).GetRemainTime(Config)];
+        for (var setting = 0; setting < 5; setting++)
+        {
+            var back = TimeSpan.FromMinutes(-60 - (10 * setting));
+            Game.PassTime(TimeSpan.FromMinutes(4));
+            Game.Run(4);
+            if (setting == 2)
+                Relaunch(() => Game.Clock.Advance(back));
+            else
+                Game.SetClock(back);
+            left.Add(Boosters.GetPlayerBooster(Power).GetRemainTime(Config));
+        }
+
+        Game.Run(4);
+        Assert.Equal(left.OrderDescending(), left);
+        Assert.Empty(Boosters.GetActiveBoosters());
+        Assert.Empty(Boosters.GetBoosterEffectSummary());
+        Assert.True(Boosters.OnReceiveBooster(Power).IsSuccess);
     }
 
     private ModalBooster OpenWindow() => Open<ModalBooster>(Menu.booster.Require<BoosterButton>());

@@ -1,3 +1,6 @@
+using Booster;
+using Diary;
+using Shop;
 using Wildmarch.Engine.Storage;
 using Wildmarch.Engine.Tests;
 
@@ -37,7 +40,10 @@ public sealed class StoredFileTests : ServicesTest
             File.ReadAllText(Stored("saves", name!)), File.ReadAllText(Folder.PathOf("saves", name!))));
     }
 
-    /// <summary>An account of a version that also kept how far the clock had been seen set, which is no longer kept.</summary>
+    /// <summary>
+    /// An account of a version that also kept how far the clock had been seen set, and the moments of records found ahead of
+    /// it, which are no longer kept.
+    /// </summary>
     [Fact]
     public void An_account_with_fields_that_are_no_longer_kept_loads_and_the_next_write_drops_them()
     {
@@ -50,6 +56,27 @@ public sealed class StoredFileTests : ServicesTest
         store.Commit();
 
         Assert.Equal(File.ReadAllText(Stored("saves", "player_auth.json")), File.ReadAllText(Folder.PathOf("saves", "player_auth.json")));
+    }
+
+    /// <summary>Records of a version that did not keep the time left of what runs out: theirs is counted afresh.</summary>
+    [Theory]
+    [InlineData("player_booster")]
+    [InlineData("player_shop")]
+    [InlineData("player_diary")]
+    public void A_record_without_the_time_left_of_what_runs_out_loads(string key)
+    {
+        Directory.CreateDirectory(Folder.PathOf("saves"));
+        File.Copy(Stored("older", key + ".json"), Folder.PathOf("saves", key + ".json"));
+        var store = new SaveStore(Folder, new Disk(), BasePlayerCollection.RecordTypes, BasePlayerCollection.RecordJson);
+
+        var left = store.Load(key, key + ".json") switch
+        {
+            PlayerBoosterCollection boosters => boosters.BoosterMap.Values.Single().Left,
+            PlayerShopCollection shop => shop.PackActivated.Values.Single().Left,
+            PlayerDiaryCollection diary => diary.CountdownLeft,
+            var other => throw new InvalidDataException($"{key}.json holds {other}"),
+        };
+        Assert.Equal(default, left.Start);
     }
 
     [Fact]

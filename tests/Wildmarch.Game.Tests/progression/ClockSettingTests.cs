@@ -4,9 +4,10 @@ namespace Wildmarch.Game.Tests;
 
 /// <summary>
 /// The clock set on and back while the game runs and while it is closed, with long absences between. After every move, every
-/// rule that opens by the calendar must have given no more than a right clock over the real time and every setting on;
-/// nothing more for a clock set back; nothing that runs out may show more than its span; and once the clock is right again,
-/// no rule may stay shut longer than the clock ran ahead, plus one span.
+/// rule that opens by the calendar must have given no more than a right clock over the real time and every setting on, and
+/// no more on a date of the clock than that date gives; nothing more for a clock set back; nothing that runs out may show
+/// more than its span, or more than at the last look unless it was started again; and once the clock is right again, no rule
+/// may stay shut longer than the clock ran ahead, plus one span.
 /// </summary>
 public sealed partial class ClockSettingTests : QuestTest
 {
@@ -36,6 +37,16 @@ public sealed partial class ClockSettingTests : QuestTest
         ["the panel's offset of a day, then a right clock back over its midnight and right"] =
             [new PanelOffset(Days(1)), new Away(Hours(1), TimeSpan.Zero), new PassRealMidnight(), .. BackOverMidnight,
             .. RealDays(2)],
+        ["a booster and an offer started three days ahead, run out after the put-right, and the clock back at their start"] =
+            [new Set(Days(3)), new PutRight(), new Pass(Hours(25)), new Set(Days(3) - Hours(24.9))],
+        ["an offer started three days ahead, over launches after the put-right"] =
+            [new Set(Days(3)), new PutRight(), .. Repeat(4, new Pass(Hours(6)), new Away(Hours(1), TimeSpan.Zero))],
+        ["a running booster and the diary, set back an hour again and again"] =
+            [.. Repeat(5, new Pass(TimeSpan.FromMinutes(4)), new Set(Hours(-1)))],
+        ["a booster started two days ahead, run out, and the clock set back inside its span"] =
+            [new Set(Days(2)), new Pass(Hours(0.5)), new Set(Hours(-0.4))],
+        ["three days away, launched with the clock back in the days missed, and put right: those days may be taken"] =
+            [new Away(Days(3), Days(-2)), new PutRight(), new PassRealMidnight()],
     };
 
     private static ClockMove[] BackOverMidnight => [new Set(Days(-2)), new PassClockMidnight(), new PutRight()];
@@ -75,6 +86,9 @@ public sealed partial class ClockSettingTests : QuestTest
             };
         }
     }
+
+    private static IEnumerable<ClockMove> Repeat(int times, params ClockMove[] moves) =>
+        Enumerable.Repeat(moves, times).SelectMany(round => round);
 
     private static IEnumerable<ClockMove> RealDays(int days) => Enumerable.Repeat<ClockMove>(new PassRealMidnight(), days);
 }

@@ -185,6 +185,31 @@ public sealed class DiaryTests : QuestTest
             fault => Assert.StartsWith("premium milestones", fault));
     }
 
+    [Fact]
+    public void The_diarys_countdown_gets_nothing_back_from_a_clock_set_back_while_running_or_closed()
+    {
+        Game.PassTime(TimeSpan.FromDays(20) + TimeSpan.FromHours(5));
+        ClosePopups();
+        var left = Countdown();
+        Assert.InRange(left, TimeSpan.FromDays(7), TimeSpan.FromDays(8));
+
+        Game.SetClock(TimeSpan.FromDays(-19));
+        Assert.InRange(Countdown(), left - TimeSpan.FromMinutes(1), left);
+        Game.Relaunch(() => Game.Clock.Advance(TimeSpan.FromDays(-1)));
+        ClosePopups();
+        Assert.InRange(Countdown(), left - TimeSpan.FromMinutes(1), left);
+    }
+
+    /// <summary>The time left that the window shows.</summary>
+    private TimeSpan Countdown()
+    {
+        var window = OpenList<ModalDiary>(Menu.diaryBtn);
+        var left = window.timeRemainUI.RemainTime;
+        Game.Tap(window.btnClose);
+        Game.Run(1);
+        return left;
+    }
+
     private static void Earn(int points)
     {
         foreach (var quest in Book.GetAllPlayerQuests().Values.Where(quest => quest.QuestState != QuestState.done).Take(points))

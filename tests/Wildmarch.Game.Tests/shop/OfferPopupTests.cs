@@ -157,6 +157,55 @@ public sealed class OfferPopupTests : ShopTest
         Assert.Equal(["modal_special_offer", "modal_preview_choice_chest_card"], Modals);
     }
 
+    /// <summary>An offer made live under a clock three days ahead is on sale for its day from then, and no more.</summary>
+    [Fact]
+    public void An_offer_that_ended_after_the_clock_was_put_right_stays_ended_when_the_clock_reaches_its_start()
+    {
+        UnlockCardSaleThreeDaysAhead();
+        Game.Relaunch();
+        Assert.Equal([typeof(ModalSpecialOffer)], CloseAllPopups());
+        Assert.True(Menu.superSaleBtn.Object.IsActive);
+        Game.PassTime(TimeSpan.FromHours(25));
+        Assert.False(Packs.GetPackRemainTime(CardSale).live);
+
+        Game.SetClock(TimeSpan.FromDays(3) - TimeSpan.FromHours(25) + TimeSpan.FromMinutes(1));
+        Game.Relaunch();
+
+        Assert.Empty(CloseAllPopups());
+        Assert.False(Menu.superSaleBtn.Object.IsActive);
+        Assert.False(Packs.GetPackRemainTime(CardSale).live);
+    }
+
+    /// <summary>Each launch is played long enough for the shop to look at the time on sale, as any real session is.</summary>
+    [Fact]
+    public void An_offer_made_live_ahead_ends_a_day_later_over_relaunches()
+    {
+        UnlockCardSaleThreeDaysAhead();
+        var left = TimeSpan.FromDays(1);
+        for (var launch = 0; launch < 4; launch++)
+        {
+            Game.PassTime(TimeSpan.FromHours(6));
+            Game.Run(TimeLeft.LOOK_EVERY_TICKS + 1);
+            Game.Relaunch();
+            CloseAllPopups();
+            var before = left;
+            left = Packs.GetPackRemainTime(CardSale).remain;
+            Assert.True(left <= before - TimeSpan.FromHours(6) || left == TimeSpan.Zero, $"{before} left, then {left}");
+        }
+
+        Assert.False(Packs.GetPackRemainTime(CardSale).live);
+        Assert.False(Menu.superSaleBtn.Object.IsActive);
+    }
+
+    private const string CardSale = "shop_card_first_sale";
+
+    private void UnlockCardSaleThreeDaysAhead()
+    {
+        Game.SetClock(TimeSpan.FromDays(3));
+        Game.UnlockAllPacks(row => row.gameProductId == CardSale);
+        Game.SetClock(TimeSpan.FromDays(-3));
+    }
+
     /// <summary>Closes whatever comes up, and gives the kinds of the offers among it.</summary>
     private List<Type> CloseAllPopups()
     {

@@ -10,9 +10,6 @@ public static class TimeService
 
     private static readonly PerLaunch<double> s_cheatTime = new(() => 0);
 
-    /// <summary>When the clock was last seen to go back: at the latest, the launch, as it may have gone back while closed.</summary>
-    private static readonly PerLaunch<DateTime> s_wentBackAt = new(() => CurrentTime);
-
     /// <summary>The developer offset in seconds. It counts only while it is positive.</summary>
     public static double CheatTime => s_cheatTime.Value;
 
@@ -47,20 +44,6 @@ public static class TimeService
 
     public static bool IsOnNewWeek(DateTime lastTimeSave) => (TodayMidnight - lastTimeSave.Date).Days >= DAYS_OF_WEEK;
 
-    /// <summary>
-    /// The start of something that runs out, as its countdown takes it: a booster, a pack's or an offer's time on sale, the
-    /// diary's countdown. A start stored while the clock ran ahead counts, once the clock is put right, as the moment it was
-    /// first found ahead, so that no setting of the clock makes it last longer than its own span. Day and week rules do not
-    /// use it.
-    /// </summary>
-    public static DateTime Settled(DateTime start) =>
-        start > CurrentTime ? PlayerService.AuthService.WhenFoundAhead(start, FoundAheadNow) : start;
-
-    /// <summary>Tells the calendar that the clock may just have gone back; gives the time now.</summary>
-    public static DateTime NoteClockWentBack() => s_wentBackAt.Value = CurrentTime;
-
     public static void OnCheatTime(int timeAdd) => s_cheatTime.Value = Math.Min(CheatTime + timeAdd, LONGEST_CHEAT_TIME);
 
-    /// <summary>A moment found ahead now was stored before the clock last went back.</summary>
-    private static DateTime FoundAheadNow => s_wentBackAt.Value < CurrentTime ? s_wentBackAt.Value : CurrentTime;
 }

@@ -20,12 +20,6 @@ public sealed class TimeUpdateService : Behaviour
     private readonly HashSet<IUpdateInGameTime> _inGameTimeUpdates = [];
     private DateTime _lastNewDayTime = TimeService.CurrentTime;
 
-    /// <summary>A step of the clock this much shorter than the time passed is the clock being set back.</summary>
-    private static readonly TimeSpan s_settingStep = TimeSpan.FromSeconds(2);
-
-    // The launch counts as a moment the clock went back, as it may have done so while the game was closed.
-    private DateTime _lastReading = TimeService.NoteClockWentBack();
-    private TimeSpan _lastElapsed = GameHost.Current.Clock.Elapsed;
     private float _deltaTime;
 
     public static TimeUpdateService Instance => SingleBehaviour.Of<TimeUpdateService>();
@@ -59,15 +53,6 @@ public sealed class TimeUpdateService : Behaviour
         _deltaTime = 0;
     }
 
-    /// <summary>Tells the calendar when the clock has gone back: the countdowns heed that, and no other setting.</summary>
-    private void NoteClockWentBack()
-    {
-        var (now, elapsed) = (TimeService.CurrentTime, GameHost.Current.Clock.Elapsed);
-        if (now - _lastReading < elapsed - _lastElapsed - s_settingStep)
-            TimeService.NoteClockWentBack();
-        (_lastReading, _lastElapsed) = (now, elapsed);
-    }
-
     private static void Apply<T>(HashSet<T> subscribers, bool isAdd, T entry)
     {
         if (isAdd)
@@ -81,7 +66,6 @@ public sealed class TimeUpdateService : Behaviour
         while (true)
         {
             yield return Pause.UnscaledSeconds(TimeConstant.TIME_STEP_REAL_TIME);
-            NoteClockWentBack();
             if (TimeService.IsOnNewDay(_lastNewDayTime))
             {
                 Log.Tolerate(this, static service => service.Pub(MessageId.new_day));

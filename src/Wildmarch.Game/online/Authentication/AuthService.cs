@@ -7,10 +7,7 @@ public enum AuthBinding
     apple = 1,
 }
 
-/// <summary>
-/// Keeps the account record: login days, online time, whether the developer's tools were ever used, and the moments of the
-/// records that were found ahead of the clock.
-/// </summary>
+/// <summary>Keeps the account record: login days, online time, and whether the developer's tools were ever used.</summary>
 public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpdateInRealTime
 {
     /// <summary>Online time is saved only once more than this has gathered.</summary>
@@ -21,7 +18,6 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public AuthService()
     {
         CreateOrLoadPlayerCollection();
-        ForgetMomentsCaughtUp();
         TimeUpdateService.Instance.RegisterUpdateRealTime(this);
     }
 
@@ -47,7 +43,6 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
 
     public void UpdateRealTime(float dt)
     {
-        ForgetMomentsCaughtUp();
         if (_onlineMark < Collection.LoginTime)
             _onlineMark = Collection.LoginTime;
         var seconds = (TimeService.CurrentTime - _onlineMark).TotalSeconds;
@@ -56,20 +51,6 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
         Collection.RealOnlineTime += (long)seconds;
         _onlineMark = TimeService.CurrentTime;
         SavePlayerCollection();
-    }
-
-    /// <summary>
-    /// What a stored moment that lies ahead of the clock counts as: <paramref name="foundAt"/> the first time it is found so,
-    /// which is kept until the clock catches up with the moment or goes back past the time it counts as.
-    /// </summary>
-    public DateTime WhenFoundAhead(DateTime moment, DateTime foundAt)
-    {
-        var found = Collection.MomentsFoundAhead;
-        if (found.TryGetValue(moment, out var countsAs) && countsAs <= TimeService.CurrentTime)
-            return countsAs;
-        found[moment] = foundAt;
-        SavePlayerCollection();
-        return foundAt;
     }
 
     public void OnUseCheat()
@@ -87,18 +68,4 @@ public sealed class AuthService : PlayerServiceBase<PlayerAuthCollection>, IUpda
     public bool IsAccountConnectedToAnyProvider() => User is { IsAnonymous: false };
 
     public bool IsAccountConnected(AuthBinding method) => User?.ProviderIds.Any(id => id.Contains(method.ToString())) ?? false;
-
-    /// <summary>
-    /// A moment that the clock has reached is no longer ahead. Forgetting it at once matters: a record may store the very same
-    /// moment again, as the same midnight, and must not find it counted as an old one.
-    /// </summary>
-    private void ForgetMomentsCaughtUp()
-    {
-        var found = Collection.MomentsFoundAhead;
-        if (found.Count == 0 || found.Keys.Min() > TimeService.CurrentTime)
-            return;
-        foreach (var caughtUp in found.Keys.Where(key => key <= TimeService.CurrentTime).ToList())
-            found.Remove(caughtUp);
-        SavePlayerCollection();
-    }
 }

@@ -1,5 +1,3 @@
-using System.ComponentModel;
-
 namespace Authentication;
 
 /// <summary>The account record.</summary>
@@ -32,11 +30,4 @@ public sealed class PlayerAuthCollection : BasePlayerCollection
 
     /// <summary>Set for good when developer mode is first switched on; it stays on this device.</summary>
     public bool DeveloperMark { get; set; }
-
-    /// <summary>
-    /// Moments of the player's records that were found ahead of the clock, each with the moment it counts as, until the clock
-    /// catches up with it. Older files do not have it.
-    /// </summary>
-    [DefaultValue(null)]
-    public Dictionary<DateTime, DateTime> MomentsFoundAhead { get; set; } = [];
 }

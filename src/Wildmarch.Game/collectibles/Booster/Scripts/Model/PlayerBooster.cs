@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Booster;
 
 /// <summary>The saved state of one booster.</summary>
@@ -19,12 +21,16 @@ public sealed class PlayerBooster : IFirestoreDeserialize
     /// <summary>True until the booster is first received.</summary>
     public bool FirstTimeActive { get; set; } = true;
 
+    /// <summary>The time left as last looked at. Older files do not have it.</summary>
+    [DefaultValue(null)]
+    public TimeLeft Left { get; set; } = new();
+
     public static PlayerBooster CreateNewBooster(int id) =>
         new() { Id = id, Level = BoosterConstant.DEFAULT_LEVEL, TimeStart = DateTime.UnixEpoch };
 
-    /// <summary>In seconds; negative once the booster has run out.</summary>
+    /// <summary>In seconds; zero or less once the booster has run out, until it is received again.</summary>
     public double GetRemainTime(BoosterConfigData config) =>
-        (TimeService.Settled(TimeStart).AddSeconds(config.commonConfig.duration) - TimeService.CurrentTime).TotalSeconds;
+        Left.Look(TimeStart, TimeSpan.FromSeconds(config.commonConfig.duration)).TotalSeconds;
 
     public bool IsActive(BoosterConfigData config) => GetRemainTime(config) > 0;
 

@@ -38,7 +38,7 @@ public sealed class PlayerBoosterCollection : BasePlayerCollection
     public void OnReceiveBuff(int buffId)
     {
         var booster = BoosterMap[buffId] = GetPlayerBooster(buffId);
-        booster.TimeStart = TimeService.CurrentTime;
+        (booster.TimeStart, booster.Left) = (TimeService.CurrentTime, new TimeLeft());
         booster.FirstTimeActive = false;
         if (++booster.NumberUseBuff < BoosterConstant.NUMBER_REQUIRE_PER_LEVEL)
             return;
@@ -60,6 +60,9 @@ public sealed class PlayerBoosterCollection : BasePlayerCollection
 
         return isAnyActive;
     }
+
+    /// <summary>Whether a look at a booster's time left since the last call must be written.</summary>
+    public bool TakeLooksToKeep() => BoosterMap.Values.Count(booster => booster.Left.TakeToKeep()) > 0;
 
     public void OnNewDayRefresh() => (GemDailyHold, TimeRefreshDaily) = (0, TimeService.TodayMidnight);
 

@@ -8,6 +8,7 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
 {
     private readonly BoosterConfigData _boosterConfigData = LoadResourceService.LoadCsv<BoosterConfigData>();
     private List<EffectData> _boosterAffectingSummary = [];
+    private List<int> _boostersAffecting = [];
     private float _deltaTime;
     private DateTime _lastCheck = TimeService.CurrentTime;
 
@@ -30,7 +31,11 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
 
     public PlayerBooster GetPlayerBooster(int id) => Collection.GetPlayerBooster(id);
 
-    public List<int> GetActiveBoosters() => Collection.GetActiveBoosters(_boosterConfigData).ConvertAll(booster => booster.Id);
+    public List<int> GetActiveBoosters() =>
+        KeepLooks(Collection.GetActiveBoosters(_boosterConfigData).ConvertAll(booster => booster.Id));
+
+    /// <summary>In seconds; zero or less once the booster has run out.</summary>
+    public double GetRemainTime(PlayerBooster booster) => KeepLooks(booster.GetRemainTime(_boosterConfigData));
 
     public bool IsUnlockedAutoBooster() => Collection.UnlockAutoBooster;
 
@@ -90,13 +95,13 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
         var now = TimeService.CurrentTime;
         Collection.SubTimeUseBuff((now - _lastCheck).TotalSeconds, out var haveBuffOutOfTime);
         var hasReceived = UpdateAutoBooster();
-
-        // A clock that is set back can make a booster active again.
-        var wentBack = now < _lastCheck;
         (_deltaTime, _lastCheck) = (0, now);
         if (hasReceived)
             SavePlayerCollection();
-        if (hasReceived || haveBuffOutOfTime || wentBack)
+        KeepLooks(0);
+
+        // The list is also rebuilt when a booster ran out unseen between two checks, as when the clock was set on and back.
+        if (hasReceived || haveBuffOutOfTime || !GetActiveBoosters().SequenceEqual(_boostersAffecting))
             AnnounceEffects();
     }
 
@@ -128,7 +133,7 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
 
     private bool TryReceive(int id)
     {
-        if (GetPlayerBooster(id).IsActive(_boosterConfigData))
+        if (KeepLooks(GetPlayerBooster(id).IsActive(_boosterConfigData)))
             return false;
         Collection.OnReceiveBuff(id);
         CheckAddGemBonus();
@@ -152,9 +157,21 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
         this.Pub(MessageId.booster_trigger_change);
     }
 
-    private void ReloadBoosterBuffSummary() => _boosterAffectingSummary =
-    [
-        .. Collection.GetActiveBoosters(_boosterConfigData)
-            .SelectMany(booster => _boosterConfigData.TryGetEffectDataFromBooster(booster.Id, booster.Level).effects),
-    ];
+    /// <summary>Writes what the looks at the boosters' time left have to keep; gives <paramref name="result"/>.</summary>
+    private T KeepLooks<T>(T result)
+    {
+        if (Collection.TakeLooksToKeep())
+            SavePlayerCollection();
+        return result;
+    }
+
+    private void ReloadBoosterBuffSummary()
+    {
+        var active = KeepLooks(Collection.GetActiveBoosters(_boosterConfigData));
+        _boostersAffecting = active.ConvertAll(booster => booster.Id);
+        _boosterAffectingSummary =
+        [
+            .. active.SelectMany(booster => _boosterConfigData.TryGetEffectDataFromBooster(booster.Id, booster.Level).effects),
+        ];
+    }
 }

@@ -81,7 +81,7 @@ public sealed class BoosterElement : UiBehaviour, IUpdateInRealTime
         levelTxt.Text = $"{booster.Level}";
         numberUseTxt.Text = $"{booster.NumberUseBuff}/{BoosterConstant.NUMBER_REQUIRE_PER_LEVEL}";
         numberUseFill.FillAmount = (float)booster.NumberUseBuff / BoosterConstant.NUMBER_REQUIRE_PER_LEVEL;
-        LoadButtons(booster.GetRemainTime(Config), booster.FirstTimeActive);
+        LoadButtons(Service.GetRemainTime(booster), booster.FirstTimeActive);
         gemBonusObj.SetActive(Service.GetGemDailyHold < BoosterConstant.GEM_DAILY_LIMIT);
     }
 

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Quest;
 
 namespace Diary;
@@ -9,6 +10,10 @@ public sealed class PlayerDiaryCollection : BasePlayerCollection
     public Dictionary<int, PlayerQuest> DiaryQuests { get; set; } = [];
 
     public DateTime CreatedTime { get; set; }
+
+    /// <summary>The countdown's time left as last looked at. Older files do not have it.</summary>
+    [DefaultValue(null)]
+    public TimeLeft CountdownLeft { get; set; } = new();
 
     public bool IsCreated { get; set; }
 
@@ -26,8 +31,11 @@ public sealed class PlayerDiaryCollection : BasePlayerCollection
 
     public bool IsPurchasePremium { get; set; }
 
-    public void UnlockFeatureDiary() =>
+    public void UnlockFeatureDiary()
+    {
         (IsCreated, CreatedTime, DayOpen, TimeRefreshNewDay) = (true, TimeService.CurrentTime, 1, TimeService.TodayMidnight);
+        CountdownLeft = new TimeLeft();
+    }
 
     public void OnNewDayRefresh() =>
         (DayOpen, TimeRefreshNewDay) = (Math.Min(DayOpen + 1, DiaryConstant.LAST_DAY), TimeService.TodayMidnight);

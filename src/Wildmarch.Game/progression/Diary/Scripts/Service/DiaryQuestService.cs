@@ -5,9 +5,10 @@ using UnlockFeature;
 namespace Diary;
 
 /// <summary>The seven-day book of quests. One more day opens on each new date; days missed are not caught up.</summary>
-public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCollection>
+public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCollection>, IUpdateInRealTime
 {
     private readonly DiaryQuestConfigData _configData = LoadResourceService.LoadCsv<DiaryQuestConfigData>();
+    private int _ticksSinceLook;
 
     public DiaryQuestService() : base(QuestMessageId.diary_quest_update, NotificationType.diary_quest_claimable)
     {
@@ -20,6 +21,7 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
         this.Sub(MessageId.campaign_new_full_level_reached, CheckUnlockFeature);
         this.Sub(MessageId.new_day, CheckRefreshNewDay);
         CheckRefreshNewDay();
+        TimeUpdateService.Instance.RegisterUpdateRealTime(this);
     }
 
     public override PlayerCollectionName CollectionName => PlayerCollectionName.player_diary;
@@ -42,8 +44,24 @@ public sealed partial class DiaryQuestService : QuestOwnerService<PlayerDiaryCol
 
     public ShowNotificationType GetDiaryQuestCanClaim() => GetBadge();
 
-    public TimeSpan GetRemainTime() =>
-        TimeService.Settled(Collection.CreatedTime).AddDays(DiaryConstant.COUNTDOWN_DAYS) - TimeService.CurrentTime;
+    /// <summary>Negative once past; it never grows again, however the clock is set.</summary>
+    public TimeSpan GetRemainTime()
+    {
+        var left = Collection.CountdownLeft.Look(Collection.CreatedTime, TimeSpan.FromDays(DiaryConstant.COUNTDOWN_DAYS));
+        if (Collection.CountdownLeft.TakeToKeep())
+            SavePlayerCollection();
+        return left;
+    }
+
+    /// <summary>Keeps the countdown running down with the time that passes, however the clock is set.</summary>
+    public void UpdateRealTime(float dt)
+    {
+        if (++_ticksSinceLook < TimeLeft.LOOK_EVERY_TICKS)
+            return;
+        _ticksSinceLook = 0;
+        if (Collection.IsCreated)
+            GetRemainTime();
+    }
 
     public TimeSpan GetRemainTimeToRefreshNewDay() =>
         TimeService.UntilDayAfter(Collection.TimeRefreshNewDay);

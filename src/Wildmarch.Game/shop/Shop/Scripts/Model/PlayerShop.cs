@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Text.Json.Serialization;
 
 namespace Shop;
@@ -16,11 +17,15 @@ public sealed class PlayerShop : IFirestoreDeserialize
     [CloudField(ShopTag.NUMBER_BOUGHT)]
     public int NumberBought { get; set; }
 
+    /// <summary>The time on sale left as last looked at. Older files do not have it.</summary>
+    [DefaultValue(null)]
+    public TimeLeft Left { get; set; } = new();
+
     /// <summary>The pack's table row, which the service fills in; an empty row allows no take.</summary>
     [JsonIgnore]
     public ShopIAPCsv PackData { get; set; } = new();
 
-    public void OnRefresh() => (NumberBought, PackCreatedTime) = (0, TimeService.CurrentTime);
+    public void OnRefresh() => (NumberBought, PackCreatedTime, Left) = (0, TimeService.CurrentTime, new TimeLeft());
 
     public bool IsCanPurchaseByLimit() => PackData.limit == ShopConstant.UNLIMITED || NumberBought < PackData.limit;
 

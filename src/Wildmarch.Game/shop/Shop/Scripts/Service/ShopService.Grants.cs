@@ -55,6 +55,11 @@ public sealed partial class ShopService
     {
         if (GetRemainTimeToRefreshGemFree() < TimeSpan.Zero)
             CheckRefreshFreeGem();
+        if (++_ticksSinceLook >= TimeLeft.LOOK_EVERY_TICKS)
+        {
+            _ticksSinceLook = 0;
+            LookAtTimesOnSale();
+        }
     }
 
     public void CheckRefreshFreeGem()

@@ -9,6 +9,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
         [PackType.pass_age, PackType.pass_timeline, PackType.card_first_sale, PackType.ball_first_sale];
 
     private readonly ShopConfigData _configData = LoadResourceService.LoadCsv<ShopConfigData>();
+    private int _ticksSinceLook;
 
     public ShopService()
     {
@@ -50,20 +51,10 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
 
     public PlayerShop? GetPlayerShop(string gameProductId) => Packs.GetValueOrDefault(gameProductId);
 
-    public (bool live, TimeSpan remain) GetPackRemainTime(string gameProductId)
-    {
-        if (GetPlayerShop(gameProductId) is not { } pack)
-            return (false, TimeSpan.Zero);
-        if (pack.PackData.duration == ShopConstant.NOT_HAVE_DURATION)
-            return (true, TimeSpan.MaxValue);
-        var remain = TimeService.Settled(pack.PackCreatedTime).AddSeconds(pack.PackData.duration) - TimeService.CurrentTime;
-        return remain > TimeSpan.Zero ? (true, remain) : (false, TimeSpan.Zero);
-    }
+    public (bool live, TimeSpan remain) GetPackRemainTime(string gameProductId) => KeepLooks(RemainTime(gameProductId));
 
     /// <summary>Whether the pack may be shown. One that is sold out still is, if a reset will bring it back.</summary>
-    public bool IsPackCanActive(string gameProductId) =>
-        GetPlayerShop(gameProductId) is { } pack && GetPackRemainTime(gameProductId).live
-        && (pack.PackData.packResetType != PackResetType.none || pack.IsCanPurchaseByLimit());
+    public bool IsPackCanActive(string gameProductId) => KeepLooks(IsShowable(gameProductId));
 
     /// <summary>Whether a pack of the type can be taken now.</summary>
     public bool IsHavePackActive(PackType packType) => GetActivePacks(packType).Exists(pack => pack.IsCanPurchaseByLimit());
@@ -74,7 +65,7 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
             : GetAllActivePacks().FindAll(pack => pack.PackData.packType == packType);
 
     public List<PlayerShop> GetAllActivePacks() =>
-        [.. Packs.Values.Where(pack => IsPackCanActive(pack.GameProductId)).OrderBy(pack => pack.PackData.orderId)];
+        KeepLooks<List<PlayerShop>>([.. Packs.Values.Where(pack => IsShowable(pack.GameProductId)).OrderBy(pack => pack.PackData.orderId)]);
 
     /// <summary>
     /// The type of the special offer that was activated first; ask only while <see cref="IsSpecialOfferActive"/>.
@@ -117,6 +108,32 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
             Collection.Activate(id);
         }
     }
+
+    /// <summary>A pack's time on sale never grows, however the clock is set; see <see cref="TimeLeft"/>.</summary>
+    private (bool live, TimeSpan remain) RemainTime(string gameProductId)
+    {
+        if (GetPlayerShop(gameProductId) is not { } pack)
+            return (false, TimeSpan.Zero);
+        if (pack.PackData.duration == ShopConstant.NOT_HAVE_DURATION)
+            return (true, TimeSpan.MaxValue);
+        var remain = pack.Left.Look(pack.PackCreatedTime, TimeSpan.FromSeconds(pack.PackData.duration));
+        return remain > TimeSpan.Zero ? (true, remain) : (false, TimeSpan.Zero);
+    }
+
+    private bool IsShowable(string gameProductId) =>
+        GetPlayerShop(gameProductId) is { } pack && RemainTime(gameProductId).live
+        && (pack.PackData.packResetType != PackResetType.none || pack.IsCanPurchaseByLimit());
+
+    /// <summary>Writes what the looks at the packs' time on sale have to keep; gives <paramref name="result"/>.</summary>
+    private T KeepLooks<T>(T result)
+    {
+        if (Packs.Values.Count(pack => pack.Left.TakeToKeep()) > 0)
+            SavePlayerCollection();
+        return result;
+    }
+
+    /// <summary>Every pack's time on sale runs down with the time that passes, however the clock is set.</summary>
+    private void LookAtTimesOnSale() => KeepLooks(Packs.Keys.Count(id => RemainTime(id).live));
 
     private static bool IsDueForReset(PlayerShop pack) => pack.PackData.packResetType switch
     {
