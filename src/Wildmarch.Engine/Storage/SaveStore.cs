@@ -166,7 +166,16 @@ public sealed class SaveStore
         {
             aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(
                 name => !Path.Exists(name));
-            _disk.Swap(path, aside, backup: null);
+            try
+            {
+                _disk.Swap(path, aside, backup: null);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException(
+                    $"The save file {path} is damaged and cannot be moved aside: {SaveFailure.Describe(cause, path)}", cause);
+            }
+
             Log.Warning(
                 $"[SAVE] {Path.GetFileName(path)} is damaged and has been moved to {Path.GetFileName(aside)}: {damage.Message}");
             return null;

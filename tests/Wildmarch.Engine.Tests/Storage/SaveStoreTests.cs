@@ -110,6 +110,24 @@ public sealed class SaveStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_damaged_file_that_may_not_be_moved_aside_is_named_and_left_where_it_is()
+    {
+        SaveCoins(1, 2);
+        File.WriteAllText(SavePath, "not a save");
+        var refused = new FailingDisk
+        {
+            Step = Interruption.BeforeSwapping,
+            Cause = new UnauthorizedAccessException("Access to the path is denied."),
+        };
+
+        var refusal = Assert.Throws<IOException>(() => Open(refused).Load(Key, FileName)).Message;
+
+        Assert.StartsWith($"The save file {SavePath} is damaged and cannot be moved aside: Access to the path is denied.", refusal);
+        Assert.Equal("not a save", File.ReadAllText(SavePath));
+        Assert.Equal(1, CoinsAfterRelaunch());
+    }
+
+    [Fact]
     public void No_damaged_file_is_ever_lost_even_when_the_backup_is_damaged_too()
     {
         foreach (var (damage, number) in new[] { ("first", 1), ("second", 2) })
