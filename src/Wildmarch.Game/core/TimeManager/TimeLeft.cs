@@ -72,6 +72,15 @@ public sealed class TimeLeft
         return toKeep;
     }
 
+    /// <summary>Whether any of the counts has a look to be written; takes that of each, not only of the first.</summary>
+    public static bool TakeAnyToKeep(IEnumerable<TimeLeft> counts)
+    {
+        var toKeep = false;
+        foreach (var count in counts)
+            toKeep |= count.TakeToKeep();
+        return toKeep;
+    }
+
     private static TimeSpan Shorter(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;

@@ -62,7 +62,7 @@ public sealed class PlayerBoosterCollection : BasePlayerCollection
     }
 
     /// <summary>Whether a look at a booster's time left since the last call must be written.</summary>
-    public bool TakeLooksToKeep() => BoosterMap.Values.Count(booster => booster.Left.TakeToKeep()) > 0;
+    public bool TakeLooksToKeep() => TimeLeft.TakeAnyToKeep(BoosterMap.Values.Select(booster => booster.Left));
 
     public void OnNewDayRefresh() => (GemDailyHold, TimeRefreshDaily) = (0, TimeService.TodayMidnight);
 

@@ -98,7 +98,7 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
         (_deltaTime, _lastCheck) = (0, now);
         if (hasReceived)
             SavePlayerCollection();
-        KeepLooks(0);
+        KeepLooks();
 
         // The list is also rebuilt when a booster ran out unseen between two checks, as when the clock was set on and back.
         if (hasReceived || haveBuffOutOfTime || !GetActiveBoosters().SequenceEqual(_boostersAffecting))
@@ -160,9 +160,14 @@ public sealed class BoosterService : PlayerServiceBase<PlayerBoosterCollection>,
     /// <summary>Writes what the looks at the boosters' time left have to keep; gives <paramref name="result"/>.</summary>
     private T KeepLooks<T>(T result)
     {
+        KeepLooks();
+        return result;
+    }
+
+    private void KeepLooks()
+    {
         if (Collection.TakeLooksToKeep())
             SavePlayerCollection();
-        return result;
     }
 
     private void ReloadBoosterBuffSummary()

@@ -127,13 +127,23 @@ public sealed partial class ShopService : PlayerServiceBase<PlayerShopCollection
     /// <summary>Writes what the looks at the packs' time on sale have to keep; gives <paramref name="result"/>.</summary>
     private T KeepLooks<T>(T result)
     {
-        if (Packs.Values.Count(pack => pack.Left.TakeToKeep()) > 0)
-            SavePlayerCollection();
+        KeepLooks();
         return result;
     }
 
+    private void KeepLooks()
+    {
+        if (TimeLeft.TakeAnyToKeep(Packs.Values.Select(pack => pack.Left)))
+            SavePlayerCollection();
+    }
+
     /// <summary>Every pack's time on sale runs down with the time that passes, however the clock is set.</summary>
-    private void LookAtTimesOnSale() => KeepLooks(Packs.Keys.Count(id => RemainTime(id).live));
+    private void LookAtTimesOnSale()
+    {
+        foreach (var id in Packs.Keys)
+            RemainTime(id);
+        KeepLooks();
+    }
 
     private static bool IsDueForReset(PlayerShop pack) => pack.PackData.packResetType switch
     {
